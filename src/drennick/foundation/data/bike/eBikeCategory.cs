@@ -1,0 +1,8 @@
+/// <summary>The broad family of a bike.</summary>
+public enum eBikeCategory
+{
+    scooter,
+    crossmotor,
+    superbike,
+    harley,
+}

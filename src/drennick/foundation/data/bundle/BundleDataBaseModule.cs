@@ -1,0 +1,4 @@
+namespace OstrelShared.Data.Modules.Bundle;
+
+/// <summary>The table of asset bundles.</summary>
+public sealed class BundleDataBaseModule : IDataBaseModule<BundleData>;
