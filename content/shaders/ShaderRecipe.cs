@@ -1,0 +1,29 @@
+using System.Text.RegularExpressions;
+
+namespace Drennick.Content;
+
+/// <summary>Bakes each X.glsl of this folder as the shader "Corvane/X", with its includes put in.</summary>
+/// <remarks>A shader that knows the keyword PARABOLIC also gets the variant that draws into a hemisphere image.</remarks>
+public sealed partial class ShaderRecipe : Recipe
+{
+    const string Folder = "shaders";
+
+    protected override string[] Tools => [];
+
+    public override void Bake(PackWriter packs)
+    {
+        foreach (var file in Sources.Files(Folder, "*.glsl", recursive: false))
+        {
+            var (name, source) = (Path.GetFileNameWithoutExtension(file), Expand(file));
+            packs.Add(PackWriter.Resources, $"Shaders/Corvane/{name}.glsl", source);
+            if (source.Contains("PARABOLIC", StringComparison.Ordinal))
+                packs.Add(PackWriter.Resources, $"Shaders/Corvane/{name} Parabolic.glsl", "#define PARABOLIC\n" + source);
+        }
+    }
+
+    static string Expand(string file) =>
+        Include().Replace(File.ReadAllText(Sources.PathOf(file)), match => Expand($"{Folder}/include/{match.Groups[1].Value}"));
+
+    [GeneratedRegex("^#include \"(.+)\"$", RegexOptions.Multiline)]
+    private static partial Regex Include();
+}

@@ -1,0 +1,101 @@
+using System.IO.Compression;
+
+namespace Drennick.Engine;
+
+/// <summary>An open pack: a zip file of assets, each read when it is first asked for and then shared.</summary>
+public sealed class AssetBundle : Entity
+{
+    static readonly List<AssetBundle> open = [];
+
+    readonly ZipArchive zip;
+    readonly Dictionary<(string Path, Type Type), WeakReference<Entity>> loaded = [];
+    readonly List<Entity> held = [];
+
+    /// <exception cref="InvalidDataException">The stream is no zip file.</exception>
+    public AssetBundle(string name, Stream stream)
+    {
+        Name = name;
+        zip = new(stream, ZipArchiveMode.Read);
+        Files = [.. zip.Entries.Select(entry => entry.FullName).Order(StringComparer.Ordinal)];
+        open.Add(this);
+    }
+
+    public override string Name { get; set; }
+
+    /// <summary>The path of every file, with its extension, sorted.</summary>
+    public IReadOnlyList<string> Files { get; }
+
+    /// <summary>Opens a zip file as the bundle named after it.</summary>
+    /// <exception cref="IOException">The file can't be read.</exception>
+    /// <exception cref="InvalidDataException">It is no zip file.</exception>
+    public static AssetBundle Open(string path) => new(Path.GetFileNameWithoutExtension(path), File.OpenRead(path));
+
+    /// <summary>The asset at a path or of a file name, without the extension. A component is that of a template's root.</summary>
+    public T? Load<T>(string path) where T : Entity => (T?)Load(typeof(T), path);
+
+    public Entity? Load(Type type, string path)
+    {
+        if (type.IsSubclassOf(typeof(Component))) return Load<SceneObject>(path)?.Get(type);
+        if (FindFile(path, AssetReader.ExtensionOf(type)) is not { } file) return null;
+        if (loaded.TryGetValue((file, type), out var known) && known.TryGetTarget(out var asset) && asset.Exists()) return asset;
+
+        asset = AssetReader.Read(type, this, file);
+        if (asset is null) return null;
+        loaded[(file, type)] = new(asset);
+        held.Add(asset);
+        return asset;
+    }
+
+    /// <summary>The asset at a path with the assets inside it, or the assets of every file in a folder.</summary>
+    public Entity[] LoadAll(string path)
+    {
+        var files = Files.Where(file => WithoutExtension(file) == path || file.StartsWith(path + "/", StringComparison.Ordinal)).ToList();
+        if (files.Count == 0) files.AddRange(Files.Where(file => Path.GetFileNameWithoutExtension(file) == path));
+        return [.. files.SelectMany(file => AssetReader.ReadAll(this, file))];
+    }
+
+    /// <summary>The bytes of a file, its path given with the extension; none when the pack has no such file.</summary>
+    /// <exception cref="InvalidDataException">The file is damaged.</exception>
+    public byte[]? ReadBytes(string file)
+    {
+        if (zip.GetEntry(file) is not { } entry) return null;
+        var bytes = new byte[entry.Length];
+        using var stream = entry.Open();
+        if (stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false) < bytes.Length)
+            throw new InvalidDataException($"\"{file}\" is cut short.");
+        return bytes;
+    }
+
+    /// <summary>Closes the pack, and destroys the assets that were read from it if asked to.</summary>
+    public void Unload(bool destroyAssets)
+    {
+        if (destroyAssets)
+            foreach (var known in loaded.Values)
+                if (known.TryGetTarget(out var asset)) asset.DestroyNow();
+        DestroyNow();
+    }
+
+    internal static string WithoutExtension(string file) => Path.ChangeExtension(file, null);
+
+    /// <summary>An asset that one of this pack's files refers to: from this pack if it is here, else from any open one.</summary>
+    internal Entity Resolve(Type type, string path) =>
+        Load(type, path) ?? open.Select(pack => pack.Load(type, path)).FirstOrDefault(asset => asset is not null)
+        ?? throw new FileNotFoundException($"No open pack has the {type.Name} \"{path}\".");
+
+    /// <summary>Leaves the assets of every bundle to the collector, which takes those that nothing else refers to.</summary>
+    internal static void LetGo(AssetBundle? except)
+    {
+        foreach (var pack in open)
+            if (pack != except) pack.held.Clear();
+    }
+
+    private protected override void Dismantle()
+    {
+        open.Remove(this);
+        zip.Dispose();
+    }
+
+    string? FindFile(string path, string extension) =>
+        zip.GetEntry(path + extension)?.FullName
+        ?? (path.Contains('/') ? null : Files.FirstOrDefault(file => Path.GetFileName(file) == path + extension));
+}

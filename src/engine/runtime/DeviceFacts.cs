@@ -1,0 +1,14 @@
+namespace Drennick.Engine;
+
+/// <summary>What the machine says of itself.</summary>
+public sealed record DeviceFacts
+{
+    public string Model { get; init; } = "Unknown";
+
+    public string GraphicsName { get; init; } = "None";
+
+    /// <summary>The player's language as a tag such as "en", "pt-BR" or "zh-TW".</summary>
+    public string Language { get; init; } = "en";
+
+    public float DotsPerInch { get; init; } = 96;
+}
