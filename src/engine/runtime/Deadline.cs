@@ -4,7 +4,7 @@ namespace Drennick.Engine;
 readonly record struct Deadline(double Time, bool IsScaled, bool IsEndOfFrame, int Frame)
 {
     // Thirty frames of 1/60 s must make half a second, however the sum rounds.
-    const double Tolerance = 1e-6;
+    public const double Tolerance = 1e-6;
 
     public bool IsDue(bool atEndOfFrame) => IsEndOfFrame
         ? atEndOfFrame

@@ -41,6 +41,8 @@ public static class Runtime
 
         Scheduler.RunRound(atEndOfFrame: false);
         mainThread.RunPosted();
+        Tween.StepAll();
+        ClipPlayer.StepAll();
 
         // What was made during this frame must not be drawn before it has started.
         Updates.StartNew();
