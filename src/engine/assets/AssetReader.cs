@@ -13,6 +13,7 @@ static class AssetReader
         _ when type == typeof(SceneObject) => ".glb",
         _ when type == typeof(Texture) => ".png",
         _ when type == typeof(Shader) => ".glsl",
+        _ when type == typeof(SoundClip) => ".wav",
         _ => ".json",
     };
 
@@ -37,6 +38,7 @@ static class AssetReader
             ".glb" => [pack.Load<SceneObject>(path)!],
             ".png" => [pack.Load<Texture>(path)!],
             ".glsl" => [pack.Load<Shader>(path)!],
+            ".wav" => [pack.Load<SoundClip>(path)!],
             _ => [],
         };
     }
@@ -45,6 +47,7 @@ static class AssetReader
     {
         if (type == typeof(SceneObject)) return new TemplateReader(pack).Read(bytes);
         if (type == typeof(Texture)) return Texture.FromPng(bytes);
+        if (type == typeof(SoundClip)) return SoundClip.FromWav(bytes);
         if (type == typeof(Shader)) return new Shader(path[ShaderFolder.Length..], Encoding.UTF8.GetString(bytes));
 
         using var links = new AssetLinks(pack);
