@@ -11,4 +11,8 @@ public sealed record DeviceFacts
     public string Language { get; init; } = "en";
 
     public float DotsPerInch { get; init; } = 96;
+
+    public bool SupportsShadows { get; init; } = true;
+
+    public bool SupportsRenderTargets { get; init; } = true;
 }

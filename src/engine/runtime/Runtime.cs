@@ -23,6 +23,7 @@ public static class Runtime
         SynchronizationContext.SetSynchronizationContext(mainThread);
         Chance.Seed(platform.Seed);
         Device.Resize(platform.ScreenSize.Width, platform.ScreenSize.Height);
+        if (platform.DataFolder is not null) DataFolder.Open(platform.DataFolder);
         if (platform.PacksFolder is not null) Resources.Open(platform.PacksFolder);
 
         Scenes.Define(scenes);
@@ -75,6 +76,9 @@ public static class Runtime
         {
             Updates.Send(Hook.OnApplicationPause, true);
             Scenes.CloseAll();
+            Preferences.Save();
         }
+
+        DataFolder.Close();
     }
 }
