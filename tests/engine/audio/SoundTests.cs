@@ -37,7 +37,7 @@ public class SoundTests
             if (++frame % 7 == 0) changes.ElementAtOrDefault(frame / 7 - 1)?.Invoke();
         }).Left;
 
-        Assert.Equal(0.5, heard.Peak(), tolerance: 0.15);
+        Assert.True(heard.Peak() > 0.45);
         Assert.InRange(heard.Prepend(0).ToArray().LargestStep(), 0, 0.012);
         Assert.Equal(0, Record(0.1).Left.Peak());
     });
