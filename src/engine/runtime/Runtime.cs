@@ -38,6 +38,7 @@ public static class Runtime
 
         Input.TakeEvents();
         Updates.StartNew();
+        Contacts.Step();
         Updates.Send(Hook.Update);
 
         Scheduler.RunRound(atEndOfFrame: false);
