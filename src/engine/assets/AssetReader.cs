@@ -11,7 +11,7 @@ static class AssetReader
     public static string ExtensionOf(Type type) => type switch
     {
         _ when type == typeof(SceneObject) => ".glb",
-        _ when type == typeof(Texture) => ".png",
+        _ when type == typeof(Texture) || type == typeof(Sprite) => ".png",
         _ when type == typeof(Shader) => ".glsl",
         _ when type == typeof(SoundClip) => ".wav",
         _ => ".json",
@@ -36,6 +36,7 @@ static class AssetReader
         return Path.GetExtension(file) switch
         {
             ".glb" => [pack.Load<SceneObject>(path)!],
+            ".png" when pack.Load<SpriteSheet>(path) is { } sheet => sheet.Sprites,
             ".png" => [pack.Load<Texture>(path)!],
             ".glsl" => [pack.Load<Shader>(path)!],
             ".wav" => [pack.Load<SoundClip>(path)!],
@@ -48,6 +49,8 @@ static class AssetReader
         if (type == typeof(SceneObject)) return new TemplateReader(pack).Read(bytes);
         if (type == typeof(Texture)) return Texture.FromPng(bytes);
         if (type == typeof(SoundClip)) return SoundClip.FromWav(bytes);
+        if (type == typeof(Sprite)) return new Sprite(Sprite.ReadTexture(bytes));
+        if (type == typeof(SpriteSheet)) return new SpriteSheet(bytes, pack.ReadBytes(path + ".png")!);
         if (type == typeof(Shader)) return new Shader(path[ShaderFolder.Length..], Encoding.UTF8.GetString(bytes));
 
         using var links = new AssetLinks(pack);

@@ -24,6 +24,9 @@ public static class Input
     /// <summary>The sideways part of gravity on the device, in g; positive when it leans to the right.</summary>
     public static float Tilt { get; private set; }
 
+    /// <summary>The keys that went up in this frame did so because the window lost the focus.</summary>
+    internal static bool WasInterrupted { get; private set; }
+
     public static bool IsMultiTouchEnabled { get; set; } = true;
 
     public static bool IsHeld(Key key) => (heldKeys & Bit(key)) != 0;
@@ -37,7 +40,7 @@ public static class Input
 
     internal static void TakeEvents()
     {
-        (changedKeys, Wheel) = (0, default);
+        (changedKeys, Wheel, WasInterrupted) = (0, default, false);
         pointers.RemoveAll(static pointer => pointer.WentUp);
         for (var i = 0; i < pointers.Count; i++) pointers[i] = pointers[i] with { WentDown = false, Delta = default };
 
@@ -107,7 +110,7 @@ public static class Input
 
     static void ReleaseEverything()
     {
-        (changedKeys, heldKeys) = (changedKeys | heldKeys, 0);
+        (changedKeys, heldKeys, WasInterrupted) = (changedKeys | heldKeys, 0, true);
         for (var i = 0; i < pointers.Count; i++) pointers[i] = pointers[i] with { WentUp = true, IsCancelled = true };
     }
 

@@ -34,13 +34,14 @@ public class Texture : Asset
     public Color this[int x, int y] =>
         Pixels.AsSpan(4 * (y * Width + x)) is [var r, var g, var b, var a, ..] ? new(r / 255f, g / 255f, b / 255f, a / 255f) : default;
 
-    public static unsafe Texture FromPng(byte[] png)
+    public static unsafe Texture FromPng(byte[] png, bool premultiplied = false)
     {
         using var data = SKData.CreateCopy(png);
         using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("The file is not a picture.");
         var texture = new Texture(codec.Info.Width, codec.Info.Height, new byte[4 * codec.Info.Width * codec.Info.Height]);
+        var layout = premultiplied ? texture.Layout.WithAlphaType(SKAlphaType.Premul) : texture.Layout;
         fixed (byte* pixels = texture.Pixels)
-            if (codec.GetPixels(texture.Layout, (nint)pixels) != SKCodecResult.Success)
+            if (codec.GetPixels(layout, (nint)pixels) != SKCodecResult.Success)
                 throw new InvalidDataException("The picture is incomplete.");
         return texture;
     }

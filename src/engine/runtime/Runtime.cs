@@ -39,6 +39,7 @@ public static class Runtime
         Input.TakeEvents();
         Updates.StartNew();
         Contacts.Step();
+        UiInput.Dispatch();
         Updates.Send(Hook.Update);
 
         Scheduler.RunRound(atEndOfFrame: false);
@@ -53,6 +54,7 @@ public static class Runtime
         if (draw && Graphics.IsAvailable)
         {
             Graphics.DrawCameras();
+            UiPainter.DrawCanvases();
         }
 
         Scheduler.RunRound(atEndOfFrame: true);

@@ -1,0 +1,26 @@
+using SkiaSharp;
+
+namespace Drennick.Engine;
+
+/// <summary>Finds installed fonts for the scripts that the shipped typeface lacks.</summary>
+static class SystemFonts
+{
+    static readonly Dictionary<(string Language, int CodePoint), Typeface?> byCharacter = [];
+    static readonly Dictionary<string, Typeface> byFamily = [];
+
+    /// <summary>The font for a character; the language picks among the regional forms of a Han character.</summary>
+    public static Typeface? For(int codePoint, string language)
+    {
+        if (!byCharacter.TryGetValue((language, codePoint), out var face))
+            byCharacter[(language, codePoint)] = face = Match(codePoint, language);
+        return face;
+    }
+
+    static Typeface? Match(int codePoint, string language)
+    {
+        var found = SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, [language], codePoint);
+        if (found is null) return null;
+        if (!byFamily.TryGetValue(found.FamilyName, out var face)) byFamily[found.FamilyName] = face = new Typeface(found);
+        return face.Has(codePoint) ? face : null;
+    }
+}

@@ -1,0 +1,55 @@
+namespace Drennick.Engine;
+
+/// <summary>Moves a content rectangle behind its own, by dragging, by the wheel and by inertia.</summary>
+public sealed class ScrollView : UiElement
+{
+    const float Friction = 5, SpringRate = 14, RestSpeed = 4, UnitsPerNotch = 150;
+
+    /// <summary>How much of a drag still moves the content beyond its ends.</summary>
+    const float Give = 0.35f;
+
+    public UiRect Content = null!;
+    public bool Horizontal = true, Vertical;
+
+    Vector2 velocity, dragged;
+    bool isHeld;
+
+    Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
+
+    protected override void LateUpdate()
+    {
+        var elapsed = Clock.UnscaledDeltaTime;
+        if (elapsed <= 0) return;
+        if (isHeld) (velocity, dragged) = (Vector2.Lerp(velocity, dragged / elapsed, 0.4f), Vector2.Zero);
+        else Coast(elapsed);
+    }
+
+    internal void Hold(bool held) => isHeld = held;
+
+    internal void Drag(Vector2 distance)
+    {
+        distance *= Axes * (Overshoot() == Vector2.Zero ? 1 : Give);
+        Content.Position += distance;
+        dragged += distance;
+    }
+
+    internal void Wheel(float notches) => velocity += (Vertical ? -Vector2.UnitY : Vector2.UnitX) * notches * UnitsPerNotch * Friction;
+
+    void Coast(float elapsed)
+    {
+        var overshoot = Overshoot();
+        velocity *= MathF.Exp(-(overshoot == Vector2.Zero ? Friction : 2 * SpringRate) * elapsed);
+        if (velocity.Length() < RestSpeed) velocity = Vector2.Zero;
+        Content.Position += velocity * elapsed - overshoot * (1 - MathF.Exp(-SpringRate * elapsed));
+    }
+
+    /// <summary>How far the content has left an end of the view bare.</summary>
+    Vector2 Overshoot()
+    {
+        var view = Rect.Area;
+        var pivot = Rect.Transform.ToLocal(Content.Transform.Position).AsVector2();
+        var content = Content.Area.Moved(pivot);
+        Vector2 atMin = content.Min - view.Min, atMax = content.Max - view.Max;
+        return Vector2.Clamp(Vector2.Zero, Vector2.Min(atMin, atMax), Vector2.Max(atMin, atMax)) * Axes;
+    }
+}
