@@ -52,8 +52,8 @@ public static partial class User
         set
         {
             isIpodMusicPlaying = value;
-            // WIRE: if (!value && musicEnabled) SoundManager.Instance.PlayMusic(garage: Scenes.Current.Index == MenuScene);
-            // WIRE: else SoundManager.Instance.StopMusic();
+            if (!value && musicEnabled) SoundManager.Instance.PlayMusic(garage: Scenes.Current.Index == MenuScene);
+            else SoundManager.Instance.StopMusic();
         }
     }
 
