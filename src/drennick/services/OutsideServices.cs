@@ -1,7 +1,3 @@
-using Ads;
-using Analytics;
-using Leaderboards;
-
 /// <summary>The services that the executable hands in before start-up; a facade whose service is missing does nothing.</summary>
 public static class OutsideServices
 {

@@ -17,6 +17,14 @@ public sealed record GameSettings
     public string SpreadsheetServiceUrl { get; init; } = "";
     public string SpreadsheetId { get; init; } = "";
 
+    public string AdAppKey { get; init; } = "";
+    public string AdNetworkAppId { get; init; } = "";
+    public string AdNetworkAppSignature { get; init; } = "";
+
+    public string OneWayLeaderboardId { get; init; } = "";
+    public string TwoWayLeaderboardId { get; init; } = "";
+    public string PoliceLeaderboardId { get; init; } = "";
+
     /// <summary>The package identifier of the social network's own application.</summary>
     public string SocialAppId { get; init; } = "";
 

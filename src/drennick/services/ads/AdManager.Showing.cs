@@ -1,4 +1,3 @@
-using Analytics;
 using static Ads.AdAdapterBase;
 
 namespace Ads;
