@@ -21,15 +21,21 @@ public static class Grain
             var p = point * (1 << octave) + new Vector3(0.37f * octave);
             var (layer, layerSeed) = ((int)MathF.Floor(p.Z), seed * 7919 + octave * 1013);
             return float.Lerp(
-                Lattice(p.X, p.Y, NoPeriod, NoPeriod, layerSeed + layer), Lattice(p.X, p.Y, NoPeriod, NoPeriod, layerSeed + layer + 1), Fade(p.Z - layer));
+                Lattice(p.X, p.Y, NoPeriod, NoPeriod, layerSeed + layer),
+                Lattice(p.X, p.Y, NoPeriod, NoPeriod, layerSeed + layer + 1), Fade(p.Z - layer));
         });
 
-    /// <summary>Fractal noise that repeats when u or v grows by 1, with so many of its largest features across and down.</summary>
+    /// <summary>
+    /// Fractal noise that repeats when u or v grows by 1, with so many of its largest features across and down.
+    /// </summary>
     public static float Tiled(float u, float v, int across, int down, int octaves = 4, int seed = 0, float roughness = 0.5f) =>
         Octaves(octaves, roughness, octave => Lattice(
-            u * (across << octave) + 0.37f * octave, v * (down << octave) + 0.61f * octave, across << octave, down << octave, seed * 31 + octave));
+            u * (across << octave) + 0.37f * octave, v * (down << octave) + 0.61f * octave,
+            across << octave, down << octave, seed * 31 + octave));
 
-    /// <summary>Repeating cells: the distance to the nearest centre and to the border, in cells, and a value for the cell.</summary>
+    /// <summary>
+    /// Repeating cells: the distance to the nearest centre and to the border, in cells, and a value for the cell.
+    /// </summary>
     public static (float Centre, float Border, float Value) Cells(float u, float v, int count, int seed = 0)
     {
         var point = new Vector2(u, v) * count;

@@ -16,12 +16,15 @@ public sealed class Outline
     }
 
     /// <summary>A polygon with rounded corners.</summary>
-    public static Outline Rounded(Vector2[] points, float radius, int steps = 3) => Polygon(Spline.Rounded(points, radius, steps, closed: true));
+    public static Outline Rounded(Vector2[] points, float radius, int steps = 3) =>
+        Polygon(Spline.Rounded(points, radius, steps, closed: true));
 
     /// <summary>A smooth figure through the points; a doubled point is a corner.</summary>
     public static Outline Smooth(Vector2[] points, int steps = 5) => Polygon(Spline.Through(points, steps, closed: true));
 
-    /// <summary>The points of a right half, from one end to the other, and their mirror images: a whole figure's points.</summary>
+    /// <summary>
+    /// The points of a right half, from one end to the other, and their mirror images: a whole figure's points.
+    /// </summary>
     public static Vector2[] Symmetric(params Vector2[] half) =>
         [.. half, .. Enumerable.Reverse(half).Where(point => point.X != 0).Select(point => point with { X = -point.X })];
 
@@ -48,7 +51,8 @@ public sealed class Outline
     public static Outline Stroke(Vector2[] line, float width)
     {
         var sides = line.Select((point, i) =>
-            Mitre(i > 0 ? point - line[i - 1] : line[1] - point, i < line.Length - 1 ? line[i + 1] - point : point - line[i - 1]) * width / 2).ToArray();
+            Mitre(i > 0 ? point - line[i - 1] : line[1] - point,
+                i < line.Length - 1 ? line[i + 1] - point : point - line[i - 1]) * width / 2).ToArray();
         return Polygon([.. line.Zip(sides, Vector2.Add), .. line.Zip(sides, Vector2.Subtract).Reverse()]);
     }
 
@@ -61,7 +65,8 @@ public sealed class Outline
 
     /// <summary>With every edge moved outwards, or inwards for a negative distance.</summary>
     public Outline Grown(float distance) => new([.. Points.Select((point, i) =>
-        point + distance * Mitre(point - Points[(i + Points.Count - 1) % Points.Count], Points[(i + 1) % Points.Count] - point))]);
+        point + distance
+            * Mitre(point - Points[(i + Points.Count - 1) % Points.Count], Points[(i + 1) % Points.Count] - point))]);
 
     /// <summary>The figure as a ring in space, its points taken as (x, y).</summary>
     public Vector3[] AtZ(float z) => [.. Points.Select(point => new Vector3(point, z))];
@@ -78,7 +83,8 @@ public sealed class Outline
         for (int i = 0, last = Points.Count - 1; i < Points.Count; last = i++)
         {
             Vector2 a = Points[last], b = Points[i];
-            if (a.Y > point.Y != b.Y > point.Y && point.X < a.X + (point.Y - a.Y) / (b.Y - a.Y) * (b.X - a.X)) isInside = !isInside;
+            if (a.Y > point.Y == b.Y > point.Y) continue;
+            if (point.X < a.X + (point.Y - a.Y) / (b.Y - a.Y) * (b.X - a.X)) isInside = !isInside;
         }
         return isInside;
     }

@@ -5,7 +5,9 @@ public sealed class RayTree
 {
     const int LeafSize = 4;
 
-    /// <summary>A leaf holds triangles from First on; a branch has none, and its children are the next node and node First.</summary>
+    /// <summary>
+    /// A leaf holds triangles from First on; a branch has none, and its children are the next node and node First.
+    /// </summary>
     readonly record struct Node(Vector3 Min, Vector3 Max, int First, int Count);
 
     readonly record struct Triangle(Vector3 Origin, Vector3 ToSecond, Vector3 ToThird, int FirstCorner)
@@ -26,7 +28,10 @@ public sealed class RayTree
         var all = shape.Corners;
         triangles = new Triangle[shape.TriangleCount];
         for (var i = 0; i < all.Length; i += 3)
-            triangles[i / 3] = new(all[i].Position, all[i + 1].Position - all[i].Position, all[i + 2].Position - all[i].Position, i);
+        {
+            var origin = all[i].Position;
+            triangles[i / 3] = new(origin, all[i + 1].Position - origin, all[i + 2].Position - origin, i);
+        }
         var built = new List<Node>();
         if (triangles.Length > 0) Build(built, new float[triangles.Length], 0, triangles.Length);
         nodes = [.. built];
@@ -64,7 +69,8 @@ public sealed class RayTree
     public Vertex At(Hit hit)
     {
         var corners = shape.Corners.Slice(hit.FirstCorner, 3);
-        return Shape.Between(corners[0], Shape.Between(corners[1], corners[2], hit.V / Math.Max(hit.U + hit.V, 1e-9f)), hit.U + hit.V);
+        return Shape.Between(corners[0], Shape.Between(corners[1], corners[2], hit.V / Math.Max(hit.U + hit.V, 1e-9f)),
+            hit.U + hit.V);
     }
 
     static Hit? Meet(in Triangle triangle, Vector3 from, Vector3 direction, float reach)
@@ -77,7 +83,8 @@ public sealed class RayTree
 
         var up = Vector3.Cross(offset, triangle.ToSecond);
         float v = Vector3.Dot(direction, up) / determinant, distance = Vector3.Dot(triangle.ToThird, up) / determinant;
-        return v >= 0 && u + v <= 1 && distance > 0 && distance < reach ? new(distance, triangle.FirstCorner, u, v, determinant < 0) : null;
+        return v >= 0 && u + v <= 1 && distance > 0 && distance < reach
+            ? new(distance, triangle.FirstCorner, u, v, determinant < 0) : null;
     }
 
     void Build(List<Node> built, float[] keys, int first, int count)

@@ -1,6 +1,8 @@
 namespace Drennick.Content;
 
-/// <summary>A part of space that cuts shapes along its border, to paint, keep or remove what lies in it; combine with &amp;, | and !.</summary>
+/// <summary>
+/// A part of space that cuts shapes along its border, to paint, keep or remove what lies in it; combine with &amp;, | and !.
+/// </summary>
 public sealed class Region
 {
     readonly Func<Shape, (Shape Inside, Shape Outside)> split;
@@ -43,7 +45,8 @@ public sealed class Region
     /// <summary>Whatever the projection takes to within the outlines.</summary>
     public static Region Seen(Func<Vector3, Vector2> project, params Outline[] outlines) => new(shape =>
     {
-        var edges = outlines.SelectMany(o => o.Points.Select((point, i) => (From: point, To: o.Points[(i + 1) % o.Points.Count]))).ToArray();
+        var edges = outlines.SelectMany(o =>
+            o.Points.Select((point, i) => (From: point, To: o.Points[(i + 1) % o.Points.Count]))).ToArray();
         List<Vertex> inside = [], outside = [];
         for (var i = 0; i < shape.Corners.Length; i += 3) Sort(shape.Corners.Slice(i, 3).ToArray(), 0);
         return (new(inside.ToArray()), new(outside.ToArray()));
@@ -56,7 +59,8 @@ public sealed class Region
             for (var i = firstEdge; i < edges.Length; i++)
             {
                 var (from, to) = edges[i];
-                if (Vector2.LessThanAny(Vector2.Max(from, to), low) || Vector2.GreaterThanAny(Vector2.Min(from, to), high)) continue;
+                if (Vector2.LessThanAny(Vector2.Max(from, to), low)
+                    || Vector2.GreaterThanAny(Vector2.Min(from, to), high)) continue;
                 if (!Crosses(flat, from, to)) continue;
                 var (left, right) = Cut(piece, p => Triangulation.Cross(Vector2.Normalize(to - from), project(p) - from));
                 Sort(left, i + 1);

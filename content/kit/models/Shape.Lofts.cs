@@ -26,14 +26,16 @@ public sealed partial class Shape
         Loft([.. stations.Select(station => station.Ring(sides))], steps, dome);
 
     /// <summary>A round tube along a path, which <see cref="Spline"/> can smooth first.</summary>
-    public static Shape Tube(Vector3[] path, float radius, int sides = 10, float? dome = 0) => Tube(path, _ => radius, sides, dome);
+    public static Shape Tube(Vector3[] path, float radius, int sides = 10, float? dome = 0) =>
+        Tube(path, _ => radius, sides, dome);
 
     /// <summary>A round tube whose radius is given for each share of its length, from 0 to 1.</summary>
     public static Shape Tube(Vector3[] path, Func<float, float> radius, int sides = 10, float? dome = 0) =>
         Sweep(path, Outline.Circle(1, sides), radius, dome).Smoothed(dome > 0 ? 180 : 75);
 
     /// <summary>An outline carried along a path without twisting; at the start its y is as near to up as it can be.</summary>
-    public static Shape Sweep(Vector3[] path, Outline section, Func<float, float>? scale = null, float? dome = 0, Vector3? up = null)
+    public static Shape Sweep(Vector3[] path, Outline section, Func<float, float>? scale = null, float? dome = 0,
+        Vector3? up = null)
     {
         path = [.. path.Where((point, i) => i == 0 || Snapped(point) != Snapped(path[i - 1]))];
         var length = path.Zip(path.Skip(1), Vector3.Distance).Sum();
@@ -57,8 +59,10 @@ public sealed partial class Shape
     {
         var (count, isFull) = (Detail.Steps(sides, 4), degrees >= 360);
         var sweptVolume = profile.Zip(profile.Skip(1), (a, b) => (a.X * a.X + a.X * b.X + b.X * b.X) * (b.Y - a.Y)).Sum();
-        var angles = Fractions(count).Take(isFull ? count : count + 1).Select(t => MathF.SinCos(t * degrees * Maths.DegreesToRadians));
-        var skin = Grid([.. profile.Select(p => angles.Select(a => new Vector3(p.X * a.Sin, p.Y, p.X * a.Cos)).ToArray())], isFull);
+        var angles = Fractions(count).Take(isFull ? count : count + 1)
+            .Select(t => MathF.SinCos(t * degrees * Maths.DegreesToRadians));
+        var rings = profile.Select(p => angles.Select(a => new Vector3(p.X * a.Sin, p.Y, p.X * a.Cos)).ToArray());
+        var skin = Grid([.. rings], isFull);
         return (sweptVolume < 0 ? skin.Rewound() : skin).Smoothed(Math.Clamp(degrees / count + 2, Crease, 75));
     }
 
@@ -69,7 +73,8 @@ public sealed partial class Shape
         var edge = (bevel > 0 ? Fractions(Detail.Steps(bevelSteps)) : [0])
             .Select(t => MathF.SinCos(t * MathF.PI / 2))
             .Select(a => (Outline: outline.Grown(bevel * (a.Cos - 1)), Z: depth / 2 + bevel * (a.Sin - 1))).ToArray();
-        Vector3[][] rings = [.. Enumerable.Reverse(edge).Select(e => e.Outline.AtZ(-e.Z)), .. edge.Select(e => e.Outline.AtZ(e.Z))];
+        Vector3[][] rings =
+            [.. Enumerable.Reverse(edge).Select(e => e.Outline.AtZ(-e.Z)), .. edge.Select(e => e.Outline.AtZ(e.Z))];
         return Loft(rings, 1);
     }
 
@@ -87,7 +92,8 @@ public sealed partial class Shape
         Vector3 centre = Middle(ring), facing = Unit(RingFacing(ring));
         var tip = facing * (Vector3.Dot(facing, centre - Middle(neighbour)) < 0 ? -bulge : bulge);
         var arc = Fractions(Detail.Steps(ring.Length > 12 ? 4 : 2)).Select(t => MathF.SinCos(t * MathF.PI / 2));
-        return Grid([.. arc.Select(a => ring.Select(p => centre + (p - centre) * Math.Max(0, a.Cos) + tip * a.Sin).ToArray())], true);
+        var rings = arc.Select(a => ring.Select(p => centre + (p - centre) * Math.Max(0, a.Cos) + tip * a.Sin).ToArray());
+        return Grid([.. rings], closed: true);
 
         static Vector3 Middle(Vector3[] points) => points.Aggregate(Vector3.Add) / points.Length;
     }

@@ -4,7 +4,9 @@ public sealed partial class Shape
 {
     public Shape Painted(Paint paint) => With(paint.On);
 
-    /// <summary>Paints a region with a crisp edge, cutting triangles where it crosses them: stripes, windows, lettering.</summary>
+    /// <summary>
+    /// Paints a region with a crisp edge, cutting triangles where it crosses them: stripes, windows, lettering.
+    /// </summary>
     public Shape Painted(Paint paint, Region region)
     {
         var (inside, outside) = region.Split(this);
@@ -12,7 +14,8 @@ public sealed partial class Shape
     }
 
     /// <summary>Paints each corner by its position and normal, blending in between.</summary>
-    public Shape Painted(Func<Vector3, Vector3, Paint> choose) => With(corner => choose(corner.Position, corner.Normal).On(corner));
+    public Shape Painted(Func<Vector3, Vector3, Paint> choose) =>
+        With(corner => choose(corner.Position, corner.Normal).On(corner));
 
     /// <summary>Paints whole triangles by their centre and facing; null leaves one as it is.</summary>
     public Shape PaintedFaces(Func<Vector3, Vector3, Paint?> choose)
@@ -38,7 +41,8 @@ public sealed partial class Shape
 
     /// <summary>Projects a picture whose top left corner and two edges are given.</summary>
     public Shape Mapped(Vector3 topLeft, Vector3 across, Vector3 down) => Mapped(point => new(
-        Vector3.Dot(point - topLeft, across) / across.LengthSquared(), Vector3.Dot(point - topLeft, down) / down.LengthSquared()));
+        Vector3.Dot(point - topLeft, across) / across.LengthSquared(),
+        Vector3.Dot(point - topLeft, down) / down.LengthSquared()));
 
     /// <summary>Tiles a picture of the given size in metres over each triangle from its nearest axis, upright on walls.</summary>
     public Shape BoxMapped(float width, float height)

@@ -10,7 +10,8 @@ public sealed partial class Shape
     public Shape Turned(float x, float y, float z, Vector3 about = default) => Turned(Rotations.Euler(x, y, z), about);
 
     public Shape Turned(Quaternion rotation, Vector3 about = default) =>
-        Transformed(Matrix4x4.CreateTranslation(-about) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(about));
+        Transformed(Matrix4x4.CreateTranslation(-about) * Matrix4x4.CreateFromQuaternion(rotation)
+            * Matrix4x4.CreateTranslation(about));
 
     /// <summary>Turned the shortest way so that what pointed up, such as a lathe's axis, points along the direction.</summary>
     public Shape Pointed(Vector3 direction)
@@ -52,7 +53,8 @@ public sealed partial class Shape
         With(corner => corner with { Position = move(corner.Position) }).Smoothed(crease);
 
     /// <summary>Moved along its normals, such as a patch cut from a body to lie just above it.</summary>
-    public Shape Inflated(float distance) => With(corner => corner with { Position = corner.Position + corner.Normal * distance });
+    public Shape Inflated(float distance) =>
+        With(corner => corner with { Position = corner.Position + corner.Normal * distance });
 
     /// <summary>Facing the other way.</summary>
     public Shape Flipped() => With(corner => corner with { Normal = -corner.Normal }).Rewound();

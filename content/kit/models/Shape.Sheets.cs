@@ -21,11 +21,14 @@ public sealed partial class Shape
         return sheet.Mapped(new(bounds.Min.X, bounds.Max.Y, 0), new(bounds.Size.X, 0, 0), new(0, -bounds.Size.Y, 0));
     }
 
-    /// <summary>A sheet of the points for u and v from 0 to 1, which are also its texture coordinates; see <see cref="Facing"/>.</summary>
+    /// <summary>
+    /// A sheet of the points for u and v from 0 to 1, which are also its texture coordinates; see <see cref="Facing"/>.
+    /// </summary>
     public static Shape Surface(int uSteps, int vSteps, Func<float, float, Vector3> point)
     {
         var (columns, rows) = (Detail.Steps(uSteps), Detail.Steps(vSteps));
-        return Grid([.. Fractions(rows).Select(v => Fractions(columns).Select(u => point(u, v)).ToArray())], closed: false).Smoothed();
+        return Grid([.. Fractions(rows).Select(v => Fractions(columns).Select(u => point(u, v)).ToArray())], closed: false)
+            .Smoothed();
     }
 
     /// <summary>Ground between two corners (x, z), its height given for each x and z.</summary>
@@ -36,9 +39,12 @@ public sealed partial class Shape
             return new(x, height(x, z), z);
         }).Facing(Vector3.UnitY).Smoothed(180);
 
-    /// <summary>A smooth panel through rows of equally many points, facing the way it bulges; a doubled row or point is a crease.</summary>
+    /// <summary>
+    /// A smooth panel through rows of equally many points, facing the way it bulges; a doubled row or point is a crease.
+    /// </summary>
     public static Shape Patch(Vector3[][] rows, int steps = 4, int stepsInRow = 4) =>
-        Grid(Blended([.. rows.Select(row => Spline.Through(row, stepsInRow))], steps), closed: false).Outward().Smoothed(PanelCrease);
+        Grid(Blended([.. rows.Select(row => Spline.Through(row, stepsInRow))], steps), closed: false).Outward()
+            .Smoothed(PanelCrease);
 
     const float PanelCrease = 32;
 

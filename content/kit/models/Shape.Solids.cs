@@ -12,7 +12,8 @@ public sealed partial class Shape
         var core = new Vector3(width, height, depth) / 2 - new Vector3(radius);
         var arc = Fractions(count).Select(t => MathF.SinCos(t * MathF.PI / 2)).ToArray();
         Vector3[][] rings = [.. Enumerable.Reverse(arc).Select(a => Ring(a, -1)), .. arc.Select(a => Ring(a, 1))];
-        var box = Grid(rings, closed: true) + Polygon([.. Enumerable.Reverse(rings[0]).Distinct()]) + Polygon([.. rings[^1].Distinct()]);
+        var box = Grid(rings, closed: true) + Polygon([.. Enumerable.Reverse(rings[0]).Distinct()])
+            + Polygon([.. rings[^1].Distinct()]);
         return box.With(corner => corner with { Normal = Unit(corner.Position - Vector3.Clamp(corner.Position, -core, core)) });
 
         Vector3[] Ring((float Sin, float Cos) latitude, int end) =>
@@ -47,7 +48,10 @@ public sealed partial class Shape
         var length = Vector3.Distance(from, to);
         bevel = Math.Min(bevel, Math.Min(radius, length / 2));
         Vector2[] profile =
-            [new(0, 0), new(radius - bevel, 0), new(radius, bevel), new(radius, length - bevel), new(radius - bevel, length), new(0, length)];
+        [
+            new(0, 0), new(radius - bevel, 0), new(radius, bevel),
+            new(radius, length - bevel), new(radius - bevel, length), new(0, length),
+        ];
         return Lathe(profile, sides).Pointed(to - from).Moved(from);
     }
 
@@ -55,7 +59,8 @@ public sealed partial class Shape
     public static Shape Cone(Vector3 from, Vector3 to, float fromRadius, float toRadius = 0, int sides = 12)
     {
         var length = Vector3.Distance(from, to);
-        return Lathe([new(0, 0), new(fromRadius, 0), new(toRadius, length), new(0, length)], sides).Pointed(to - from).Moved(from);
+        return Lathe([new(0, 0), new(fromRadius, 0), new(toRadius, length), new(0, length)], sides).Pointed(to - from)
+            .Moved(from);
     }
 
     /// <summary>A ring lying flat about the y axis.</summary>

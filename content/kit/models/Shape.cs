@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Drennick.Content;
 
-/// <summary>An unchanging heap of triangles: every operation gives a new shape, and <c>[a, b]</c> or <c>a + b</c> joins them.</summary>
+/// <summary>
+/// An unchanging heap of triangles: every operation gives a new shape, and <c>[a, b]</c> or <c>a + b</c> joins them.
+/// </summary>
 /// <remarks>A triangle faces along cross(b - a, c - a). Solids come out facing outwards, smoothed and matte white.</remarks>
 [CollectionBuilder(typeof(Shape), nameof(Join))]
 public sealed partial class Shape
@@ -69,8 +71,8 @@ public sealed partial class Shape
         return new(kept.ToArray());
     }
 
-    /// <summary>The distinct corners and, three to a triangle, their indices.</summary>
-    public (Vertex[] Vertices, int[] Indices) Indexed()
+    /// <summary>A mesh in which equal corners are one vertex.</summary>
+    public Mesh ToMesh()
     {
         var known = new Dictionary<(Vector3, Vector3, Vector2, Vector4, Vector4), int>();
         var (vertices, indices) = (new List<Vertex>(), new List<int>());
@@ -81,7 +83,7 @@ public sealed partial class Shape
             if (known.TryAdd(key, vertices.Count)) vertices.Add(corner);
             indices.Add(known[key]);
         }
-        return ([.. vertices], [.. indices]);
+        return new([.. vertices], [.. indices]);
     }
 
     Vertex[] Flatten()

@@ -15,9 +15,12 @@ public static class Spline
         return Hermite(points, gaps, steps, (before, after, share) => Vector3.Lerp(after, before, share));
     }
 
-    public static Vector2[] Through(Vector2[] points, int steps = 6, bool closed = false) => Flat(Through(Deep(points), steps, closed));
+    public static Vector2[] Through(Vector2[] points, int steps = 6, bool closed = false) =>
+        Flat(Through(Deep(points), steps, closed));
 
-    /// <summary>Straight runs between the points, each corner rounded from the given distance before it: bent pipe, a turned part.</summary>
+    /// <summary>
+    /// Straight runs between the points, each corner rounded from the given distance before it: bent pipe, a turned part.
+    /// </summary>
     public static Vector3[] Rounded(Vector3[] points, float radius, int steps = 4, bool closed = false)
     {
         var count = Detail.Steps(steps);
@@ -25,11 +28,13 @@ public static class Spline
 
         IEnumerable<Vector3> Corner(int i)
         {
-            Vector3 here = points[i], from = Towards(points[(i + points.Length - 1) % points.Length]), to = Towards(points[(i + 1) % points.Length]);
+            Vector3 here = points[i], from = Towards(points[(i + points.Length - 1) % points.Length]),
+                to = Towards(points[(i + 1) % points.Length]);
             return Enumerable.Range(0, count + 1).Select(step => (float)step / count)
                 .Select(t => Vector3.Lerp(Vector3.Lerp(from, here, t), Vector3.Lerp(here, to, t), t));
 
-            Vector3 Towards(Vector3 other) => here + Shape.Unit(other - here) * Math.Min(radius, Vector3.Distance(here, other) * 0.48f);
+            Vector3 Towards(Vector3 other) =>
+                here + Shape.Unit(other - here) * Math.Min(radius, Vector3.Distance(here, other) * 0.48f);
         }
     }
 
@@ -43,9 +48,12 @@ public static class Spline
         return [.. Enumerable.Range(0, count + 1).Select(i => centre + Polar(radius, float.Lerp(from, to, (float)i / count)))];
     }
 
-    public static Vector2 Polar(float radius, float degrees) => radius * new Vector2(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
+    public static Vector2 Polar(float radius, float degrees) =>
+        radius * new Vector2(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
 
-    /// <summary>A smooth function through (x, y) keys in rising x that never overshoots them and is level beyond both ends.</summary>
+    /// <summary>
+    /// A smooth function through (x, y) keys in rising x that never overshoots them and is level beyond both ends.
+    /// </summary>
     public static Func<float, float> Ramp(params Vector2[] keys)
     {
         var gaps = keys.Zip(keys.Skip(1), (a, b) => b.X - a.X).ToArray();
@@ -59,7 +67,8 @@ public static class Spline
     }
 
     /// <summary>A smooth curve that stays, on each axis, between each point and the next.</summary>
-    internal static Vector3[] Taut(Vector3[] points, float[] gaps, int steps) => Hermite(points, gaps, steps, (before, after, share) =>
+    internal static Vector3[] Taut(Vector3[] points, float[] gaps, int steps) =>
+        Hermite(points, gaps, steps, (before, after, share) =>
     {
         var slope = Vector3.Lerp(after, before, share);
         for (var axis = 0; axis < 3; axis++)
@@ -90,7 +99,8 @@ public static class Spline
 
         // An end or a corner has no slope of its own.
         Vector3? Slope(int i) => i == 0 || i == gaps.Length || gaps[i - 1] == 0 || gaps[i] == 0 ? null
-            : blend((points[i] - points[i - 1]) / gaps[i - 1], (points[i + 1] - points[i]) / gaps[i], gaps[i] / (gaps[i - 1] + gaps[i]));
+            : blend((points[i] - points[i - 1]) / gaps[i - 1], (points[i + 1] - points[i]) / gaps[i],
+                gaps[i] / (gaps[i - 1] + gaps[i]));
     }
 
     static Vector3[] Deep(Vector2[] points) => [.. points.Select(point => new Vector3(point, 0))];

@@ -4,7 +4,8 @@ namespace Drennick.Content;
 /// <param name="Squareness">2 is an ellipse, 4 a well-rounded box, 8 nearly a box, 1.3 nearly a diamond.</param>
 /// <param name="Taper">Above 0 the top is narrower than the bottom, below 0 wider; about 0.3 is plain to see.</param>
 /// <param name="Lean">How far the top lies ahead of the bottom along z.</param>
-public readonly record struct Station(float Z, float Bottom, float Top, float Width, float Squareness = 2.6f, float Taper = 0, float Lean = 0)
+public readonly record struct Station(float Z, float Bottom, float Top, float Width, float Squareness = 2.6f, float Taper = 0,
+    float Lean = 0)
 {
     internal Vector3[] Ring(int sides)
     {

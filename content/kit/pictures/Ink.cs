@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Drennick.Content;
 
-/// <summary>Brushes and lettering in the game's typeface for drawing on a <see cref="Picture"/> or a <see cref="Shape"/>.</summary>
+/// <summary>
+/// Brushes and lettering in the game's typeface for drawing on a <see cref="Picture"/> or a <see cref="Shape"/>.
+/// </summary>
 public static class Ink
 {
     public const string Bold = "OpenSans-Bold.ttf";
@@ -30,7 +32,8 @@ public static class Ink
     }
 
     /// <summary>Writes a line centred on a point, its capitals so many pixels high.</summary>
-    public static void Write(this SKCanvas canvas, string text, float x, float y, float height, Color colour, string typeface = Bold)
+    public static void Write(this SKCanvas canvas, string text, float x, float y, float height, Color colour,
+        string typeface = Bold)
     {
         using var font = Font(typeface, height);
         using var paint = Fill(colour);

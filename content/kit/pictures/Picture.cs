@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Drennick.Content;
 
-/// <summary>An unchanging picture of colours as they are shown, not multiplied by their opacity; (0, 0) is the top left.</summary>
+/// <summary>
+/// An unchanging picture of colours as they are shown, not multiplied by their opacity; (0, 0) is the top left.
+/// </summary>
 public sealed class Picture
 {
     readonly Color[] pixels;

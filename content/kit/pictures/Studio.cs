@@ -13,7 +13,9 @@ public sealed class Studio(Shape subject)
     readonly RayTree tree = new(subject);
     readonly float size = subject.Bounds.Size.Length();
 
-    /// <summary>The subject filling the picture, seen from a bearing (0 its front, 90 its right side) and an elevation in degrees.</summary>
+    /// <summary>
+    /// The subject filling the picture, seen from a bearing (0 its front, 90 its right side) and an elevation in degrees.
+    /// </summary>
     /// <param name="samples">Rays across and down each pixel.</param>
     public Picture Photograph(int width, int height, float bearing, float elevation, int samples = 2)
     {
@@ -35,7 +37,8 @@ public sealed class Studio(Shape subject)
                     ? new(Developed(Shade(hit, direction, lights, bounces: 2)), 1)
                     : new Vector4(0, 0, 0, i == 0 ? FloorShadow(eye, direction) * samples * samples * EdgeFade(u, v) : 0);
             }
-            return sum.W > 0 ? Color.From(sum / Math.Min(sum.W, samples * samples)).WithAlpha(sum.W / (samples * samples)) : Color.Clear;
+            return sum.W > 0 ? Color.From(sum / Math.Min(sum.W, samples * samples)).WithAlpha(sum.W / (samples * samples))
+                : Color.Clear;
         });
     }
 

@@ -1,6 +1,8 @@
 namespace Drennick.Content;
 
-/// <summary>The <see cref="Studio"/>'s lamps, which turn with the camera: a key, a cool rim, a ceiling panel and a lit horizon.</summary>
+/// <summary>
+/// The <see cref="Studio"/>'s lamps, which turn with the camera: a key, a cool rim, a ceiling panel and a lit horizon.
+/// </summary>
 sealed class StudioLights(float bearing)
 {
     static readonly Vector3 Warm = new(1, 0.96f, 0.9f), Cool = new(0.72f, 0.85f, 1);
@@ -14,14 +16,17 @@ sealed class StudioLights(float bearing)
     /// <summary>The light that falls on a matte surface.</summary>
     public Vector3 Falling(Vector3 normal, float openness, bool seesKey) =>
         Warm * (seesKey ? 0.85f * Vector3.Dot(normal, Key) : 0)
-        + openness * (new Vector3(0.36f + 0.2f * normal.Y) + Cool * 0.7f * Facing(normal, rim) + Cool * 0.3f * Facing(normal, fill));
+        + openness
+        * (new Vector3(0.36f + 0.2f * normal.Y) + Cool * 0.7f * Facing(normal, rim) + Cool * 0.3f * Facing(normal, fill));
 
     /// <summary>What a surface of this gloss mirrors in a direction.</summary>
     public Vector3 Seen(Vector3 direction, float gloss)
     {
         var blur = 0.03f + (1 - gloss) * 0.8f;
-        var walls = float.Lerp(0.09f + 0.2f * Facing(direction, -Vector3.UnitY), 0.85f - 0.65f * direction.Y, Maths.SmoothStep(-blur, blur, direction.Y));
-        return new Vector3(walls) + Panel(Vector3.UnitY, 0.55f) * Vector3.One * 3 + Panel(Key, 0.3f) * Warm * 7 + Panel(rim, 0.35f) * Cool * 4;
+        var walls = float.Lerp(0.09f + 0.2f * Facing(direction, -Vector3.UnitY), 0.85f - 0.65f * direction.Y,
+            Maths.SmoothStep(-blur, blur, direction.Y));
+        return new Vector3(walls) + Panel(Vector3.UnitY, 0.55f) * Vector3.One * 3 + Panel(Key, 0.3f) * Warm * 7
+            + Panel(rim, 0.35f) * Cool * 4;
 
         float Panel(Vector3 towards, float radius) =>
             Maths.SmoothStep(radius + blur, radius - blur, Vector3.Distance(direction, towards)) * radius / (radius + blur);

@@ -19,7 +19,8 @@ public class ShapeTests
         ["concave extrusion"] = (() => Shape.ExtrudeX(Outline.Polygon(Elbow), 2, 0.02f), 6),
         ["loft drawn backwards"] = (() => Shape.Loft([.. new[] { 3, 1, 1, 0 }.Select(z => Outline.Rectangle(1, 2).AtZ(z))]), 6),
         ["domed hull"] = (() => Shape.Hull([new(0, -1, 1, 2, 2), new(1, -1, 1, 2, 2)], dome: 0.3f, sides: 48), 1.4f * MathF.PI),
-        ["bent tube"] = (() => Shape.Tube(Content.Spline.Rounded([default, new(0, 5, 0), new Vector3(5, 5, 0)], 0.5f), 0.1f, 32), 0.308f),
+        ["bent tube"] = (() =>
+            Shape.Tube(Content.Spline.Rounded([default, new(0, 5, 0), new Vector3(5, 5, 0)], 0.5f), 0.1f, 32), 0.308f),
         ["thickened sheet"] = (() => Shape.Card(2, 3).Thickened(0.5f), 3),
     };
 
