@@ -61,7 +61,7 @@ public sealed record EngineModel
 
     List<(double Time, double Strength)> Firings(Random random)
     {
-        const double Hunting = 0.0005, HeaderSpread = 0.0012;
+        const double Hunting = 0.0005, HeaderSpread = 0.0012, Scatter = 0.0013;
         var hunt = random.Wander(LoopSeconds, rate: 7);
         var cylinders = FiringAngles.Select(angle =>
             (Delay: Seconds(angle) + random.Between(0, HeaderSpread * Imbalance), Strength: random.Vary(Imbalance))).ToList();
@@ -70,7 +70,7 @@ public sealed record EngineModel
             .. from cycle in Enumerable.Range(0, Cycles)
                from cylinder in cylinders
                let time = cycle * CycleSeconds + cylinder.Delay
-               let scatter = random.Between(0, Blowdown * Roughness)
+               let scatter = random.Between(0, Scatter * Roughness)
                select (time + Hunting * hunt(time) + scatter, cylinder.Strength * random.Vary(Roughness)),
         ];
     }

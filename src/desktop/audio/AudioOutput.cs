@@ -19,7 +19,7 @@ sealed unsafe class AudioOutput : IDisposable
     readonly Thread feeder;
     readonly Lock queueing = new();
     readonly float[] chunk = new float[ChunkFrames * Sound.Channels];
-    volatile bool isClosing;
+    volatile bool isLoading, isClosing;
 
     AudioOutput(SDL_AudioStream* stream)
     {
@@ -42,10 +42,11 @@ sealed unsafe class AudioOutput : IDisposable
         return null;
     }
 
-    /// <summary>Call before each frame; one that changes the scene ends in a full collection, which needs a longer queue.</summary>
+    /// <summary>Call before each frame; one that changes the scene collects garbage, which needs a longer queue.</summary>
     public void PrepareForFrame()
     {
-        if (Scenes.IsLoading) QueueUpTo(LeadForLoading);
+        isLoading = Scenes.IsLoading;
+        if (isLoading) QueueUpTo(LeadForLoading);
     }
 
     public void Dispose()
@@ -61,7 +62,7 @@ sealed unsafe class AudioOutput : IDisposable
         SDL_ResumeAudioStreamDevice(stream);
         while (!isClosing)
         {
-            QueueUpTo(Math.Max(UsualLead, 2 * DeviceBufferSeconds()));
+            QueueUpTo(Math.Max(isLoading ? LeadForLoading : UsualLead, 2 * DeviceBufferSeconds()));
             Thread.Sleep(FeedInterval);
         }
     }
