@@ -19,7 +19,7 @@ public static class Listening
 
     /// <summary>One second of a cosine at half of full scale; it begins and ends on a crest, where a cut would click.</summary>
     public static SoundClip Tone(int hertz, int sampleRate = Sound.SampleRate) => new(
-        [.. Enumerable.Range(0, sampleRate).Select(i => (short)(Math.Cos(Math.Tau * hertz * i / sampleRate) * short.MaxValue / 2))],
+        [.. Enumerable.Range(0, sampleRate).Select(i => (short)(16_384 * Math.Cos(Math.Tau * hertz * i / sampleRate)))],
         channels: 1, sampleRate);
 
     public static float Peak(this float[] samples) => samples.Max(Math.Abs);

@@ -9,7 +9,8 @@ public static class Draws
     public static double Vary(this Random random, double share) => 1 + random.Between(-share, share);
 
     /// <summary>A frequency in the range, every octave as likely as another.</summary>
-    public static double Frequency(this Random random, double low, double high) => low * Math.Pow(high / low, random.NextDouble());
+    public static double Frequency(this Random random, double low, double high) =>
+        low * Math.Pow(high / low, random.NextDouble());
 
     /// <summary>A smooth curve from 0 to 1 that turns about <paramref name="rate"/> times a second and then repeats.</summary>
     public static Func<double, double> Wander(this Random random, double period, double rate)

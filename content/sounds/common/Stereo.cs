@@ -35,7 +35,8 @@ public sealed record Stereo(Wave Left, Wave Right)
     {
         const int Repeats = 4;
         var echo = Left.Copy().Add(Right).HighPass(300);
-        for (var n = 1; n <= Repeats; n++) Add(echo.LowPass(4000), Math.Pow(feedback, n) / 2, delay * n, n % 2 == 0 ? 0.8 : -0.8);
+        for (var n = 1; n <= Repeats; n++)
+            Add(echo.LowPass(4000), Math.Pow(feedback, n) / 2, delay * n, n % 2 == 0 ? 0.8 : -0.8);
         return this;
     }
 
@@ -51,7 +52,8 @@ public sealed record Stereo(Wave Left, Wave Right)
             var padded = new float[side.Samples.Length + room.Length];
             side.Samples.CopyTo(padded, 0);
             var blockSize = (int)BitOperations.RoundUpToPowerOf2((uint)room.Length * 2);
-            return side.Blank().Add(new Wave(Operation.BlockConvolve(new DiscreteSignal(Wave.Rate, padded), room, blockSize).Samples));
+            var answer = Operation.BlockConvolve(new DiscreteSignal(Wave.Rate, padded), room, blockSize);
+            return side.Blank().Add(new Wave(answer.Samples));
         });
     }
 

@@ -71,7 +71,8 @@ public sealed partial class Wave
     Wave Process(Func<int, float, float> filter)
     {
         if (IsLoop)
-            for (var i = Math.Max(0, samples.Length - Count(SettlingTime)); i < samples.Length; i++) filter(i, samples[i] + Bias);
+            for (var i = Math.Max(0, samples.Length - Count(SettlingTime)); i < samples.Length; i++)
+                filter(i, samples[i] + Bias);
 
         for (var i = 0; i < samples.Length; i++) samples[i] = filter(i, samples[i] + Bias);
         return this;

@@ -14,8 +14,10 @@ public sealed class InterfaceSounds : SoundRecipe
         Save(packs, "GUI_Button_Disabled", -25, Refusal());
         Save(packs, "GUI_PopUp", -23, Pop(random));
         Save(packs, "GUI_Progress_01", -29, Wave.Silence(ProgressTick).Add(Tone.Chime(Tone.Hertz("E6"), 0.007), at: 0.015));
-        Save(packs, "GUI_Mission_Complete_01", -16, Chimes(1.7, gap: 0.085, decay: 0.24, "B4 E5 G5 B5 E6").Add(Sparkle(random), 0.2, 0.3));
-        Save(packs, "GUI_Menu_Mission_Complete_01", -19, Chimes(1.4, gap: 0.07, decay: 0.2, "G5 B5 D6 G6").Add(Stamp(random), 0.9));
+        Save(packs, "GUI_Mission_Complete_01", -16,
+            Chimes(1.7, gap: 0.085, decay: 0.24, "B4 E5 G5 B5 E6").Add(Sparkle(random), 0.2, 0.3));
+        Save(packs, "GUI_Menu_Mission_Complete_01", -19,
+            Chimes(1.4, gap: 0.07, decay: 0.2, "G5 B5 D6 G6").Add(Stamp(random), 0.9));
         Save(packs, "GUI_Level_Up", -17, Fanfare(random));
         Save(packs, "fx_purchase_success", -19, Chimes(1.2, gap: 0.09, decay: 0.17, "B5 E6").Add(Sparkle(random), 0.35));
         Save(packs, "fx_combo_over", -21, Chimes(1, gap: 0.1, decay: 0.11, "B5 G5 E5 B4"));
@@ -73,7 +75,8 @@ public sealed class InterfaceSounds : SoundRecipe
         const double Arrival = 0.54;
         (double At, double Length, string Notes)[] chords =
         [
-            (0, 0.11, "C4 G4 C5 E5"), (0.135, 0.11, "C4 G4 C5 E5"), (0.27, 0.24, "D4 A4 D5 F#5"), (Arrival, 1.1, "G3 D4 B4 D5 G5"),
+            (0, 0.11, "C4 G4 C5 E5"), (0.135, 0.11, "C4 G4 C5 E5"), (0.27, 0.24, "D4 A4 D5 F#5"),
+            (Arrival, 1.1, "G3 D4 B4 D5 G5"),
         ];
         var mix = Stereo.Silence(3);
         foreach (var (at, length, notes) in chords)

@@ -29,11 +29,13 @@ public sealed class RoadSounds : SoundRecipe
     /// <summary>Two reeds a rough third apart, sinking and dulling as the car is left behind.</summary>
     static Stereo Horn(double[] reeds, params (double At, double Length)[] blasts)
     {
+        static double Doppler(double t) => 1 - 0.07 * Math.Tanh((t - 0.15) / 0.2);
+
         var horn = Wave.Silence(1.5);
         foreach (var (at, length) in blasts)
             foreach (var reed in reeds)
             {
-                double Pitch(double t) => reed * (1 - 0.06 * Math.Exp(-t / 0.012)) * (1 - 0.07 * Math.Tanh((at + t - 0.15) / 0.2));
+                double Pitch(double t) => reed * (1 - 0.06 * Math.Exp(-t / 0.012)) * Doppler(at + t);
                 horn.Add(Tone.Pulse(length, Pitch, width: 0.22).Faded(0.01, 0.04), at: at);
             }
 
@@ -78,7 +80,8 @@ public sealed class RoadSounds : SoundRecipe
     static Wave Panel(Random random)
     {
         var panel = Wave.Silence(1.2);
-        for (var i = 0; i < 36; i++) panel.Add(Tone.Ring(random.Frequency(170, 3400), random.Between(0.03, 0.16)), random.Between(-1, 1));
+        for (var i = 0; i < 36; i++)
+            panel.Add(Tone.Ring(random.Frequency(170, 3400), random.Between(0.03, 0.16)), random.Between(-1, 1));
         return panel.Driven(2.5f);
     }
 

@@ -1,6 +1,6 @@
 namespace Drennick.Content.Sounds;
 
-/// <summary>A four-stroke engine held at steady revs, heard as its firing pulses through the exhaust, its intake and its valves.</summary>
+/// <summary>A four-stroke engine at steady revs: its firing pulses through the exhaust, its intake and its valves.</summary>
 public sealed record EngineModel
 {
     const double LoopSeconds = 4;
@@ -61,7 +61,7 @@ public sealed record EngineModel
 
     List<(double Time, double Strength)> Firings(Random random)
     {
-        const double Hunting = 0.0005, HeaderSpread = 0.0012, Scatter = 0.0013;
+        const double Hunting = 0.0005, HeaderSpread = 0.0012;
         var hunt = random.Wander(LoopSeconds, rate: 7);
         var cylinders = FiringAngles.Select(angle =>
             (Delay: Seconds(angle) + random.Between(0, HeaderSpread * Imbalance), Strength: random.Vary(Imbalance))).ToList();
@@ -70,7 +70,7 @@ public sealed record EngineModel
             .. from cycle in Enumerable.Range(0, Cycles)
                from cylinder in cylinders
                let time = cycle * CycleSeconds + cylinder.Delay
-               let scatter = random.Between(0, Scatter * Roughness)
+               let scatter = random.Between(0, Blowdown * Roughness * 0.4)
                select (time + Hunting * hunt(time) + scatter, cylinder.Strength * random.Vary(Roughness)),
         ];
     }
@@ -100,7 +100,8 @@ public sealed record EngineModel
     Wave Valves(List<(double, double)> firings, Random random)
     {
         var tick = Tone.Burst(1800, 6000, decay: 0.0012, random);
-        return Train(firings, tick, Seconds(IntakeLagDegrees)).Add(Train(firings, tick, Seconds(IntakeLagDegrees + IntakeDegrees)), 0.7);
+        return Train(firings, tick, Seconds(IntakeLagDegrees))
+            .Add(Train(firings, tick, Seconds(IntakeLagDegrees + IntakeDegrees)), 0.7);
     }
 
     Wave Gears(Random random)

@@ -26,7 +26,8 @@ public sealed class PoliceSounds : SoundRecipe
     static double TwoTone(double t) => 830 + 115 * Math.Tanh(30 * Tone.Sin(t));
 
     // A siren winds up quickly and runs down slowly.
-    static double Sweep(double periods) => double.Lerp(LowNote, HighNote, Math.Pow(Tone.Sin(Math.Pow(periods % 1, 0.8) / 2), 1.2));
+    static double Sweep(double periods) =>
+        double.Lerp(LowNote, HighNote, Math.Pow(Tone.Sin(Math.Pow(periods % 1, 0.8) / 2), 1.2));
 
     static Wave Siren(double seconds, Func<double, double> pitch)
     {

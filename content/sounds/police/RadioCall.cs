@@ -42,10 +42,12 @@ public sealed class RadioCall(double voicePitch, int seed)
     Wave Syllable(double seconds, double pitch)
     {
         Vector3 vowel = Vowels[random.Next(Vowels.Length)], next = Vowels[random.Next(Vowels.Length)];
-        Vector3 Mouth(double t) => Maths.Lerp(ClosedMouth, Maths.Lerp(vowel, next, (float)(t / seconds - 0.4)), (float)(t / Glide));
+        Vector3 Mouth(double t) =>
+            Maths.Lerp(ClosedMouth, Maths.Lerp(vowel, next, (float)(t / seconds - 0.4)), (float)(t / Glide));
 
         var (tremor, slide) = (random.Wander(seconds, rate: 70), random.Between(-0.16, 0.06));
-        var throat = Tone.Saw(seconds, t => pitch * (1 + slide * t / seconds + 0.04 * tremor(t))).Add(Wave.Noise(seconds, random), 0.12);
+        var throat = Tone.Saw(seconds, t => pitch * (1 + slide * t / seconds + 0.04 * tremor(t)))
+            .Add(Wave.Noise(seconds, random), 0.12);
         var voiced = throat.Copy().BandPass(t => Mouth(t).X, q: 6)
             .Add(throat.Copy().BandPass(t => Mouth(t).Y, q: 11), -1.3)
             .Add(throat.BandPass(t => Mouth(t).Z, q: 14), 0.9)

@@ -25,7 +25,8 @@ public sealed class WeatherSounds : SoundRecipe
             var distance = Math.Pow((i + random.NextDouble()) / Claps, 2);
             var brightness = 320 + 4200 * nearness * Math.Exp(-7 * distance);
             var tearing = random.Wander(seconds, rate: 90);
-            var clap = Tone.Burst(60, brightness, random.Between(0.06, 0.22), random).Shaped(t => 0.25 + Math.Pow(tearing(t), 2));
+            var clap = Tone.Burst(60, brightness, random.Between(0.06, 0.22), random)
+                .Shaped(t => 0.25 + Math.Pow(tearing(t), 2));
             var force = random.Between(0.4, 1) * Math.Exp(-2.5 * distance) * (0.4 + 0.6 * nearness);
             mix.Add(clap, force, at: distance * seconds / 2, pan: random.Between(-0.7, 0.7));
         }

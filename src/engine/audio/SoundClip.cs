@@ -28,7 +28,8 @@ public sealed class SoundClip(short[] samples, int channels, int sampleRate) : A
         if (encoding != IntegerSamples || bits != 16 || channels is not (1 or 2) || sampleRate <= 0)
             throw new InvalidDataException("A sound must have 16-bit samples in one or two channels.");
 
-        return new SoundClip(MemoryMarshal.Cast<byte, short>(Chunk(file[HeaderSize..], "data"u8)).ToArray(), channels, sampleRate);
+        var samples = MemoryMarshal.Cast<byte, short>(Chunk(file[HeaderSize..], "data"u8));
+        return new SoundClip(samples.ToArray(), channels, sampleRate);
     }
 
     static ReadOnlySpan<byte> Chunk(ReadOnlySpan<byte> chunks, ReadOnlySpan<byte> id)

@@ -27,8 +27,9 @@ public sealed class SoundMixer : Component
 
     protected override void Awake()
     {
-        (weights, startWeights, endWeights) = (new float[Snapshots.Length], new float[Snapshots.Length], new float[Snapshots.Length]);
-        weights[0] = endWeights[0] = 1;
+        weights = new float[Snapshots.Length];
+        weights[0] = 1;
+        (startWeights, endWeights) = ([.. weights], [.. weights]);
     }
 
     protected override void LateUpdate()

@@ -1,6 +1,6 @@
 namespace Drennick.Engine;
 
-/// <summary>One clip being sounded: it resamples the clip and glides to the loudness and pitch that its source asks for.</summary>
+/// <summary>One clip being sounded: resampled, and gliding to the loudness and pitch that its source asks for.</summary>
 sealed class Voice
 {
     const float GainStepUp = 1f / (0.002f * Sound.SampleRate);

@@ -32,7 +32,8 @@ public class BakedSoundTests
 
             // A click is a sharper bend than any that the sound has on either side of the seam.
             float[] before = channel[^Around..], after = channel[..Around];
-            Assert.InRange(SharpestBend([.. before[^2..], .. after[..2]]), 0, Math.Max(SharpestBend(before), SharpestBend(after)));
+            float[] seam = [.. before[^2..], .. after[..2]];
+            Assert.InRange(SharpestBend(seam), 0, Math.Max(SharpestBend(before), SharpestBend(after)));
         }
     });
 
@@ -53,7 +54,8 @@ public class BakedSoundTests
     static double Decibels(SoundClip clip) => 10 * Math.Log10(clip.Samples.Average(x => (double)x * x));
 
     static IEnumerable<float[]> Channels(SoundClip clip) => Enumerable.Range(0, clip.Channels).Select(channel =>
-        Enumerable.Range(0, clip.Frames).Select(i => (float)clip.Samples[i * clip.Channels + channel] / short.MaxValue).ToArray());
+        Enumerable.Range(0, clip.Frames)
+            .Select(i => (float)clip.Samples[i * clip.Channels + channel] / short.MaxValue).ToArray());
 
     static Dictionary<string, SoundClip> ReadClips()
     {

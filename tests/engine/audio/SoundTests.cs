@@ -100,9 +100,11 @@ public class SoundTests
     [Fact]
     public void Snapshots_blend_by_weight_over_time_and_reach_only_their_group() => Sandbox.Run(() =>
     {
-        SoundSnapshot open = new("Open", new GroupMix("Muffled")), shut = new("Shut", new GroupMix("Muffled", 0.2f, Cutoff: 500));
+        SoundSnapshot open = new("Open", new GroupMix("Muffled"));
+        SoundSnapshot shut = new("Shut", new GroupMix("Muffled", 0.2f, Cutoff: 500));
         var mixer = Scenes.Current.Add("Mixer").Add(new SoundMixer { Snapshots = [open, shut] });
-        foreach (var (hertz, group) in new[] { (100, "Muffled"), (4000, "Muffled"), (3000, "") }) Playing(Tone(hertz), group).Volume = 0.5f;
+        foreach (var (hertz, group) in new[] { (100, "Muffled"), (4000, "Muffled"), (3000, "") })
+            Playing(Tone(hertz), group).Volume = 0.5f;
 
         mixer.TransitionTo(mixer.FindSnapshot("Shut")!, seconds: 1);
         Record(0.45);
@@ -153,7 +155,8 @@ public class SoundTests
         Assert.Equal((2, 22_050), (clip.Channels, clip.SampleRate));
         Assert.Equal([1, -2], clip.Samples);
 
-        for (var length = 0; length < file.Length; length++) Assert.Throws<InvalidDataException>(() => SoundClip.FromWav(file.AsSpan(0, length)));
+        for (var length = 0; length < file.Length; length++)
+            Assert.Throws<InvalidDataException>(() => SoundClip.FromWav(file.AsSpan(0, length)));
         const int BitsPerSample = 34;
         file[BitsPerSample] = 24;
         Assert.Throws<InvalidDataException>(() => SoundClip.FromWav(file));

@@ -20,8 +20,8 @@ public static class Drums
         return clap.Normalised();
     }
 
-    public static Wave Tom(double hertz) =>
-        Tone.Thud(hertz * 1.6, hertz, dropTime: 0.04, decay: 0.11).Add(Tone.Burst(400, 4000, decay: 0.012, new Random(4)), 0.4).Driven(1.5f);
+    public static Wave Tom(double hertz) => Tone.Thud(hertz * 1.6, hertz, dropTime: 0.04, decay: 0.11)
+        .Add(Tone.Burst(400, 4000, decay: 0.012, new Random(4)), 0.4).Driven(1.5f);
 
     public static Wave HiHat(double decay) => Metal(decay, lowest: 6500);
 
@@ -31,7 +31,8 @@ public static class Drums
 
     /// <summary>Noise that rises in pitch and loudness, to lead into a new section.</summary>
     public static Wave Riser(double seconds) => Wave.Noise(seconds, new Random(6))
-        .BandPass(t => 400 * Math.Pow(18, t / seconds), q: 2).Shaped(t => Math.Pow(t / seconds, 2)).Faded(0.1, 0.02).Normalised();
+        .BandPass(t => 400 * Math.Pow(18, t / seconds), q: 2)
+        .Shaped(t => Math.Pow(t / seconds, 2)).Faded(0.1, 0.02).Normalised();
 
     // Square waves at unrelated pitches leave a dense shimmer once their low partials are taken away.
     static Wave Metal(double decay, double lowest)

@@ -51,7 +51,8 @@ public sealed class GarageMusic : SoundRecipe
     static Stereo Kick()
     {
         var (track, kick) = (new Track(Metre), Drums.Kick(punch: 0.35));
-        foreach (var section in (Section[])[Theme, Bridge, Reprise]) track.Hits(kick, section, "X......o..X.....X..x......X..o..");
+        foreach (var section in (Section[])[Theme, Bridge, Reprise])
+            track.Hits(kick, section, "X......o..X.....X..x......X..o..");
         return track.Hits(kick, Opening, "x.........x.....").Hits(kick, Close[..2], "x.........x.....").Mix;
     }
 
@@ -79,7 +80,8 @@ public sealed class GarageMusic : SoundRecipe
     static Stereo Bass()
     {
         var track = new Track(Metre);
-        foreach (var section in (Section[])[Theme, Bridge, Reprise]) track.Roots(RoundBass, section, "X-----.x..X--.x-", [0, 12, 0, 7]);
+        foreach (var section in (Section[])[Theme, Bridge, Reprise])
+            track.Roots(RoundBass, section, "X-----.x..X--.x-", [0, 12, 0, 7]);
         foreach (var section in (Section[])[Opening, Close]) track.Roots(RoundBass, section, "X---------x-----");
         return track.Mix;
     }
@@ -89,8 +91,10 @@ public sealed class GarageMusic : SoundRecipe
         const double Sway = 0.18;
         var track = new Track(Metre);
         foreach (var section in (Section[])[Opening, Close]) track.Chords(ElectricPiano, section, "X---------x-----");
-        foreach (var section in (Section[])[Theme, Reprise]) track.Chords(ElectricPiano, section, "X-----x--.......X--x------..x--.");
-        track.Chords(ElectricPiano, Bridge, "X--..x--..x-----").Arpeggio(ElectricPiano, Opening, "....o-o-o---o---", [1, 2, 3, 2]);
+        foreach (var section in (Section[])[Theme, Reprise])
+            track.Chords(ElectricPiano, section, "X-----x--.......X--x------..x--.");
+        track.Chords(ElectricPiano, Bridge, "X--..x--..x-----")
+            .Arpeggio(ElectricPiano, Opening, "....o-o-o---o---", [1, 2, 3, 2]);
 
         double Side(double t) => Sway * Tone.Sin(t / (Metre.Step * 2));
         return new Stereo(track.Mix.Left.Shaped(t => 1 + Side(t)), track.Mix.Right.Shaped(t => 1 - Side(t)));

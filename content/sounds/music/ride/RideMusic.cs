@@ -101,7 +101,8 @@ public sealed class RideMusic : SoundRecipe
     static Stereo Bass()
     {
         var track = new Track(Metre);
-        foreach (var section in (Section[])[Launch, Verse, Climb]) track.Roots(SynthBass, section, "X-", [0, 0, 0, 0, 0, 0, 12, 0]);
+        foreach (var section in (Section[])[Launch, Verse, Climb])
+            track.Roots(SynthBass, section, "X-", [0, 0, 0, 0, 0, 0, 12, 0]);
         foreach (var section in (Section[])[Chorus, Finale]) track.Roots(SynthBass, section, "X-Xx", [0, 12, 0]);
         return track.Roots(RoundBass, Coast[..6], "x---------------").Roots(SynthBass, Coast[6..], "x-").Mix;
     }
@@ -132,7 +133,8 @@ public sealed class RideMusic : SoundRecipe
     static Stereo Arpeggios()
     {
         var track = new Track(Metre);
-        foreach (var section in (Section[])[Launch, Coast, Finale]) track.Arpeggio(Pluck, section, "XxxXxxXx", [3, 1, 2, 3, 0, 2, 3, 1]);
+        foreach (var section in (Section[])[Launch, Coast, Finale])
+            track.Arpeggio(Pluck, section, "XxxXxxXx", [3, 1, 2, 3, 0, 2, 3, 1]);
         return track.Arpeggio(Pluck, Chorus, "x.", [0, 1, 2, 3]).Mix;
     }
 

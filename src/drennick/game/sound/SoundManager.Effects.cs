@@ -39,7 +39,7 @@ public sealed partial class SoundManager
     public SoundSource? Play3D(eSoundClip3D clip, Vector3 position, int loop, bool one) =>
         one && SourcesOf(clip).Count > 0 ? null : Play3D(clip, position, loop);
 
-    /// <summary>Plays a copy of the template, at the template's own volume; a <paramref name="dontDestroy"/> one is the caller's.</summary>
+    /// <summary>Plays a copy at the template's own volume; a <paramref name="dontDestroy"/> one is the caller's.</summary>
     public SoundSource? Play3D(SoundSource? template, Vector3 position, float volume, int loop, bool dontDestroy)
     {
         if (!User.soundEnabled || !template.Exists()) return null;

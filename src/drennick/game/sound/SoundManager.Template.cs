@@ -17,7 +17,8 @@ public sealed partial class SoundManager
         SoundSource Looping(string name) => root.AddChild(name).Add(new SoundSource { Clip = Clip(name), Loop = true });
     }
 
-    static SoundSource Template3D(string name) => new SceneObject(name).Add(new SoundSource { Clip = Clip(name), Spatial = true });
+    static SoundSource Template3D(string name) =>
+        new SceneObject(name).Add(new SoundSource { Clip = Clip(name), Spatial = true });
 
     static SoundClip? Clip(string name) => Resources.Load<SoundClip>("Sounds/" + name);
 }

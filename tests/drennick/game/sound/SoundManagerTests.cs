@@ -122,7 +122,8 @@ public class SoundManagerTests
     public void A_siren_keeps_exactly_one_of_its_sources_playing() => Sandbox.Run(() =>
     {
         var car = Scenes.Current.Add("Car");
-        var siren = car.Add(new Siren { sirens = [.. new[] { 100, 200 }.Select(hertz => car.Add(new SoundSource { Clip = Tone(hertz) }))] });
+        SoundSource Source(int hertz) => car.Add(new SoundSource { Clip = Tone(hertz) });
+        var siren = car.Add(new Siren { sirens = [Source(100), Source(200)] });
         var heard = Record(10, () => Assert.True(siren.sirens.Count(source => source.IsPlaying) <= 1)).Left;
 
         var seconds = heard.Chunk(Sound.SampleRate).ToList();
