@@ -1,1 +1,48 @@
-return 0;
+using Drennick.Desktop;
+
+try
+{
+    Play();
+    return Runtime.Failure is { } failure ? Fail(failure) : 0;
+}
+catch (FatalException fatal)
+{
+    Log.Exception(fatal);
+    return Fail(fatal.Message);
+}
+catch (Exception unexpected)
+{
+    Log.Exception(unexpected);
+    return Fail($"{GameWindow.Title} had to stop: {unexpected.Message}");
+}
+
+static void Play()
+{
+    using var window = new GameWindow(1334, 750);
+    Installation.StartGame(window.Equip(new()
+    {
+        PacksFolder = Installation.PacksFolder,
+        DataFolder = Installation.DataFolder,
+        Seed = Random.Shared.Next(),
+    }));
+
+    using var audio = AudioOutput.Open();
+    var pacer = new FramePacer(window);
+    while (!Runtime.IsQuitting)
+    {
+        var seconds = pacer.AwaitFrame();
+        window.PostEvents();
+        audio?.PrepareForFrame();
+        var isSeen = !window.IsMinimised;
+        Runtime.RunFrame(seconds, draw: isSeen);
+        if (isSeen) window.Present();
+    }
+    Runtime.Stop();
+}
+
+static int Fail(string sentence)
+{
+    Console.Error.WriteLine(sentence);
+    if (Environment.GetEnvironmentVariable("DRENNICK_NO_DIALOGS") is null) GameWindow.ShowFailure(sentence);
+    return 1;
+}

@@ -1,1 +1,27 @@
-return 0;
+using Drennick.Playtest;
+
+const string Usage = """
+    Usage: playtest COMMAND
+      view PACK/PATH FILE.png [--yaw 30,150] [--pitch 12] [--zoom 1] [--at X,Y,Z] [--eye X,Y,Z] [--fov 30]
+                              [--show NAME,..] [--hide NAME,..] [--night] [--size WxH]
+    """;
+
+var arguments = new Arguments([.. args.Skip(1)]);
+var hasFailed = false;
+Log.Written += (level, message) =>
+{
+    if (level != Log.Level.Error) return;
+    Console.Error.WriteLine(message);
+    hasFailed = true;
+};
+
+switch (args.FirstOrDefault(), arguments.Operands)
+{
+    case ("view", [var template, var file]):
+        new ModelView(arguments).Write(template, file);
+        break;
+    default:
+        Console.Error.WriteLine(Usage);
+        return 2;
+}
+return hasFailed ? 1 : 0;

@@ -55,7 +55,7 @@ public sealed partial class Camera
     {
         var sky = Clear == Clearing.Sky ? Sky ?? RenderSettings.Sky : null;
         (pass.Target, pass.CubeFace, pass.ViewProjection, pass.InvertsWinding) = (target, face, view * projection, invertsWinding);
-        (pass.ClearsDepth, pass.ClearColor) = (true, Clear == Clearing.DepthOnly ? null : BackgroundColor);
+        (pass.ClearsDepth, pass.ClearColor) = (true, Clear == Clearing.DepthOnly ? null : sky is null ? BackgroundColor : Color.Clear);
 
         Cull(new Frustum(pass.ViewProjection));
         SendDrawHooks();

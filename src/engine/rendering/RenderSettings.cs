@@ -9,8 +9,20 @@ public static class RenderSettings
 
     static RenderSettings() => Reset();
 
-    /// <summary>Drawn on a sphere around each camera that clears to the sky.</summary>
-    public static Material? Sky { get; set; }
+    /// <summary>
+    /// Drawn on a sphere around each camera that clears to the sky. Its numbers become global values as it is set, so that
+    /// surfaces can reflect it and fade into it.
+    /// </summary>
+    public static Material? Sky
+    {
+        get;
+        set
+        {
+            foreach (var name in field?.Values.Numbers.Keys ?? []) Shader.Globals.Remove(name);
+            field = value;
+            foreach (var name in field?.Values.Numbers.Keys ?? []) Shader.Globals.Set(name, field!.Values.GetVector(name));
+        }
+    }
 
     public static Color FogColor { get; set; }
     public static float FogStart { get; set; }
@@ -50,7 +62,7 @@ public static class RenderSettings
 
         var fogEnd = MathF.Min(FogEnd, camera.FogLimit ?? camera.FarClip);
         globals.Set(FogColorName, FogColor.Linear);
-        globals.Set(FogRangeName, new Vector4(FogStart, float.IsInfinity(FogEnd) ? 0 : 1 / MathF.Max(fogEnd - FogStart, 1), camera.FarClip, 0));
+        globals.Set(FogRangeName, new Vector4(FogStart, float.IsInfinity(FogEnd) ? 0 : 1 / MathF.Max(fogEnd - FogStart, 1), camera.FarClip, camera.NearClip));
 
         globals.Set(TimeName, Clock.Time);
         globals.Set(CameraPositionName, new Vector4(camera.Transform.Position, 1));

@@ -5,14 +5,14 @@ namespace Drennick.Engine;
 /// <summary>GLSL source for both stages, with the drawing state that its pragmas ask for.</summary>
 /// <remarks>
 /// The source is compiled with VERTEX or FRAGMENT defined, PASS set to the pass number, and each keyword that is on.
-/// Pragmas: "queue N", "blend alpha|premultiplied|add", "depth read|off", "cull off", "keywords A B". The last one wins.
+/// Pragmas: "queue N", "blend alpha|premultiplied|add|under", "depth read|off", "cull off", "keywords A B". The last one wins.
 /// </remarks>
 public sealed partial class Shader : Asset
 {
     /// <summary>Up to this queue things are drawn near to far, after it far to near. The sky is drawn here.</summary>
     public const int LastOpaqueQueue = 2500;
 
-    public enum Blending { Off, Alpha, Premultiplied, Add }
+    public enum Blending { Off, Alpha, Premultiplied, Add, Under }
 
     public enum DepthUse { Write, Read, Off }
 

@@ -13,38 +13,27 @@ public sealed class ShaderValues
     public IReadOnlyDictionary<ShaderName, Texture> Textures => textures;
     public IReadOnlySet<ShaderName> Keywords => keywords;
 
-    /// <summary>Grows with every change.</summary>
-    public int Version { get; private set; }
-
     /// <summary>For a float or an int.</summary>
     public void Set(ShaderName name, float value) => Set(name, new Vector4(value, 0, 0, 0));
 
     /// <summary>The shader gets the colour as authored, not linear.</summary>
     public void Set(ShaderName name, Color value) => Set(name, value.AsVector);
 
-    public void Set(ShaderName name, Vector4 value)
-    {
-        numbers[name] = value;
-        Version++;
-    }
+    public void Set(ShaderName name, Vector4 value) => numbers[name] = value;
 
-    public void Set(ShaderName name, in Matrix4x4 value)
-    {
-        matrices[name] = value;
-        Version++;
-    }
+    public void Set(ShaderName name, in Matrix4x4 value) => matrices[name] = value;
 
     /// <summary>Without a texture, the shader samples white.</summary>
     public void Set(ShaderName name, Texture? value)
     {
         if (value is null) textures.Remove(name);
         else textures[name] = value;
-        Version++;
     }
 
     public void SetKeyword(ShaderName keyword, bool isOn = true)
     {
-        if (isOn ? keywords.Add(keyword) : keywords.Remove(keyword)) Version++;
+        if (isOn) keywords.Add(keyword);
+        else keywords.Remove(keyword);
     }
 
     public float GetFloat(ShaderName name) => GetVector(name).X;
@@ -52,6 +41,8 @@ public sealed class ShaderValues
     public Vector4 GetVector(ShaderName name) => numbers.GetValueOrDefault(name);
 
     public Texture? GetTexture(ShaderName name) => textures.GetValueOrDefault(name);
+
+    internal void Remove(ShaderName number) => numbers.Remove(number);
 
     internal void CopyFrom(ShaderValues other)
     {

@@ -22,7 +22,8 @@ public class Texture : Asset
     /// <summary>Repeats beyond its edges; otherwise the edge pixels go on.</summary>
     public bool Repeats { get; set; } = true;
 
-    public int Anisotropy { get; set; } = 1;
+    /// <summary>Applies to a mip-mapped texture, where the device can afford it.</summary>
+    public int Anisotropy { get; set; } = 8;
 
     /// <summary>The rows written since the device last uploaded; the device empties the range.</summary>
     public (int From, int To) ChangedRows { get; set; }

@@ -1,0 +1,32 @@
+// A blended, unlit layer just above a surface, such as the shadow under a vehicle; vertex colour times _Color.
+#pragma keywords TEXTURED
+#pragma queue 2600
+#pragma blend alpha
+#pragma depth read
+#include "world.glsl"
+
+varying vec4 vColor;
+varying vec2 vUv;
+
+#ifdef VERTEX
+uniform vec4 _Color = vec4(1.0);
+
+void main()
+{
+    // Drawn a little nearer than it lies, so that it never flickers against what it lies on.
+    vec3 bent = bend((_Model * vec4(position, 1.0)).xyz);
+    gl_Position = project(mix(bent, _CameraPosition, 0.006));
+    vColor = vec4(toShown(color.rgb), color.a * (1.0 - fogAt(bent).a)) * _Color;
+    vUv = uv;
+}
+#else
+uniform sampler2D _MainTex;
+
+void main()
+{
+    fragment = vColor;
+#ifdef TEXTURED
+    fragment *= texture(_MainTex, vUv);
+#endif
+}
+#endif

@@ -1,0 +1,2 @@
+// The opaque surface of vehicles and scenery.
+#include "surface.glsl"

@@ -1,0 +1,133 @@
+// A lit surface whose colour and finish come from its vertices.
+//   MATTE       lit per vertex and without reflections: the cheap form, for scenery
+//   TEXTURED    multiplied by _MainTex; also taken whenever CUTOUT is
+//   CUTOUT      has holes where _MainTex is transparent
+//   GLOW_MAP    adds _GlowTex where the night lights are on: windows and signs
+//   NIGHT_GLOW  the vertices' glow shows only where the night lights are on
+//   REFLECT     reflects the two hemisphere images instead of the plain sky
+//   CUBE        reflects the cube map _Cube instead of the plain sky
+// On an opaque surface the vertex colour's alpha is how much of the sun reaches it.
+#pragma keywords MATTE TEXTURED CUTOUT GLOW_MAP NIGHT_GLOW REFLECT CUBE
+#include "world.glsl"
+
+#ifdef PARABOLIC
+#undef REFLECT
+#undef MATTE
+#define MATTE
+#endif
+
+#if defined(TEXTURED) || defined(CUTOUT) || defined(GLOW_MAP)
+#define MAPPED
+varying vec2 vUv;
+#endif
+
+varying vec4 vLit;  // the lit colour behind the fog, and the opacity
+varying vec4 vFog;  // the fog's own light, and the share of the surface that shows through it
+#ifndef MATTE
+varying vec4 vNormal;  // w: gloss
+varying vec4 vToEye;   // w: the sun's share
+varying vec4 vMirror;  // the colour of reflections seen face on; w: openness
+#endif
+
+#ifdef VERTEX
+uniform vec4 _Color = vec4(1.0);
+
+void main()
+{
+    vec3 world = (_Model * vec4(position, 1.0)).xyz;
+    vec3 bent = bend(world);
+    vec3 n = normalize(mat3(_Model) * normal);
+    gl_Position = project(bent);
+
+    vec3 albedo = color.rgb * toLinear(_Color.rgb);
+    float openness = finish.x;
+#ifdef GLASS
+    float sunlit = 1.0;
+    vLit.a = color.a * _Color.a;
+#else
+    float sunlit = color.a * (0.35 + 0.65 * openness);
+    vLit.a = presence(gl_Position);
+#endif
+    vec3 light = _SunColor * (sunlit * saturate(dot(n, _SunDirection.xyz) * 0.92 + 0.08))
+        + openness * (ambientLight(n) + nightLight(world) * (0.62 + 0.38 * n.y));
+
+    float glow = 2.0 * finish.w;
+#ifdef NIGHT_GLOW
+    glow *= _NightLights;
+#endif
+
+    vec4 fog = fogAt(bent);
+    vFog = vec4(fog.rgb * fog.a, 1.0 - fog.a);
+#ifdef MATTE
+    vLit.rgb = albedo * (light + glow) * vFog.a;
+#else
+    vLit.rgb = albedo * (light * (1.0 - 0.85 * finish.z) + glow) * vFog.a;
+    vNormal = vec4(n, finish.y);
+    vToEye = vec4(_CameraPosition - world, sunlit * _SunDirection.w);
+    vMirror = vec4(mix(vec3(0.05 * finish.y), albedo, finish.z), openness);
+#endif
+#ifdef MAPPED
+    vUv = uv;
+#endif
+}
+#else
+uniform sampler2D _MainTex;
+uniform sampler2D _GlowTex;
+uniform sampler2D _DualEnvironmentUp;
+uniform sampler2D _DualEnvironmentDown;
+uniform samplerCube _Cube;
+
+vec3 surroundings(vec3 ray, float gloss)
+{
+    float blur = 1.04 - gloss;
+    vec3 ground = 0.2 * (_AmbientSky + _SunColor * saturate(_SunDirection.y)) + 0.25 * _AmbientGround;
+    float low = 1.0 - saturate(ray.y);
+    low *= low;
+    vec3 plain = mix(ground * 0.6, mix(toLinear(_ZenithColor), _FogColor, low * low), saturate(0.5 + ray.y / blur));
+#if defined(CUBE)
+    return mix(ambientLight(ray), 2.0 * toLinear(texture(_Cube, ray).rgb), saturate(gloss * 1.5 - 0.3));
+#elif defined(REFLECT)
+    vec2 point = hemispherePoint(ray) * 0.495 + 0.5;
+    vec4 seen = ray.y > 0.0 ? textureLod(_DualEnvironmentUp, point, 0.0) : textureLod(_DualEnvironmentDown, point, 0.0);
+    return mix(plain, toLinear(seen.rgb), seen.a * saturate(gloss * 2.5 - 1.5));
+#else
+    return plain;
+#endif
+}
+
+void main()
+{
+    vec3 lit = vLit.rgb;
+#if defined(TEXTURED) || defined(CUTOUT)
+    vec4 texel = texture(_MainTex, vUv);
+#ifdef CUTOUT
+    if (texel.a < 0.5) discard;
+#endif
+    lit *= toLinear(texel.rgb);
+#endif
+#ifdef GLOW_MAP
+    if (_NightLights > 0.0) lit += toLinear(texture(_GlowTex, vUv).rgb) * (_NightLights * sqrt(vFog.a));
+#endif
+
+    vec3 shine = vec3(0.0);
+#ifndef MATTE
+    vec3 n = normalize(vNormal.xyz), toEye = normalize(vToEye.xyz);
+    float facing = dot(n, toEye), gloss = vNormal.w;
+    vec3 ray = 2.0 * facing * n - toEye;
+    float grazing = 1.0 - abs(facing);
+    grazing *= grazing;
+    vec3 mirror = vMirror.rgb + (1.0 - vMirror.rgb) * (grazing * grazing * gloss * gloss * 0.75);
+
+    float sharpness = 3.0 + 260.0 * gloss * gloss * gloss * gloss;
+    float highlight = 1.0 / (1.0 + sharpness * (1.0 - dot(ray, _SunDirection.xyz)));
+    highlight *= highlight * highlight * (1.0 + 0.12 * sharpness) * vToEye.w;
+    shine = mirror * (surroundings(ray, gloss) * vMirror.w + _SunColor * highlight) * vFog.a;
+#endif
+
+#ifdef GLASS
+    fragment = vec4(toShown(lit + vFog.rgb) * vLit.a + toShown(shine) * (0.6 - 0.3 * vLit.a), vLit.a);
+#else
+    fragment = vec4(toShown(lit + shine + vFog.rgb), vLit.a);
+#endif
+}
+#endif

@@ -1,0 +1,137 @@
+using Silk.NET.OpenGL;
+using Shader = Drennick.Engine.Shader;
+using Texture = Drennick.Engine.Texture;
+
+namespace Drennick.Desktop;
+
+/// <summary>Draws the engine's passes with OpenGL 3.3.</summary>
+public sealed unsafe partial class GlDevice : IGraphicsDevice
+{
+    readonly GL gl;
+    (Shader.Blending Blend, Shader.DepthUse Depth, bool Culls)? state;
+
+    public GlDevice(Func<string, nint> findFunction)
+    {
+        gl = GL.GetApi(findFunction);
+        Name = gl.GetStringS(StringName.Renderer);
+        GlTexture.SupportsAnisotropy = gl.IsExtensionPresent("EXT_texture_filter_anisotropic") && !IsSoftware;
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Enable(EnableCap.TextureCubeMapSeamless);
+    }
+
+    public string Name { get; }
+
+    bool IsSoftware => Name.Contains("llvmpipe", StringComparison.Ordinal) || Name.Contains("Software", StringComparison.Ordinal);
+
+    public void Draw(RenderPass pass)
+    {
+        BindTarget(pass.Target, pass.CubeFace);
+        Clear(pass);
+        gl.FrontFace(pass.InvertsWinding ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+
+        Material? material = null;
+        GlProgram? program = null;
+        var shaderPass = 0;
+        foreach (var draw in pass.Draws)
+        {
+            if (draw.IndexCount == 0) continue;
+            if (draw.Material != material || draw.ShaderPass != shaderPass)
+            {
+                (material, shaderPass) = (draw.Material, draw.ShaderPass);
+                program = CopyOf(material.Shader).Variant(material, shaderPass);
+                program?.Use(material, pass.ViewProjection, this);
+                SetState(material, isOnScreen: pass.Target is null);
+            }
+            if (program is null) continue;
+
+            program.SetModel(draw.World);
+            SetScissor(draw.Scissor);
+            CopyOf(draw.Mesh).Bind(draw.Mesh);
+            gl.DrawElements(PrimitiveType.Triangles, (uint)draw.IndexCount, DrawElementsType.UnsignedInt, (void*)(draw.FirstIndex * sizeof(int)));
+        }
+        SetScissor(null);
+    }
+
+    public bool Supports(Shader shader) => CopyOf(shader).Variant(new(shader), 0) is not null;
+
+    public Texture Read(RenderTarget? target)
+    {
+        var (width, height) = BindTarget(target, 0);
+        var picture = new Texture(width, height, new byte[4 * width * height]);
+        var rows = new byte[picture.Pixels.Length];
+        fixed (byte* pixels = rows) gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+
+        for (var y = 0; y < height; y++) Array.Copy(rows, 4 * width * y, picture.Pixels, 4 * width * (height - 1 - y), 4 * width);
+        for (var alpha = 3; alpha < rows.Length; alpha += 4) picture.Pixels[alpha] = byte.MaxValue;
+        return picture;
+    }
+
+    /// <summary>Waits until everything asked for has been drawn.</summary>
+    public void Finish() => gl.Finish();
+
+    (int Width, int Height) BindTarget(RenderTarget? target, int face)
+    {
+        var (width, height) = target is null ? (Device.ScreenWidth, Device.ScreenHeight) : (target.Width, target.Height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target is null ? 0 : CopyOf(target).FramebufferOf(target, face));
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        return (width, height);
+    }
+
+    void Clear(RenderPass pass)
+    {
+        ClearBufferMask buffers = 0;
+        if (pass.ClearColor is { } color)
+        {
+            gl.ClearColor(color.R, color.G, color.B, color.A);
+            buffers |= ClearBufferMask.ColorBufferBit;
+        }
+        if (pass.ClearsDepth)
+        {
+            gl.DepthMask(true);
+            state = null;
+            buffers |= ClearBufferMask.DepthBufferBit;
+        }
+        if (buffers != 0) gl.Clear(buffers);
+    }
+
+    void SetState(Material material, bool isOnScreen)
+    {
+        var shader = material.Shader;
+
+        // The screen has no opacity to blend under.
+        var blend = shader.Blend == Shader.Blending.Under && isOnScreen ? Shader.Blending.Off : shader.Blend;
+        var wanted = (blend, shader.Depth, Culls: shader.CullsBackFaces && !material.IsDoubleSided);
+        if (wanted == state) return;
+        state = wanted;
+
+        Switch(EnableCap.CullFace, wanted.Culls);
+        Switch(EnableCap.DepthTest, shader.Depth != Shader.DepthUse.Off);
+        gl.DepthMask(shader.Depth == Shader.DepthUse.Write);
+        Switch(EnableCap.Blend, blend != Shader.Blending.Off);
+        var (source, destination) = blend switch
+        {
+            Shader.Blending.Alpha => (BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha),
+            Shader.Blending.Premultiplied => (BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha),
+            Shader.Blending.Add => (BlendingFactor.One, BlendingFactor.One),
+            Shader.Blending.Under => (BlendingFactor.OneMinusDstAlpha, BlendingFactor.DstAlpha),
+            _ => (BlendingFactor.One, BlendingFactor.Zero),
+        };
+        gl.BlendFunc(source, destination);
+    }
+
+    System.Drawing.Rectangle? scissor;
+
+    void SetScissor(System.Drawing.Rectangle? wanted)
+    {
+        if (wanted == scissor) return;
+        scissor = wanted;
+        Switch(EnableCap.ScissorTest, wanted is not null);
+        if (wanted is { } area) gl.Scissor(area.X, area.Y, (uint)Math.Max(area.Width, 0), (uint)Math.Max(area.Height, 0));
+    }
+
+    void Switch(EnableCap feature, bool isOn)
+    {
+        if (isOn) gl.Enable(feature);
+        else gl.Disable(feature);
+    }
+}

@@ -1,0 +1,100 @@
+using Silk.NET.OpenGL;
+using Texture = Drennick.Engine.Texture;
+
+namespace Drennick.Desktop;
+
+/// <summary>One texture, and the framebuffers that draw into it if it is a render target.</summary>
+sealed unsafe class GlTexture : IDisposable
+{
+    const int CubeFaces = 6;
+
+    readonly GL gl;
+    readonly uint handle;
+    readonly TextureTarget kind;
+    readonly uint[] framebuffers = new uint[CubeFaces];
+    uint depthBuffer;
+    bool hasStaleMipmaps = true;
+    (Texture.Filtering, bool, int)? sampling;
+
+    public GlTexture(GL gl, Texture texture)
+    {
+        (this.gl, handle) = (gl, gl.GenTexture());
+        kind = texture is RenderTarget { IsCube: true } ? TextureTarget.TextureCubeMap : TextureTarget.Texture2D;
+        gl.BindTexture(kind, handle);
+        fixed (byte* pixels = texture.Pixels)
+            for (var face = 0; face < (kind == TextureTarget.Texture2D ? 1 : CubeFaces); face++)
+                gl.TexImage2D(Face(face), 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        texture.ChangedRows = default;
+    }
+
+    /// <summary>Left off on a software rasteriser, where it would cost more than the rest of the frame.</summary>
+    public static bool SupportsAnisotropy { get; set; }
+
+    /// <summary>Binds to the active unit, after catching up with what has changed in the texture.</summary>
+    public void Bind(Texture texture)
+    {
+        gl.BindTexture(kind, handle);
+        if (texture.ChangedRows.To > 0) UploadChangedRows(texture);
+        if (sampling != (texture.Filter, texture.Repeats, texture.Anisotropy)) SetSampling(texture);
+        if (!hasStaleMipmaps || texture.Filter < Texture.Filtering.Mipmapped) return;
+        gl.GenerateMipmap(kind);
+        hasStaleMipmaps = false;
+    }
+
+    public uint FramebufferOf(RenderTarget target, int face)
+    {
+        hasStaleMipmaps = true;
+        if (framebuffers[face] != 0) return framebuffers[face];
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffers[face] = gl.GenFramebuffer());
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Face(face), handle, 0);
+        if (target.DepthBits > 0)
+            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, DepthBuffer(target));
+        return framebuffers[face];
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffers(framebuffers);
+        gl.DeleteRenderbuffer(depthBuffer);
+        gl.DeleteTexture(handle);
+    }
+
+    TextureTarget Face(int face) => kind == TextureTarget.Texture2D ? kind : TextureTarget.TextureCubeMapPositiveX + face;
+
+    uint DepthBuffer(RenderTarget target)
+    {
+        if (depthBuffer != 0) return depthBuffer;
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depthBuffer = gl.GenRenderbuffer());
+        var format = target.DepthBits > 24 ? InternalFormat.DepthComponent32f : InternalFormat.DepthComponent24;
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, format, (uint)target.Width, (uint)target.Height);
+        return depthBuffer;
+    }
+
+    void UploadChangedRows(Texture texture)
+    {
+        var (from, to) = texture.ChangedRows;
+        fixed (byte* pixels = &texture.Pixels[4 * texture.Width * from])
+            gl.TexSubImage2D(kind, 0, 0, from, (uint)texture.Width, (uint)(to - from), PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        (texture.ChangedRows, hasStaleMipmaps) = (default, true);
+    }
+
+    void SetSampling(Texture texture)
+    {
+        sampling = (texture.Filter, texture.Repeats, texture.Anisotropy);
+        var shrinking = texture.Filter switch
+        {
+            Texture.Filtering.Point => GLEnum.Nearest,
+            Texture.Filtering.Bilinear => GLEnum.Linear,
+            Texture.Filtering.Mipmapped when !SupportsAnisotropy => GLEnum.LinearMipmapNearest,
+            _ => GLEnum.LinearMipmapLinear,
+        };
+        var wrap = (int)(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        gl.TexParameter(kind, TextureParameterName.TextureMinFilter, (int)shrinking);
+        gl.TexParameter(kind, TextureParameterName.TextureMagFilter, (int)(shrinking == GLEnum.Nearest ? GLEnum.Nearest : GLEnum.Linear));
+        gl.TexParameter(kind, TextureParameterName.TextureWrapS, wrap);
+        gl.TexParameter(kind, TextureParameterName.TextureWrapT, wrap);
+        if (SupportsAnisotropy && texture.Filter >= Texture.Filtering.Mipmapped)
+            gl.TexParameter(kind, TextureParameterName.TextureMaxAnisotropy, (float)texture.Anisotropy);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Drennick.Playtest;
+
+/// <summary>How a <see cref="Playthrough"/> is set up.</summary>
+public sealed record PlayOptions
+{
+    public bool HasWindow { get; init; }
+
+    public (int Width, int Height) Size { get; init; } = (1334, 750);
+
+    public int Seed { get; init; }
+
+    /// <summary>The device's language tag.</summary>
+    public string Language { get; init; } = "en";
+
+    /// <summary>Without one, a fresh folder that is deleted afterwards.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Scenes to run on the bare engine in place of the game.</summary>
+    public Action<Scene>[]? Scenes { get; init; }
+}
