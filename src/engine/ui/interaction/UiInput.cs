@@ -15,6 +15,9 @@ public static class UiInput
     /// <summary>The button under the mouse, if it can be pressed.</summary>
     public static UiButton? Hovered { get; private set; }
 
+    /// <summary>Where on the canvas a pointer or a key last came down on a button.</summary>
+    public static Vector2 LastPress { get; private set; }
+
     /// <summary>The middle of the button on the canvas, if a finger could press it there now.</summary>
     public static Vector2? PointOf(UiButton button)
     {
@@ -39,7 +42,7 @@ public static class UiInput
         if (pointer.WentDown)
         {
             var hit = At(point);
-            touches[pointer.Id] = new Touch(point, Press(Pressable(hit)), hit.Interactable ? hit.Scroll : null);
+            touches[pointer.Id] = new Touch(point, Press(Pressable(hit), point), hit.Interactable ? hit.Scroll : null);
             touches[pointer.Id].Scroll?.Hold(true);
         }
         if (!touches.TryGetValue(pointer.Id, out var touch)) return;
@@ -64,7 +67,7 @@ public static class UiInput
         ref var button = ref pressedByKey[(int)key];
         if (button is null)
         {
-            if (Input.IsHeld(key)) button = Press(ButtonFor(key));
+            if (Input.IsHeld(key) && ButtonFor(key) is { } found) button = Press(found, MiddleIfInReach(found)!.Value);
             return;
         }
 
@@ -109,9 +112,11 @@ public static class UiInput
         isSurveyed = true;
     }
 
-    static UiButton? Press(UiButton? button)
+    static UiButton? Press(UiButton? button, Vector2 point)
     {
-        if (button is not null) Log.Guard(button.Press);
+        if (button is null) return null;
+        LastPress = point;
+        Log.Guard(button.Press);
         return button;
     }
 

@@ -1,0 +1,51 @@
+public sealed partial class GUI2D
+{
+    /// <summary>The places that navigation can lead to.</summary>
+    public enum eID
+    {
+        none = 0,
+        garage = 1,
+        options = 2,
+        credits = 3,
+        mission = 6,
+        mission_results = 7,
+        mission_results_afterLevelUp = 8,
+        mission_levelup = 9,
+        gm_select = 10,
+        gm_select_results = 11,
+        hud = 12,
+        pause = 13,
+        results = 14,
+        newversioninfo = 15,
+        outofenergy = 16,
+        startBikeSelect = 19,
+        topBar = 20,
+        bike_select = 21,
+    }
+
+    /// <summary>The pictures that can stand behind a menu.</summary>
+    public enum MenuBackground { none, garage, bike, menu }
+
+    const int AfterRace = 1, BeforeRace = 2;
+
+    /// <summary>The screen of an id, its show routine (not yet started), and where back and next lead from it.</summary>
+    (ScreenSlot Slot, IEnumerator Show, eID Back, eID Next)? RouteTo(eID id, eID callersBack) => id switch
+    {
+        // WIRE: eID.garage => (p_GarageGUI, ShowGarageGUI(), eID.none, eID.mission),
+        // WIRE: eID.bike_select => (p_bikeSelectGUI, ShowBikeSelectGUI(), eID.garage, eID.garage),
+        // WIRE: eID.gm_select => (p_GameModeSelectorGUI, ShowGameModeSelectorGUI(), eID.mission, eID.none),
+        // WIRE: eID.gm_select_results => (p_GameModeSelectorGUI, ShowGameModeSelectorGUI(), eID.garage, eID.none),
+
+        // WIRE: eID.options => (p_OptionsGUI, ShowOptionsGUI(), callersBack, eID.none),
+        // WIRE: eID.mission => (p_MissionGUI, ShowMissionGUI(false, BeforeRace, id), eID.garage, eID.gm_select),
+        // WIRE: eID.mission_results => (p_MissionGUI, ShowMissionGUI(true, AfterRace, id), eID.none, eID.results),
+        // WIRE: eID.mission_results_afterLevelUp => (p_MissionGUI, ShowMissionGUI(false, AfterRace, id), eID.none, eID.results),
+        // WIRE: eID.mission_levelup => (p_MissionLevelUpGUI, ShowMissionLevelUpGUI(), callersBack, eID.none),
+        // WIRE: eID.outofenergy => (p_OutOfEnergyGUI, ShowOutOfEnergyGUI(), eID.gm_select_results, eID.none),
+
+        // WIRE: eID.hud => (p_Hud, ShowHUD(), eID.none, eID.none),
+        // WIRE: eID.pause => (p_PauseGUI, ShowPauseGUI(), eID.garage, eID.hud),
+        // WIRE: eID.results => (p_ResultsGUI, ShowResultsGUI(), eID.garage, eID.gm_select_results),
+        _ => null,
+    };
+}

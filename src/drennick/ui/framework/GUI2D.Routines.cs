@@ -1,0 +1,53 @@
+using static ScreenSlot;
+
+// The one way in which screens come and go.
+public sealed partial class GUI2D
+{
+    /// <summary>Ends in the first frame in which the screen is not on the stack.</summary>
+    public IEnumerator WaitForGUI(GUI_Base gui)
+    {
+        while (openGUIs.Contains(gui)) yield return null;
+    }
+
+    IEnumerator Show<T>(ScreenSlot<T> slot, Action<T> init) where T : GUI_Base
+    {
+        if (slot is { Screen: not null, WhenOpen: Reopening.Keep, Departure: null }) yield break;
+
+        var hadToWait = false;
+        while (slot.Screen is not null && (slot.WhenOpen == Reopening.Replace || slot.Departure is not null))
+        {
+            hadToWait = true;
+            yield return Close(slot);
+        }
+
+        var gui = slot.Live ?? slot.Create(Transform);
+        init(gui);
+        if (!openGUIs.Contains(gui)) openGUIs.Add(gui);
+        if (hadToWait) gui.SetNavigation(slot.Targets.Back, slot.Targets.Next);
+        if (!slot.IsShownAsLaidOut) yield return StartRoutine(gui.Show());
+    }
+
+    IEnumerator ShowUntilClosed<T>(ScreenSlot<T> slot, Action<T> init) where T : GUI_Base
+    {
+        T? popup = null;
+        yield return Show(slot, gui => init(popup = gui));
+        yield return WaitForGUI(popup!);
+    }
+
+    // A second request joins the first, so that it can't destroy a successor.
+    IEnumerator Close(ScreenSlot slot)
+    {
+        if (slot.Screen is not { } gui) yield break;
+        var departure = slot.Departure ?? StartRoutine(Dismiss(slot, gui));
+        if (!departure.IsDone) yield return slot.Departure = departure;
+    }
+
+    IEnumerator Dismiss(ScreenSlot slot, GUI_Base gui)
+    {
+        if (slot.Closing != Exit.HideThenLeave) openGUIs.Remove(gui);
+        if (slot.Closing != Exit.AtOnce) yield return StartRoutine(gui.Hide());
+        openGUIs.Remove(gui);
+        gui.Object.Destroy();
+        (slot.Screen, slot.Departure, gui.Slot) = (null, null, null);
+    }
+}

@@ -1,0 +1,106 @@
+using static ScreenSlot;
+
+// Every screen: its template and rules, its live instance, and its show and close routines.
+public sealed partial class GUI2D
+{
+    // WIRE: readonly ScreenSlot<GarageGUI> p_GarageGUI = new(GarageGUI.Template) { Closing = Exit.AtOnce };
+    // WIRE: public GarageGUI? garageGUI => p_GarageGUI.Live;
+    // WIRE: public IEnumerator ShowGarageGUI() => Show(p_GarageGUI, gui => gui.Init());
+    // WIRE: public IEnumerator CloseGarageGUI() => Close(p_GarageGUI);
+
+    // WIRE: readonly ScreenSlot<BikeSelectGUI> p_bikeSelectGUI =
+    // WIRE:     new(BikeSelectGUI.Template) { Closing = Exit.AtOnce, IsShownAsLaidOut = true };
+    // WIRE: public BikeSelectGUI? bikeSelectGUI => p_bikeSelectGUI.Live;
+    // WIRE: public IEnumerator ShowBikeSelectGUI() => Show(p_bikeSelectGUI, gui => gui.Init());
+    // WIRE: public IEnumerator CloseBikeSelectGUI() => Close(p_bikeSelectGUI);
+
+    // WIRE: readonly ScreenSlot<GameModeSelectorGUI> p_GameModeSelectorGUI = new(GameModeSelectorGUI.Template);
+    // WIRE: public GameModeSelectorGUI? gameModeSelectorGUI => p_GameModeSelectorGUI.Live;
+    // WIRE: public IEnumerator ShowGameModeSelectorGUI() => Show(p_GameModeSelectorGUI, gui => gui.Init());
+    // WIRE: public IEnumerator CloseGameModeSelectorGUI() => Close(p_GameModeSelectorGUI);
+
+    // WIRE: readonly ScreenSlot<OptionsGUI> p_OptionsGUI = new(OptionsGUI.Template) { WhenOpen = Reopening.Keep };
+    // WIRE: public OptionsGUI? optionsGUI => p_OptionsGUI.Live;
+    // WIRE: public IEnumerator ShowOptionsGUI() => Show(p_OptionsGUI, gui => gui.Init());
+    // WIRE: public IEnumerator CloseOptionsGUI() => Close(p_OptionsGUI);
+
+    // WIRE: readonly ScreenSlot<MissionGUI> p_MissionGUI = new(MissionGUI.Template) { WhenOpen = Reopening.Keep };
+    // WIRE: public MissionGUI? missionGUI => p_MissionGUI.Live;
+    // WIRE: public IEnumerator ShowMissionGUI(bool needAnim, int type, eID id) =>
+    // WIRE:     Show(p_MissionGUI, gui => gui.Init(needAnim, type, id));
+    // WIRE: public IEnumerator CloseMissionGUI() => Close(p_MissionGUI);
+
+    // WIRE: readonly ScreenSlot<MissionLevelUpGUI> p_MissionLevelUpGUI = new(MissionLevelUpGUI.Template) { WhenOpen = Reopening.Keep };
+    // WIRE: public MissionLevelUpGUI? missionLevelUpGUI => p_MissionLevelUpGUI.Live;
+    // WIRE: public IEnumerator ShowMissionLevelUpGUI() => Show(p_MissionLevelUpGUI, gui => gui.Init());
+    // WIRE: public IEnumerator CloseMissionLevelUpGUI() => Close(p_MissionLevelUpGUI);
+
+    // WIRE: readonly ScreenSlot<OutOfEnergyGUI> p_OutOfEnergyGUI = new(OutOfEnergyGUI.Template);
+    // WIRE: public OutOfEnergyGUI? outOfEnergyGUI => p_OutOfEnergyGUI.Live;
+    // WIRE: public IEnumerator ShowOutOfEnergyGUI() => Show(p_OutOfEnergyGUI, gui => gui.Init());
+    // WIRE: public IEnumerator CloseOutOfEnergyGUI() => Close(p_OutOfEnergyGUI);
+
+    // WIRE: readonly ScreenSlot<HUD> p_Hud = new(HUD.Template) { WhenOpen = Reopening.Reuse };
+    // WIRE: public HUD? Hud => p_Hud.Live;
+    // WIRE: public IEnumerator ShowHUD() => Show(p_Hud, gui => gui.Init());
+    // WIRE: public IEnumerator CloseHUD() => Close(p_Hud);
+
+    // WIRE: readonly ScreenSlot<PauseGUI> p_PauseGUI = new(PauseGUI.Template);
+    // WIRE: public PauseGUI? pauseGUI => p_PauseGUI.Live;
+    // WIRE: public IEnumerator ShowPauseGUI() => Show(p_PauseGUI, gui => gui.Init());
+    // WIRE: public IEnumerator ClosePauseGUI() => Close(p_PauseGUI);
+
+    // WIRE: readonly ScreenSlot<ResultsGUI> p_ResultsGUI = new(ResultsGUI.Template);
+    // WIRE: public ResultsGUI? resultsGUI => p_ResultsGUI.Live;
+    // WIRE: public IEnumerator ShowResultsGUI() => Show(p_ResultsGUI, gui => gui.Init());
+    // WIRE: public IEnumerator CloseResultsGUI() => Close(p_ResultsGUI);
+
+    // WIRE: readonly ScreenSlot<PopupGUI> p_PopupGUI = new(PopupGUI.Template);
+    // WIRE: public PopupGUI? popupGUI => p_PopupGUI.Live;
+    // WIRE: public IEnumerator ShowPopupGUI(int type, string text) => ShowUntilClosed(p_PopupGUI, gui => gui.Init(type, text));
+    // WIRE: public IEnumerator ClosePopupGUI() => Close(p_PopupGUI);
+
+    // WIRE: readonly ScreenSlot<YesNoGUI> p_YesNoGUI = new(YesNoGUI.Template) { Closing = Exit.HideThenLeave };
+    // WIRE: public YesNoGUI? yesNoGUI => p_YesNoGUI.Live;
+    // WIRE: public IEnumerator ShowYesNoGUI(string desc, string btnYes, string btnNo, Action? actionYes, Action? actionNo) =>
+    // WIRE:     ShowUntilClosed(p_YesNoGUI, gui => gui.Init(desc, btnYes, btnNo, actionYes, actionNo));
+    // WIRE: public IEnumerator CloseYesNoGUI() => Close(p_YesNoGUI);
+
+    // WIRE: readonly ScreenSlot<GDPRPopupGUI> p_GDPRGUI = new(GDPRPopupGUI.Template) { ClosesOnRequest = false };
+    // WIRE: public GDPRPopupGUI? gdprGUI => p_GDPRGUI.Live;
+    // WIRE: public IEnumerator ShowGDPRGUI() => ShowUntilClosed(p_GDPRGUI, gui => gui.Init());
+    // WIRE: public IEnumerator CloseGDPRGUI() => Close(p_GDPRGUI);
+
+    // WIRE: readonly ScreenSlot<GameModeGUI> p_GameModeGUI = new(GameModeGUI.Template);
+    // WIRE: public GameModeGUI? gameModeGUI => p_GameModeGUI.Live;
+    // WIRE: public IEnumerator ShowGameModeGUI(Action? yesAction, Action? noAction) =>
+    // WIRE:     ShowUntilClosed(p_GameModeGUI, gui => gui.Init(yesAction, noAction));
+    // WIRE: public IEnumerator CloseGameModeGUI() => Close(p_GameModeGUI);
+
+    // WIRE: readonly ScreenSlot<NewBikeGUI> p_NewBikeGUI = new(NewBikeGUI.Template);
+    // WIRE: public NewBikeGUI? newBikeGUI => p_NewBikeGUI.Live;
+    // WIRE: public IEnumerator ShowNewBikeGUI(eBike type, string text) => ShowUntilClosed(p_NewBikeGUI, gui => gui.Init(type, text));
+    // WIRE: public IEnumerator CloseNewBikeGUI() => Close(p_NewBikeGUI);
+
+    // WIRE: readonly ScreenSlot<MotorShareGUI> p_MotorShareGUI = new(MotorShareGUI.Template);
+    // WIRE: public MotorShareGUI? motorShareGUI => p_MotorShareGUI.Live;
+    // WIRE: public IEnumerator ShowMotorShareGUI(string pic) => ShowUntilClosed(p_MotorShareGUI, gui => gui.Init(pic));
+    // WIRE: public IEnumerator CloseMotorShareGUI() => Close(p_MotorShareGUI);
+
+    ScreenSlot[] ClosedByCloseAll =>
+    [
+        // WIRE: p_GarageGUI,
+        // WIRE: p_OptionsGUI,
+        // WIRE: p_bikeSelectGUI,
+        // WIRE: p_Hud,
+        // WIRE: p_GameModeSelectorGUI,
+        // WIRE: p_ResultsGUI,
+        // WIRE: p_PauseGUI,
+        // WIRE: p_PopupGUI,
+        // WIRE: p_NewBikeGUI,
+        // WIRE: p_MotorShareGUI,
+        // WIRE: p_YesNoGUI,
+        // WIRE: p_MissionGUI,
+        // WIRE: p_OutOfEnergyGUI,
+    ];
+}

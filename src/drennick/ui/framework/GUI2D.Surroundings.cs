@@ -1,0 +1,90 @@
+// What surrounds the screens: the top bar, the backdrops and the shine of a click.
+public sealed partial class GUI2D
+{
+    const float ParkedFromY = 1000;
+
+    static readonly Vector3 BackdropPlace = new(0, 0, 10), BackdropParking = new(0, 100000, -10);
+
+    public Canvas CanvasMenuBG = null!;
+    public UiImage imgMenuBG = null!, imgBikeBG = null!, imgGarageBG = null!;
+
+    // WIRE: public TopBarGUI? topBarGUI;
+    public BlackBgGUI? blackBgGUI;
+
+    // WIRE: readonly Func<TopBarGUI> p_TopBarGUI = TopBarGUI.Template;
+    // WIRE: readonly Func<BlackBgGUI> p_BlackBgGUI = BlackBgGUI.Template;
+    // WIRE: readonly Func<ClickShine> p_fxYellowButtonShine = ClickShine.Template;
+
+    // WIRE: public TopBarGUI? GetTopBar() => topBarGUI;
+
+    public void ShowTopBarGUI(bool showFullTopbar, bool showBackButton)
+    {
+        // WIRE: topBarGUI ??= Adopt(p_TopBarGUI());
+        // WIRE: topBarGUI.Object.SetActive(true);
+        // WIRE: topBarGUI.Transform.MoveToLast();
+        // WIRE: topBarGUI.ShowTopBar(showFullTopbar, showBackButton);
+    }
+
+    public void HideTopBarGUI()
+    {
+        // WIRE: topBarGUI?.Object.SetActive(false);
+    }
+
+    public void ShowBlackBgGUI()
+    {
+        // WIRE: blackBgGUI ??= Adopt(p_BlackBgGUI());
+        if (blackBgGUI is null) return;
+        blackBgGUI.Transform.Position = BackdropPlace;
+        blackBgGUI.Transform.SiblingIndex = 0;
+        StartRoutine(blackBgGUI.AnimIn());
+    }
+
+    public IEnumerator HideBlackBgGUI()
+    {
+        if (!blackBgGUI.Exists()) yield break;
+        if (blackBgGUI.Transform.Position.Y < ParkedFromY) yield return AnimOutBlackBgGUI();
+        blackBgGUI.Transform.Position = BackdropParking;
+    }
+
+    public IEnumerator AnimOutBlackBgGUI()
+    {
+        if (blackBgGUI.Exists()) yield return StartRoutine(blackBgGUI.AnimOut());
+    }
+
+    public void ShowMenuBackground(bool b) => CanvasMenuBG.Enabled = b;
+
+    public void ShowMenuBackground(MenuBackground bg)
+    {
+        imgMenuBG.Enabled = bg == MenuBackground.menu;
+        imgBikeBG.Enabled = bg == MenuBackground.bike;
+        imgGarageBG.Enabled = bg == MenuBackground.garage;
+    }
+
+    /// <summary>The shine finds its own place and removes itself.</summary>
+    public void PlayClickFX(UiButton btn) { } // WIRE: => Adopt(p_fxYellowButtonShine());
+
+    /// <summary>Buttons in the 3D scene have no shine.</summary>
+    public void PlayClickFX(Transform tr) { }
+
+    // WIRE: public HUD? GetHUD() => Hud;
+
+    // WIRE: public UiImage? GetHUDHelmet() => Hud?.helmet;
+
+    // WIRE: public UiImage? GetHUDHelmetBroken() => Hud?.helmet_broken;
+
+    // WIRE: public void RefreshResultsGUI() => resultsGUI?.RefreshGUI();
+
+    T Adopt<T>(T made) where T : Component
+    {
+        Object.AddChild(made.Object);
+        return made;
+    }
+
+    void AddMenuBackgrounds(Scene scene)
+    {
+        CanvasMenuBG = scene.Add(nameof(CanvasMenuBG)).Add(new Canvas { SortOrder = Canvas.SortOrder - 1 });
+        // WIRE: .Holding(imgMenuBG = Backdrops.Menu(), imgBikeBG = Backdrops.Bike(), imgGarageBG = Backdrops.Garage());
+        imgMenuBG = imgBikeBG = imgGarageBG = new UiImage();
+        ShowMenuBackground(MenuBackground.none);
+    }
+}
