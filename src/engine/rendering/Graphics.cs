@@ -42,6 +42,10 @@ public static class Graphics
         fullScreenPass.Draws.Clear();
     }
 
+    /// <summary>The pixels of a target or, without one, of the screen.</summary>
+    public static Texture Read(RenderTarget? target) =>
+        Runtime.Platform.Graphics?.Read(target) ?? throw new InvalidOperationException("Nothing is drawn without a graphics device.");
+
     internal static void WarmUp() => IsWarmingUp = true;
 
     internal static void DrawCameras()

@@ -12,6 +12,9 @@ public static class Device
 
     public static bool IsNetworkReachable => Runtime.Platform.IsNetworkReachable();
 
+    public static Reachability Reachability =>
+        !IsNetworkReachable ? Reachability.None : Runtime.Platform.IsOnMobileData() ? Reachability.Carrier : Reachability.LocalNetwork;
+
     public static bool KeepsAwake
     {
         get;

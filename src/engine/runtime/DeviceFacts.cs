@@ -13,6 +13,9 @@ public sealed record DeviceFacts
     /// <summary>The player's language as a tag such as "en", "pt-BR" or "zh-TW".</summary>
     public string Language { get; init; } = "en";
 
+    /// <summary>The package identifiers of the other applications, on a system that tells them.</summary>
+    public IReadOnlyList<string> InstalledApps { get; init; } = [];
+
     public float DotsPerInch { get; init; } = 96;
 
     public bool SupportsShadows { get; init; } = true;

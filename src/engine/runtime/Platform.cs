@@ -25,5 +25,8 @@ public sealed record Platform
 
     public Action<string>? SetClipboard { get; init; }
 
+    /// <summary>Whether the network is a mobile carrier's.</summary>
+    public Func<bool> IsOnMobileData { get; init; } = () => false;
+
     public Func<bool> IsNetworkReachable { get; init; } = () => true;
 }

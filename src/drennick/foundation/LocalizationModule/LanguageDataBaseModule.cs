@@ -3,12 +3,11 @@ using System.Text.Json.Serialization;
 namespace Ostrel.Localization;
 
 /// <summary>The language table, in the order in which the options step through it.</summary>
-public sealed class LanguageDataBaseModule
+public sealed class LanguageDataBaseModule : DataAsset
 {
     [JsonInclude]
     internal LanguageData[] _datas = [];
 
-    [JsonIgnore]
     public LanguageData[] Data => _datas;
 
     public LanguageData? GetData(LanguageType type) => Array.Find(_datas, data => data.Type == type);

@@ -1,7 +1,7 @@
 namespace Ostrel.Localization;
 
 /// <summary>The base of a data asset that has a localised name and description.</summary>
-public class LocalizableData
+public class LocalizableData : DataAsset
 {
     [LocalizationID]
     public Balance_Localization.ID NameId = new();

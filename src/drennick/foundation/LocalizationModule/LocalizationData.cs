@@ -1,7 +1,7 @@
 namespace Ostrel.Localization;
 
 /// <summary>The text database of all languages and, as static state, the table of the active one.</summary>
-public sealed class LocalizationData
+public sealed class LocalizationData : DataAsset
 {
     const string DefaultSupportLanguage = "en";
 
@@ -38,6 +38,10 @@ public sealed class LocalizationData
         foreach (var entry in localizationData.Texts) _actualLocalizationTexts.TryAdd(entry.Id.id, entry.GetText(languageType));
         OnLocalizationChanged?.Invoke();
     }
+
+    /// <summary>The device's language when the table offers it, else English.</summary>
+    public static LanguageType GetDefaultLanguage(LanguageDataBaseModule module) =>
+        module.GetData(Device.Facts.Language.Split('-')[0]) is { IsEnabled: true } language ? language.Type : LanguageType.EN;
 
     public static string GetSupportLanguage(LanguageDataBaseModule module) =>
         module.GetData(_actualLanguage)?.SupportLanguage ?? DefaultSupportLanguage;

@@ -8,7 +8,6 @@ public class IDataBaseModule<T> : IDataBaseModule where T : IData
     [JsonInclude]
     T[] _datas = [];
 
-    [JsonIgnore]
     public T[] Data => _datas;
 
     public void ReplaceDatas(T[] datas) => _datas = datas;

@@ -12,6 +12,8 @@ public static partial class MathUtils
 
     public static float GetConvertedDistance(float distance) => Screens.GetConvertedDistance(distance);
 
+    public static int RandomSign() => Screens.RandomSign();
+
     public static int Clamp(int x, int a, int b) => Screens.Clamp(x, a, b);
 
     public static float Clamp(float x, float a, float b) => Screens.Clamp(x, a, b);

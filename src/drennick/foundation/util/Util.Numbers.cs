@@ -10,6 +10,8 @@ public static partial class Util
 
     public static float GetConvertedDistance(float distance) => distance / DistanceDivisor;
 
+    public static int RandomSign() => Chance.Value < 0.5f ? 1 : -1;
+
     /// <summary>The value between the bounds; the upper one wins when they cross.</summary>
     public static int Clamp(int x, int a, int b) => Math.Min(b, Math.Max(a, x));
 

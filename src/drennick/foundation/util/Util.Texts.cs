@@ -39,6 +39,11 @@ public static partial class Util
         return $"{minutes:00}m {seconds:00}s";
     }
 
+    /// <summary>The seconds until a moment of the local clock; negative once it has passed.</summary>
+    public static double GetRemainingTime(DateTime dateTime) => (dateTime - Clock.Now).TotalSeconds;
+
+    public static string GetFormattedRemainingTime(DateTime dateTime) => GetFormattedTime((long)GetRemainingTime(dateTime));
+
     /// <summary>The colour as RRGGBB.</summary>
     public static string ColorToHexString(Color color)
     {

@@ -3,6 +3,7 @@ namespace OstrelShared.Data.Modules.Bike;
 /// <summary>The icon of one type of mission.</summary>
 public sealed class MissionData : IData
 {
-    // WIRE: [ID] public MissionSystem.Mission.eType MissionType;
+    [ID]
+    public MissionSystem.Mission.eType MissionType;
     public AssetData Icon = new();
 }

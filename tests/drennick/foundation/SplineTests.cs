@@ -1,0 +1,41 @@
+using Core.Logic.Vehicle;
+
+namespace Drennick.Tests;
+
+public class SplineTests
+{
+    static List<Vector3> Line(int points) => [.. Enumerable.Range(0, points).Select(x => new Vector3(x, 0, 0))];
+
+    [Fact]
+    public void AnOpenSplineEndsOnItsLastPointAndALoopOnItsFirst()
+    {
+        var open = new CatmullRom([.. Line(4)], 10, closedLoop: false).GetPoints();
+        Assert.Equal(30, open.Length);
+        Assert.Equal(3, open[^1].position.X, 0.0001f);
+        Assert.All(open, point => Assert.Equal((Vector3.UnitX, new Vector3(0, 0, 0.5f)), (point.tangent, point.normal)));
+
+        var loop = new CatmullRom([Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ], 5, closedLoop: true).GetPoints();
+        Assert.Equal((15, Vector3.UnitX), (loop.Length, loop[^1].position));
+        Assert.Throws<ArgumentException>(() => new CatmullRom([.. Line(2)], 10, closedLoop: false));
+    }
+
+    [Fact]
+    public void AMoverGoesBothWaysAndKeepsItsPlaceWhenOldPointsAreDropped()
+    {
+        var mover = new SplineMover();
+        mover.AddControlPoints(Line(6));
+
+        Assert.Equal(3.25f, Moved(3.25f), 0.001f);
+        Assert.Equal(2.55f, Moved(-0.7f), 0.001f);
+        mover.RemoveLastControlPoint();
+        Assert.Equal(2.55f, Moved(0), 0.001f);
+        Assert.Equal(2.55f, Moved(100), 0.001f);
+        Assert.Throws<IndexOutOfRangeException>(() => mover.Move(-100));
+
+        float Moved(float distance)
+        {
+            mover.Move(distance);
+            return mover.Position.X;
+        }
+    }
+}
