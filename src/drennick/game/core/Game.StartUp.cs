@@ -1,7 +1,4 @@
-using Ads;
-using Analytics;
 using Core.Resource;
-using Leaderboards;
 
 public sealed partial class Game
 {

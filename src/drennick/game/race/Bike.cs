@@ -1,8 +1,6 @@
 /// <summary>The root of a bike template: its showroom body, its cockpit, and how it leans and sounds.</summary>
 public sealed class Bike : Component
 {
-    const int MenuScene = 1;
-
     // The rider's head takes back this much of the bike's pitch, and of its yaw and roll.
     const float HeadPitch = 0.8f, HeadTurn = 0.5f;
 
@@ -55,7 +53,7 @@ public sealed class Bike : Component
 
     protected override void Awake()
     {
-        var isInGarage = Scenes.Current.Index == MenuScene;
+        var isInGarage = Scenes.Current.Index == GameScenes.Menu;
         model?.Object.SetActive(isInGarage);
         if (!cockpit.Exists()) return;
         cockpit.Object.SetActive(!isInGarage && IsCockpitView);

@@ -5,7 +5,6 @@ public sealed class Benchmark : Component
     const float Duration = 5;
     const float DegreesPerSecond = 100;
     const int HighestScoreWithoutShadows = 130;
-    const int MenuScene = 1;
 
     public List<Device> devices = [];
     public Transform rotate = null!;
@@ -51,7 +50,7 @@ public sealed class Benchmark : Component
 
         Enabled = false;
         Apply(score);
-        Scenes.Load(MenuScene);
+        Scenes.Load(GameScenes.Menu);
     }
 
     static void Apply(int score)

@@ -1,7 +1,6 @@
 public static partial class User
 {
     const string ShareTimeKey = "LFST";
-    const int MenuScene = 1;
 
     static eGameMode gameMode;
 
@@ -52,7 +51,7 @@ public static partial class User
         set
         {
             isIpodMusicPlaying = value;
-            if (!value && musicEnabled) SoundManager.Instance.PlayMusic(garage: Scenes.Current.Index == MenuScene);
+            if (!value && musicEnabled) SoundManager.Instance.PlayMusic(garage: Scenes.Current.Index == GameScenes.Menu);
             else SoundManager.Instance.StopMusic();
         }
     }

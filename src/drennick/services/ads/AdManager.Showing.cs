@@ -111,7 +111,7 @@ public partial class AdManager
     {
         isShowPending = pending;
         Device.KeepsAwake = keepAwake;
-        // WIRE: if (Game.Instance.Exists()) Game.Instance.IsLostFocusWithoutGoingToBackground = pending;
+        if (Game.Instance.Exists()) Game.Instance.IsLostFocusWithoutGoingToBackground = pending;
         // WIRE: if (GUI2D.Instance.Exists()) GUI2D.Instance.SetInputEnabled(!pending);
     }
 
