@@ -39,8 +39,8 @@ public sealed partial class Game : Component
         if (scene.Index is not (GameScenes.Menu or GameScenes.Race)) return;
 
         var isMenu = scene.Index == GameScenes.Menu;
-        // WIRE: GUI2D.Instance.CanvasMenuBG.Enabled = isMenu;
-        // WIRE: GUI2D.Instance.OpenGUI(isMenu ? GUI2D.eID.garage : GUI2D.eID.hud, back: GUI2D.eID.none);
+        GUI2D.Instance.CanvasMenuBG.Enabled = isMenu;
+        GUI2D.Instance.OpenGUI(isMenu ? GUI2D.eID.garage : GUI2D.eID.hud, back: GUI2D.eID.none);
         SoundManager.Instance.PlayMusic(garage: isMenu);
     }
 

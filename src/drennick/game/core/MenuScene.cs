@@ -6,6 +6,6 @@ public static class MenuScene
     public static void Build(Scene scene)
     {
         scene.Add("Camera").Add(new Camera { IsMain = true, Clear = Camera.Clearing.Color, BackgroundColor = Background });
-        // WIRE: GUI2D.AddTo(scene);
+        GUI2D.AddTo(scene);
     }
 }
