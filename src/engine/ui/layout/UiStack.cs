@@ -14,6 +14,9 @@ public sealed class UiStack : UiElement
     /// <summary>The rectangle takes the size of the children, in each direction in which it doesn't stretch.</summary>
     public bool FitsContent;
 
+    /// <summary>What a rectangle that fits its content measures at least.</summary>
+    public Vector2 LeastSize;
+
     Vector2 content;
 
     int Along => Vertical ? 1 : 0;
@@ -31,7 +34,7 @@ public sealed class UiStack : UiElement
         }
 
         for (var axis = 0; axis < 2 && FitsContent; axis++)
-            if (!Stretches(Rect, axis)) Rect.Size[axis] = content[axis] + Padding.Total[axis];
+            if (!Stretches(Rect, axis)) Rect.Size[axis] = Math.Max(content[axis] + Padding.Total[axis], LeastSize[axis]);
     }
 
     internal void Arrange(Rect area)
