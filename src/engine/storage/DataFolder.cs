@@ -16,7 +16,7 @@ public static class DataFolder
     /// <summary>The path of one of the game's own files; null without a data folder.</summary>
     public static string? PathOf(string fileName) => folder is null ? null : Path.Combine(folder, fileName);
 
-    /// <summary>Locks the folder, starts the log file and loads the preferences. A folder that takes no writes still opens.</summary>
+    /// <summary>Locks the folder, starts the log file and loads the preferences. A read-only or full one opens too.</summary>
     /// <exception cref="FatalException">Another game has the folder.</exception>
     public static void Open(string path)
     {

@@ -44,7 +44,8 @@ public static class Preferences
         values = file.Load(Parse) ?? [];
     }
 
-    static T Get<T>(string key, T fallback) => values[key] is JsonValue value && value.TryGetValue(out T? found) ? found : fallback;
+    static T Get<T>(string key, T fallback) =>
+        values[key] is JsonValue value && value.TryGetValue(out T? found) ? found : fallback;
 
     static JsonObject? Parse(string text)
     {

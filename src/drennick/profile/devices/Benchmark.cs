@@ -1,4 +1,4 @@
-/// <summary>Counts the frames of five seconds of a spinning model, sets the shadows option by them and opens the garage.</summary>
+/// <summary>Spins a model for five seconds, sets the shadows option by the frames counted and opens the garage.</summary>
 public sealed class Benchmark : Component
 {
     const string ScoreKey = "BenchmarkScore";

@@ -47,8 +47,9 @@ public static partial class MissionSystem
         return levels;
     }
 
-    static int CashReward(int index) =>
-        index <= LastSteepRewardLevel ? 500 * (index + 1) : CashReward(LastSteepRewardLevel) + 250 * (index - LastSteepRewardLevel);
+    static int CashReward(int index) => index <= LastSteepRewardLevel
+        ? 500 * (index + 1)
+        : CashReward(LastSteepRewardLevel) + 250 * (index - LastSteepRewardLevel);
 
     static int XPStep(int index) => index switch
     {

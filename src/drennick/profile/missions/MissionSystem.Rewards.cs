@@ -20,7 +20,7 @@ public static partial class MissionSystem
     {
         User.EarnCash(l.cashReward);
         User.EarnEnergy(l.rewardEnergy);
-        // WIRE: Analytics.Service.Instance.SendEvent_LevelUp(User.MissionLevelIndex);
+        Service.Instance.SendEvent_LevelUp(User.MissionLevelIndex);
     }
 
     public static int GetSkipPrice(int lvlIdx) => SkipPricePerLevel * (lvlIdx + 1);

@@ -5,7 +5,7 @@ public static partial class MissionSystem
 {
     const float MetresPerKilometre = 1000;
 
-    /// <summary>A slot's progress over its target, such as "0.5/1 km"; a forced value of 0 or more replaces the progress.</summary>
+    /// <summary>A slot's progress over its target, such as "0.5/1 km"; a forced value from 0 up stands in for it.</summary>
     public static string ToStringParamProgress(int idx, bool isInMatch, float paramForceSet)
     {
         var progress = paramForceSet >= 0 ? paramForceSet : isInMatch ? missionParamsDuringMatch[idx] : missionParams[idx];
@@ -36,7 +36,8 @@ public static partial class MissionSystem
         public string ToStringParam(float param) => type switch
         {
             driveDistance => $"{Kilometres(param)} {Text("MISSION_param_distance")}",
-            wheelieTime or highSpeedTime or oppositeLaneTime => $"{Util.FormatFloat(param)} {Text("MISSION_param_timelimit_sec")}",
+            wheelieTime or highSpeedTime or oppositeLaneTime =>
+                $"{Util.FormatFloat(param)} {Text("MISSION_param_timelimit_sec")}",
             _ => ((int)param).ToString(CultureInfo.InvariantCulture),
         };
 

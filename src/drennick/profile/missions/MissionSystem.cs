@@ -48,7 +48,7 @@ public static partial class MissionSystem
         User.SaveData();
     }
 
-    /// <summary>Gives a slot whose saved position lies outside the list its mission of the group that the others are in.</summary>
+    /// <summary>Puts a slot whose saved position lies outside the list back into the group of the others.</summary>
     internal static void RecoverLostPositions()
     {
         var furthest = missionIndexes.Where(IsInList).DefaultIfEmpty(0).Max();

@@ -1,4 +1,4 @@
-/// <summary>A bike and its four upgrade levels, packed as groups of decimal digits: bike, bonus, fuel, speed, handling.</summary>
+/// <summary>A bike and its upgrade levels in groups of decimal digits: bike, bonus, fuel, speed, handling.</summary>
 readonly record struct OwnedBike(long Packed)
 {
     const long BikeFactor = 1_000_000_000_000;

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-/// <summary>Carries the profile's fields into or out of its saved table, in which every value is a text or a list of texts.</summary>
+/// <summary>Carries the profile's fields into or out of its saved table, whose values are texts and lists of texts.</summary>
 /// <remarks>A value that is missing or does not parse reads as its fallback.</remarks>
 sealed class ProfileDocument
 {

@@ -4,6 +4,7 @@ public static partial class User
     const float UpgradePriceShare = 0.025f;
     const float UpgradePriceGrowth = 1.7f;
 
+    // The same list as Game.BikeDatas, but there before the application root is.
     static BikeData[] BikeRecords => DataBase.Instance.GetDatas<BikeData>();
 
     /// <summary>Makes sure that the player owns the first bike and sits on one that is theirs.</summary>
@@ -44,7 +45,8 @@ public static partial class User
         && TakeCash(early ? record.Price * EarlyPriceFactor : record.Price)
         && AddBike(bike);
 
-    public static BikeData? GetBikeUnlockedOnLevel(int lvlIdx) => Array.Find(BikeRecords, bike => bike.UnlockLevel == lvlIdx + 1);
+    public static BikeData? GetBikeUnlockedOnLevel(int lvlIdx) =>
+        Array.Find(BikeRecords, bike => bike.UnlockLevel == lvlIdx + 1);
 
     public static int GetBikesOwned() => ownedBikes.Count;
 

@@ -12,7 +12,8 @@ public static partial class User
 
     public static bool SkipMission(int price) => Pay(price);
 
-    public static int GetRewardedVideoReward() => int.CreateSaturating(Math.Min(VideoRewardStep * (missionLevel + 1L), MaxVideoReward));
+    public static int GetRewardedVideoReward() =>
+        int.CreateSaturating(Math.Min(VideoRewardStep * (missionLevel + 1L), MaxVideoReward));
 
     public static bool IsLevelOwned(WorldType level) => ownedLevels.Contains(level);
 

@@ -94,7 +94,8 @@ public static partial class User
             ? new DateTime(ticks)
             : fallback;
 
-    static void WriteTime(string key, DateTime time) => Preferences.SetString(key, time.Ticks.ToString(CultureInfo.InvariantCulture));
+    static void WriteTime(string key, DateTime time) =>
+        Preferences.SetString(key, time.Ticks.ToString(CultureInfo.InvariantCulture));
 
     static void SetAndSave<T>(ref T field, T value)
     {

@@ -1,0 +1,46 @@
+using static MissionSystem;
+
+namespace Drennick.Tests;
+
+public class MissionTextTests
+{
+    [Theory]
+    [InlineData(0, 0, -1, "Ride [1 km]")]
+    [InlineData(0, 500, -1, "Ride [0.5/1 km]")]
+    [InlineData(3, 2500.7f, -1, "Score [2,500/10,000] points")]
+    [InlineData(15, 7.5f, -1, "Ride on one wheel for [7.5/20 s]")]
+    [InlineData(21, 2, -1, "Reach a near-miss combo of [2/3]")]
+    [InlineData(10, 100, -1, "Score [5000] points in one ride")]
+    [InlineData(10, 100, 50, "Score [50/5,000] points in one ride")]
+    [InlineData(11, 0, -1, "Near-miss [1] bus")]
+    [InlineData(16, 0, -1, "Near-miss [2] buses")]
+    [InlineData(28, 0, -1, "Ride [8 km] in the first 65 s")]
+    [InlineData(387, 0, -1,
+        "Near-miss police cars: [0] between 0.5 and 5 km while doing a wheelie in the oncoming lane in one ride")]
+    public void ASentenceShowsItsValueAndThenItsConditions(int position, float progress, float forced, string expected) =>
+        Sandbox.Run(() =>
+        {
+            Profile.StartAtMission(position);
+            Profile.SpeakEnglish();
+            var slot = position % SlotCount;
+            missionParams[slot] = missionParamsDuringMatch[slot] = progress;
+
+            var sentence = ActualMissions[slot].ToString(slot, false, forced);
+
+            Assert.Equal(expected.Replace("[", "<color=#e4d025>").Replace("]", "</color>"), sentence);
+        });
+
+    [Fact]
+    public void EveryMissionHasASentenceANameAndAnIcon() => Sandbox.Run(() =>
+    {
+        Profile.Start();
+        Profile.SpeakEnglish();
+
+        Assert.All(missionList, mission =>
+        {
+            Assert.Matches(@"^\w[^{}]*<color=[^{}]*\S$", mission.ToString(-1, true, -1));
+            Assert.NotEmpty(mission.ToStringShortName());
+            Assert.NotNull(mission.GetData());
+        });
+    });
+}
