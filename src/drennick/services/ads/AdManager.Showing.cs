@@ -68,7 +68,7 @@ public partial class AdManager
 
     static void ShowPopup(string text)
     {
-        // WIRE: if (text != "" && GUI2D.Instance.Exists()) GUI2D.Instance.StartRoutine(GUI2D.Instance.ShowPopupGUI(PopupLayout, text));
+        if (text != "" && GUI2D.Instance.Exists()) GUI2D.Instance.StartRoutine(GUI2D.Instance.ShowPopupGUI(PopupLayout, text));
     }
 
     bool TryShow(Show show, AdAdapterBase adapter)

@@ -26,8 +26,6 @@ public sealed partial class GUI2D
     /// <summary>The pictures that can stand behind a menu.</summary>
     public enum MenuBackground { none, garage, bike, menu }
 
-    const int AfterRace = 1, BeforeRace = 2;
-
     /// <summary>The screen of an id, its show routine (not yet started), and where back and next lead from it.</summary>
     (ScreenSlot Slot, IEnumerator Show, eID Back, eID Next)? RouteTo(eID id, eID callersBack) => id switch
     {
@@ -36,12 +34,12 @@ public sealed partial class GUI2D
         // WIRE: eID.gm_select => (p_GameModeSelectorGUI, ShowGameModeSelectorGUI(), eID.mission, eID.none),
         // WIRE: eID.gm_select_results => (p_GameModeSelectorGUI, ShowGameModeSelectorGUI(), eID.garage, eID.none),
 
-        // WIRE: eID.options => (p_OptionsGUI, ShowOptionsGUI(), callersBack, eID.none),
-        // WIRE: eID.mission => (p_MissionGUI, ShowMissionGUI(false, BeforeRace, id), eID.garage, eID.gm_select),
-        // WIRE: eID.mission_results => (p_MissionGUI, ShowMissionGUI(true, AfterRace, id), eID.none, eID.results),
-        // WIRE: eID.mission_results_afterLevelUp => (p_MissionGUI, ShowMissionGUI(false, AfterRace, id), eID.none, eID.results),
-        // WIRE: eID.mission_levelup => (p_MissionLevelUpGUI, ShowMissionLevelUpGUI(), callersBack, eID.none),
-        // WIRE: eID.outofenergy => (p_OutOfEnergyGUI, ShowOutOfEnergyGUI(), eID.gm_select_results, eID.none),
+        eID.options => (p_OptionsGUI, ShowOptionsGUI(), callersBack, eID.none),
+        eID.mission => (p_MissionGUI, ShowMissionGUI(false, MissionGUI.BeforeRace, id), eID.garage, eID.gm_select),
+        eID.mission_results => (p_MissionGUI, ShowMissionGUI(true, MissionGUI.AfterRace, id), eID.none, eID.results),
+        eID.mission_results_afterLevelUp => (p_MissionGUI, ShowMissionGUI(false, MissionGUI.AfterRace, id), eID.none, eID.results),
+        eID.mission_levelup => (p_MissionLevelUpGUI, ShowMissionLevelUpGUI(), callersBack, eID.none),
+        eID.outofenergy => (p_OutOfEnergyGUI, ShowOutOfEnergyGUI(), eID.gm_select_results, eID.none),
 
         // WIRE: eID.hud => (p_Hud, ShowHUD(), eID.none, eID.none),
         // WIRE: eID.pause => (p_PauseGUI, ShowPauseGUI(), eID.garage, eID.hud),

@@ -19,26 +19,26 @@ public sealed partial class GUI2D
     // WIRE: public IEnumerator ShowGameModeSelectorGUI() => Show(p_GameModeSelectorGUI, gui => gui.Init());
     // WIRE: public IEnumerator CloseGameModeSelectorGUI() => Close(p_GameModeSelectorGUI);
 
-    // WIRE: readonly ScreenSlot<OptionsGUI> p_OptionsGUI = new(OptionsGUI.Template) { WhenOpen = Reopening.Keep };
-    // WIRE: public OptionsGUI? optionsGUI => p_OptionsGUI.Live;
-    // WIRE: public IEnumerator ShowOptionsGUI() => Show(p_OptionsGUI, gui => gui.Init());
-    // WIRE: public IEnumerator CloseOptionsGUI() => Close(p_OptionsGUI);
+    readonly ScreenSlot<OptionsGUI> p_OptionsGUI = new(OptionsGUI.Template) { WhenOpen = Reopening.Keep };
+    public OptionsGUI? optionsGUI => p_OptionsGUI.Live;
+    public IEnumerator ShowOptionsGUI() => Show(p_OptionsGUI, gui => gui.Init());
+    public IEnumerator CloseOptionsGUI() => Close(p_OptionsGUI);
 
-    // WIRE: readonly ScreenSlot<MissionGUI> p_MissionGUI = new(MissionGUI.Template) { WhenOpen = Reopening.Keep };
-    // WIRE: public MissionGUI? missionGUI => p_MissionGUI.Live;
-    // WIRE: public IEnumerator ShowMissionGUI(bool needAnim, int type, eID id) =>
-    // WIRE:     Show(p_MissionGUI, gui => gui.Init(needAnim, type, id));
-    // WIRE: public IEnumerator CloseMissionGUI() => Close(p_MissionGUI);
+    readonly ScreenSlot<MissionGUI> p_MissionGUI = new(MissionGUI.Template) { WhenOpen = Reopening.Keep };
+    public MissionGUI? missionGUI => p_MissionGUI.Live;
+    public IEnumerator ShowMissionGUI(bool needAnim, int type, eID id) =>
+        Show(p_MissionGUI, gui => gui.Init(needAnim, type, id));
+    public IEnumerator CloseMissionGUI() => Close(p_MissionGUI);
 
-    // WIRE: readonly ScreenSlot<MissionLevelUpGUI> p_MissionLevelUpGUI = new(MissionLevelUpGUI.Template) { WhenOpen = Reopening.Keep };
-    // WIRE: public MissionLevelUpGUI? missionLevelUpGUI => p_MissionLevelUpGUI.Live;
-    // WIRE: public IEnumerator ShowMissionLevelUpGUI() => Show(p_MissionLevelUpGUI, gui => gui.Init());
-    // WIRE: public IEnumerator CloseMissionLevelUpGUI() => Close(p_MissionLevelUpGUI);
+    readonly ScreenSlot<MissionLevelUpGUI> p_MissionLevelUpGUI = new(MissionLevelUpGUI.Template) { WhenOpen = Reopening.Keep };
+    public MissionLevelUpGUI? missionLevelUpGUI => p_MissionLevelUpGUI.Live;
+    public IEnumerator ShowMissionLevelUpGUI() => Show(p_MissionLevelUpGUI, gui => gui.Init());
+    public IEnumerator CloseMissionLevelUpGUI() => Close(p_MissionLevelUpGUI);
 
-    // WIRE: readonly ScreenSlot<OutOfEnergyGUI> p_OutOfEnergyGUI = new(OutOfEnergyGUI.Template);
-    // WIRE: public OutOfEnergyGUI? outOfEnergyGUI => p_OutOfEnergyGUI.Live;
-    // WIRE: public IEnumerator ShowOutOfEnergyGUI() => Show(p_OutOfEnergyGUI, gui => gui.Init());
-    // WIRE: public IEnumerator CloseOutOfEnergyGUI() => Close(p_OutOfEnergyGUI);
+    readonly ScreenSlot<OutOfEnergyGUI> p_OutOfEnergyGUI = new(OutOfEnergyGUI.Template);
+    public OutOfEnergyGUI? outOfEnergyGUI => p_OutOfEnergyGUI.Live;
+    public IEnumerator ShowOutOfEnergyGUI() => Show(p_OutOfEnergyGUI, gui => gui.Init());
+    public IEnumerator CloseOutOfEnergyGUI() => Close(p_OutOfEnergyGUI);
 
     // WIRE: readonly ScreenSlot<HUD> p_Hud = new(HUD.Template) { WhenOpen = Reopening.Reuse };
     // WIRE: public HUD? Hud => p_Hud.Live;
@@ -55,16 +55,16 @@ public sealed partial class GUI2D
     // WIRE: public IEnumerator ShowResultsGUI() => Show(p_ResultsGUI, gui => gui.Init());
     // WIRE: public IEnumerator CloseResultsGUI() => Close(p_ResultsGUI);
 
-    // WIRE: readonly ScreenSlot<PopupGUI> p_PopupGUI = new(PopupGUI.Template);
-    // WIRE: public PopupGUI? popupGUI => p_PopupGUI.Live;
-    // WIRE: public IEnumerator ShowPopupGUI(int type, string text) => ShowUntilClosed(p_PopupGUI, gui => gui.Init(type, text));
-    // WIRE: public IEnumerator ClosePopupGUI() => Close(p_PopupGUI);
+    readonly ScreenSlot<PopupGUI> p_PopupGUI = new(PopupGUI.Template);
+    public PopupGUI? popupGUI => p_PopupGUI.Live;
+    public IEnumerator ShowPopupGUI(int type, string text) => ShowUntilClosed(p_PopupGUI, gui => gui.Init(type, text));
+    public IEnumerator ClosePopupGUI() => Close(p_PopupGUI);
 
-    // WIRE: readonly ScreenSlot<YesNoGUI> p_YesNoGUI = new(YesNoGUI.Template) { Closing = Exit.HideThenLeave };
-    // WIRE: public YesNoGUI? yesNoGUI => p_YesNoGUI.Live;
-    // WIRE: public IEnumerator ShowYesNoGUI(string desc, string btnYes, string btnNo, Action? actionYes, Action? actionNo) =>
-    // WIRE:     ShowUntilClosed(p_YesNoGUI, gui => gui.Init(desc, btnYes, btnNo, actionYes, actionNo));
-    // WIRE: public IEnumerator CloseYesNoGUI() => Close(p_YesNoGUI);
+    readonly ScreenSlot<YesNoGUI> p_YesNoGUI = new(YesNoGUI.Template) { Closing = Exit.HideThenLeave };
+    public YesNoGUI? yesNoGUI => p_YesNoGUI.Live;
+    public IEnumerator ShowYesNoGUI(string desc, string btnYes, string btnNo, Action? actionYes, Action? actionNo) =>
+        ShowUntilClosed(p_YesNoGUI, gui => gui.Init(desc, btnYes, btnNo, actionYes, actionNo));
+    public IEnumerator CloseYesNoGUI() => Close(p_YesNoGUI);
 
     // WIRE: readonly ScreenSlot<GDPRPopupGUI> p_GDPRGUI = new(GDPRPopupGUI.Template) { ClosesOnRequest = false };
     // WIRE: public GDPRPopupGUI? gdprGUI => p_GDPRGUI.Live;
@@ -90,17 +90,17 @@ public sealed partial class GUI2D
     ScreenSlot[] ClosedByCloseAll =>
     [
         // WIRE: p_GarageGUI,
-        // WIRE: p_OptionsGUI,
+        p_OptionsGUI,
         // WIRE: p_bikeSelectGUI,
         // WIRE: p_Hud,
         // WIRE: p_GameModeSelectorGUI,
         // WIRE: p_ResultsGUI,
         // WIRE: p_PauseGUI,
-        // WIRE: p_PopupGUI,
+        p_PopupGUI,
         // WIRE: p_NewBikeGUI,
         // WIRE: p_MotorShareGUI,
-        // WIRE: p_YesNoGUI,
-        // WIRE: p_MissionGUI,
-        // WIRE: p_OutOfEnergyGUI,
+        p_YesNoGUI,
+        p_MissionGUI,
+        p_OutOfEnergyGUI,
     ];
 }

@@ -8,26 +8,26 @@ public sealed partial class GUI2D
     public Canvas CanvasMenuBG = null!;
     public UiImage imgMenuBG = null!, imgBikeBG = null!, imgGarageBG = null!;
 
-    // WIRE: public TopBarGUI? topBarGUI;
+    public TopBarGUI? topBarGUI;
     public BlackBgGUI? blackBgGUI;
 
-    // WIRE: readonly Func<TopBarGUI> p_TopBarGUI = TopBarGUI.Template;
+    readonly Func<TopBarGUI> p_TopBarGUI = TopBarGUI.Template;
     // WIRE: readonly Func<BlackBgGUI> p_BlackBgGUI = BlackBgGUI.Template;
     // WIRE: readonly Func<ClickShine> p_fxYellowButtonShine = ClickShine.Template;
 
-    // WIRE: public TopBarGUI? GetTopBar() => topBarGUI;
+    public TopBarGUI? GetTopBar() => topBarGUI;
 
     public void ShowTopBarGUI(bool showFullTopbar, bool showBackButton)
     {
-        // WIRE: topBarGUI ??= Adopt(p_TopBarGUI());
-        // WIRE: topBarGUI.Object.SetActive(true);
-        // WIRE: topBarGUI.Transform.MoveToLast();
-        // WIRE: topBarGUI.ShowTopBar(showFullTopbar, showBackButton);
+        topBarGUI ??= Adopt(p_TopBarGUI());
+        topBarGUI.Object.SetActive(true);
+        topBarGUI.Transform.MoveToLast();
+        topBarGUI.ShowTopBar(showFullTopbar, showBackButton);
     }
 
     public void HideTopBarGUI()
     {
-        // WIRE: topBarGUI?.Object.SetActive(false);
+        topBarGUI?.Object.SetActive(false);
     }
 
     public void ShowBlackBgGUI()

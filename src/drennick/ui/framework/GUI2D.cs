@@ -70,7 +70,7 @@ public sealed partial class GUI2D : Component
     public bool CheckInternet()
     {
         if (Device.IsNetworkReachable) return true;
-        // WIRE: StartRoutine(ShowPopupGUI(WarningPopup, LocalizationData.GetText("POPUP_checkinternet")));
+        StartRoutine(ShowPopupGUI(WarningPopup, LocalizationData.GetText("POPUP_checkinternet")));
         return false;
     }
 

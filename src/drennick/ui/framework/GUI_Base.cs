@@ -122,7 +122,7 @@ public abstract class GUI_Base : Component
             goBtnBlack.Transform.SetParent(Transform.Parent);
             goBtnBlack.Transform.LocalPosition = Vector3.UnitZ;
         }
-        // WIRE: if (this is TopBarGUI) return;
+        if (this is TopBarGUI) return;
         ArrangeSurroundings();
     }
 

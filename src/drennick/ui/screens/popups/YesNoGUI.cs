@@ -1,0 +1,62 @@
+using static Layout;
+using static SoundManager.eSoundClip2D;
+
+/// <summary>A question with two answers; it takes the first one given, closes, and then runs that answer's action.</summary>
+public class YesNoGUI : GUI_Base
+{
+    static readonly Wait ShineTime = Wait.Seconds(0.15f);
+
+    public ButtonExt btn_ok = null!, btn_cancel = null!;
+    public UiText txt_desc = null!, txt_yes = null!, txt_no = null!;
+
+    Action? actionYes, actionNo;
+    bool isAnswered;
+
+    public static YesNoGUI Template() => Popup<YesNoGUI>(s =>
+    [
+        Emblem("question", Theme.Accent),
+        s.txt_desc = Message(),
+        Answers(
+            s.btn_cancel = Secondary(s.txt_no = Value(Theme.Large), Key.Escape),
+            s.btn_ok = Primary(s.txt_yes = Value(Theme.Large), Key.Enter)),
+    ]);
+
+    /// <summary>Tells the player that the cash doesn't reach, and ends when that is dismissed; both answers only close it.</summary>
+    public static IEnumerator AskNotEnoughMoney() => Manager.ShowYesNoGUI(
+        LocalizationData.GetText("POPUP_not_enough_money"),
+        LocalizationData.GetText("BUTTON_yes"),
+        LocalizationData.GetText("BUTTON_no"),
+        actionYes: null,
+        actionNo: null);
+
+    public void Init(string desc, string btnYes, string btnNo, Action? actionYes, Action? actionNo)
+    {
+        btn_ok.ClickIE = OnButtonYesIE;
+        btn_cancel.ClickIE = OnButtonNoIE;
+        (txt_desc.Text, txt_yes.Text, txt_no.Text) = (desc, btnYes, btnNo);
+        (this.actionYes, this.actionNo) = (actionYes, actionNo);
+    }
+
+    public override IEnumerator Show()
+    {
+        PlaySound(GUI_PopUp);
+        OnEscapePressedIE = OnButtonNoIE;
+        yield return base.Show();
+    }
+
+    public IEnumerator OnButtonYesIE() => Answer(btn_ok, GUI_Button_01, actionYes);
+
+    public IEnumerator OnButtonNoIE() => Answer(btn_cancel, GUI_Button_02, actionNo);
+
+    IEnumerator Answer(ButtonExt button, SoundManager.eSoundClip2D sound, Action? action)
+    {
+        if (isAnswered) yield break;
+        isAnswered = true;
+
+        Manager.PlayClickFX(button);
+        yield return ShineTime;
+        PlaySound(sound);
+        yield return Manager.CloseYesNoGUI();
+        action?.Invoke();
+    }
+}
