@@ -49,6 +49,8 @@ public static class Input
         LeanDevice();
     }
 
+    internal static void ForgetKeyChanges() => changedKeys = 0;
+
     static int Bit(Key key) => 1 << (int)key;
 
     static int IndexOf(int id)

@@ -10,9 +10,14 @@ public sealed class Canvas : Component
     /// <summary>A canvas is drawn over those of a lower order.</summary>
     public int SortOrder;
 
+    /// <summary>While this canvas is shown, key presses go to buttons alone and nothing else sees them.</summary>
+    public bool KeepsKeys;
+
     public static float PixelsPerUnit => Device.ScreenHeight / Height;
     public static Vector2 Size => new(Device.ScreenWidth / PixelsPerUnit, Height);
     public static Rect Area => new(-Size / 2, Size / 2);
+
+    internal static bool AnyKeepsKeys => shown.Exists(static canvas => canvas.KeepsKeys);
 
     /// <summary>The canvas point under a pixel of the window, counted from the bottom left.</summary>
     public static Vector2 FromPixel(Vector2 pixel) => pixel / PixelsPerUnit - Size / 2;

@@ -30,6 +30,7 @@ public static class UiInput
         isSurveyed = false;
         foreach (var pointer in Input.Pointers) Follow(pointer);
         foreach (var key in keys) Follow(key);
+        if (Canvas.AnyKeepsKeys) Input.ForgetKeyChanges();
 
         var underMouse = Input.MousePosition is { } mouse ? At(Canvas.FromPixel(mouse)) : default;
         Hovered = Pressable(underMouse);

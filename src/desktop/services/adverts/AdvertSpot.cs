@@ -1,0 +1,61 @@
+using OstrelShared.Data.Modules.Bike;
+using static Layout;
+
+namespace Drennick.Desktop.Services;
+
+/// <summary>An advert on screen: it runs the film, counts its seconds down and lets the player leave early.</summary>
+public sealed class AdvertSpot : ServiceScreen
+{
+    public const float Seconds = 5;
+
+    const float DialSize = Theme.SmallButtonHeight;
+
+    BikeFilm film = null!;
+    UiImage dial = null!;
+    UiText secondsLeft = null!;
+    float elapsed;
+
+    /// <summary>The spot stands still while the window is minimised.</summary>
+    public bool IsPaused { get; set; }
+
+    public bool WasWatched => elapsed >= Seconds;
+
+    public static AdvertSpot Show(BikeData bike, bool isRewarded)
+    {
+        var spot = new SceneObject("Advert").Add<AdvertSpot>();
+        var leave = Secondary(Label(isRewarded ? "ADVERT_skip" : "BUTTON_close"), Key.Escape).Sized(192, Theme.SmallButtonHeight);
+        spot.film = BikeFilm.Of(bike);
+        spot.Open(
+            Shape("solid", Theme.Ink).Holding(spot.film),
+            Row(Theme.Gap, Wordmark(Theme.Text, 200), Label("ADVERT_label", Theme.Small).Tinted(Theme.Muted))
+                .At(Anchor.TopLeft, Theme.Margin, -Theme.Margin - Theme.Grid),
+            Row(Theme.Gap,
+                isRewarded ? Label("ADVERT_reward_in").UpTo(240) : Group().Hidden(),
+                spot.Countdown(),
+                spot.Closing(leave, Key.Escape)).At(Anchor.TopRight, -Theme.Margin - Theme.Grid, -Theme.Margin));
+        spot.Pose();
+        return spot;
+    }
+
+    protected override void Update()
+    {
+        if (IsPaused || IsClosing) return;
+
+        elapsed = Math.Min(elapsed + Clock.UnscaledDeltaTime, Seconds);
+        Pose();
+        if (WasWatched) Close();
+    }
+
+    UiRect Countdown() => Group(
+        Shape("disc", Theme.Panel),
+        Shape("ring_thick", Theme.Track),
+        dial = Shape("ring_thick", Theme.Accent).Configured(ring => ring.Mode = ImageMode.FillRadial),
+        secondsLeft = Value().At(Anchor.Center, -1, 1)).Sized(DialSize, DialSize);
+
+    void Pose()
+    {
+        film.Pose(elapsed);
+        dial.FillAmount = 1 - elapsed / Seconds;
+        secondsLeft.Text = ((int)MathF.Ceiling(Seconds - elapsed)).ToString();
+    }
+}
