@@ -1,0 +1,95 @@
+namespace Drennick.Tests;
+
+public class PlatformTests
+{
+    [Fact]
+    public void HostStartsOnceAndReportsEachChangeOfTheConnection() => Sandbox.Run(() =>
+    {
+        var (isOnline, events) = (false, new List<string>());
+        Runtime.Start(new Platform { IsNetworkReachable = () => isOnline });
+        PluginManager.OnConnectionOpened += () => events.Add("opened");
+        PluginManager.OnConnectionClosed += () => events.Add("closed");
+        PluginManager.OnStartEvent += () => events.Add("started");
+
+        Assert.Same(PluginManager.Instance, PluginManager.Instance);
+        Frames.Run(2);
+        isOnline = true;
+        Frames.Run(4);
+
+        Assert.Equal(["closed", "started", "opened"], events);
+    });
+
+    [Fact]
+    public void FacadesWithoutAnAdapterAnswerNeutrally()
+    {
+        var (social, core) = (new SocialManager([]), new CoreManager(null));
+        social.ReportAchievement(eAchievement.Combo3, 100);
+        core.ReviewNow();
+
+        Assert.Equal((false, null, null, ""), (social.IsLoggedIn(), social.GetFriends(), core.GetCloudData(), core.GetStoreLink()));
+    }
+
+    [Theory]
+    [InlineData(250, 100)]
+    [InlineData(-3, 0)]
+    public void AchievementProgressIsClamped(float reported, float received)
+    {
+        var adapter = new ProgressListener();
+
+        new SocialManager(new() { [eSocialAdapter.Editor] = adapter }).ReportAchievement(eAchievement.Combo3, reported);
+
+        Assert.Equal(received, adapter.Progress);
+    }
+
+    [Fact]
+    public void PretendNetworkRestoresItsSignInWhenTheConnectionOpens() => Sandbox.Run(() =>
+    {
+        var (isOnline, logins) = (false, 0);
+        Runtime.Start(new Platform { IsNetworkReachable = () => isOnline });
+        Preferences.SetInt("SocialLoggedIn", 1);
+        var adapter = PretendNetwork();
+        PluginManager.social.OnLoggedIn += _ => logins++;
+
+        adapter.Login();
+        Assert.False(adapter.IsLoggedIn());
+
+        isOnline = true;
+        Frames.Run(2);
+        Assert.Equal((true, 0), (adapter.IsLoggedIn(), logins));
+        Frames.Run(1);
+        Assert.Equal(1, logins);
+    });
+
+    [Theory]
+    [InlineData(0, new long[0])]
+    [InlineData(1, new long[] { 10000 })]
+    [InlineData(4, new long[] { 10000, 1000 })]
+    public void PretendLeaderboardsHoldTheFriendsThatThereAre(int friends, long[] scores) => Sandbox.Run(() =>
+    {
+        var adapter = PretendNetwork();
+        adapter.Login();
+        if (friends > 0) adapter.LoadFriends();
+        adapter.GetFriends()?.RemoveRange(friends, 4 - friends);
+
+        adapter.LoadLeaderboards();
+
+        Assert.Equal(scores, adapter.GetScores(eLeaderboard.MaxCombo)!.Select(entry => entry.score));
+    });
+
+    static SocialAdapterEditor PretendNetwork()
+    {
+        _ = PluginManager.Instance;
+        var adapter = new SocialAdapterEditor();
+        adapter.Init();
+        return adapter;
+    }
+
+    sealed class ProgressListener : SocialAdapterEditor
+    {
+        public float? Progress { get; private set; }
+
+        public override void Init() { }
+
+        public override void ReportAchievement(eAchievement achievement, float progress) => Progress = progress;
+    }
+}
