@@ -23,7 +23,7 @@ public sealed class AdvertSpot : ServiceScreen
     public static AdvertSpot Show(BikeData bike, bool isRewarded)
     {
         var spot = new SceneObject("Advert").Add<AdvertSpot>();
-        var leave = Secondary(Label(isRewarded ? "ADVERT_skip" : "BUTTON_close"), Key.Escape).Sized(192, Theme.SmallButtonHeight);
+        var leave = Secondary(Label(isRewarded ? "BUTTON_skip" : "BUTTON_close"), Key.Escape).Sized(192, Theme.SmallButtonHeight);
         spot.film = BikeFilm.Of(bike);
         spot.Open(
             Shape("solid", Theme.Ink).Holding(spot.film),

@@ -112,7 +112,7 @@ public partial class AdManager
         isShowPending = pending;
         Device.KeepsAwake = keepAwake;
         if (Game.Instance.Exists()) Game.Instance.IsLostFocusWithoutGoingToBackground = pending;
-        // WIRE: if (GUI2D.Instance.Exists()) GUI2D.Instance.SetInputEnabled(!pending);
+        if (GUI2D.Instance.Exists()) GUI2D.Instance.SetInputEnabled(!pending);
     }
 
     /// <summary>One show in progress, with the settings to put back after it.</summary>

@@ -1,0 +1,132 @@
+using Drennick.Desktop.Services;
+using Drennick.Playtest;
+using LeaderboardID = Leaderboards.LeaderboardManager.LeaderboardID;
+
+namespace Drennick.Tests;
+
+/// <summary>The local services at work in the real game.</summary>
+public class LocalServicesTests
+{
+    [Theory]
+    [InlineData("watch", 1)]
+    [InlineData("click skip", 0)]
+    [InlineData("press escape", 0)]
+    public void VideoPaysOnceWhenWatchedAndThenGivesSoundAndInputBack(string choice, int expected) => Sandbox.Run(() =>
+    {
+        using var play = InMenu();
+        var rewards = 0;
+
+        AdManager.Instance.ShowVideoAd(() => rewards++);
+        play.Seconds(AdvertSpot.Seconds - 0.5f);
+        Assert.Equal((0, 0), (rewards, Sound.Volume));
+
+        if (choice == "click skip") play.Click(Canvas.ToPixel(UiInput.PointOf(Shown<AdvertSpot>()!.Object.GetInChildren<UiButton>()!)!.Value));
+        if (choice == "press escape") play.Tap(Key.Escape);
+        play.Seconds(2);
+
+        Assert.Equal((expected, 1), (rewards, Sound.Volume));
+        Assert.Null(Shown<AdvertSpot>());
+        Assert.All(Scenes.FindAll<RayCaster>(), caster => Assert.True(caster.Enabled));
+        Assert.Empty(play.Errors);
+    });
+
+    [Fact]
+    public void VideoStandsStillWhileTheWindowIsMinimised() => Sandbox.Run(() =>
+    {
+        using var play = InMenu();
+        var rewards = 0;
+        AdManager.Instance.ShowVideoAd(() => rewards++);
+
+        Input.Post(InputEvent.Background(true));
+        play.Seconds(10);
+        Assert.Equal(0, rewards);
+
+        Input.Post(InputEvent.Background(false));
+        play.Until(() => rewards == 1, AdvertSpot.Seconds + 1);
+    });
+
+    [Fact]
+    public void InterstitialKeepsAllInputAndCanBeClosedAtOnce() => Sandbox.Run(() =>
+    {
+        using var play = InMenu();
+        var (clicks, sawEscape) = (0, false);
+        var canvas = Scenes.Current.Add("Under").Add<Canvas>().With(new RayCaster());
+        canvas.Holding(Layout.Button().OnKeys(Key.Enter).Configured(button => button.Click = () => clicks++));
+        play.BeforeFrame = () => sawEscape |= Input.WentDown(Key.Escape);
+
+        AdManager.Instance.ShowInterstitial();
+        play.Click(Canvas.ToPixel(Vector2.Zero));
+        play.Tap(Key.Enter);
+        play.Tap(Key.Escape);
+        play.Seconds(0.5f);
+
+        Assert.Equal((0, false), (clicks, sawEscape));
+        Assert.Null(Shown<AdvertSpot>());
+        Assert.True(AdManager.Instance.HasAd(AdManager.AdPlacement.DEFAULT_INTERSTITIAL));
+
+        play.Tap(Key.Escape);
+        Assert.True(sawEscape);
+    });
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(4, false)]
+    [InlineData(6, true)]
+    public void StoredConsentReachesTheAdvertServiceInTime(int answer, bool expected)
+    {
+        using var folder = new ScratchFolder();
+        var home = folder.Path;
+        Sandbox.Run(() =>
+        {
+            using var play = InMenu(home);
+            User.GdprFlag = answer;
+        });
+        Sandbox.Run(() =>
+        {
+            using var play = new Playthrough(new() { DataFolder = home });
+            var adverts = (LocalAdverts)OutsideServices.AdMediation!;
+            adverts.SetConsent(!expected);
+
+            play.Frames(2);
+
+            Assert.Equal(expected, adverts.HasConsent);
+            Assert.Empty(play.Errors);
+        });
+    }
+
+    [Fact]
+    public void ScoreIsOnItsOwnModesBoardAfterARestart()
+    {
+        using var folder = new ScratchFolder();
+        var home = folder.Path;
+        Sandbox.Run(() =>
+        {
+            using var play = InMenu(home);
+            LeaderboardManager.Instance.SubmitScore(LeaderboardID.TwoWayDrive, 12345);
+        });
+        Sandbox.Run(() =>
+        {
+            using var play = InMenu(home);
+            foreach (var mode in Enum.GetValues<eGameMode>())
+            {
+                LeaderboardManager.Instance.ShowLeaderboard(LeaderboardID.Of(mode));
+                var texts = Shown<LeaderboardScreen>()!.Object.GetAllInChildren<UiText>().Select(text => text.Text);
+                Assert.Equal(mode == eGameMode.Reverse, texts.Contains("12,345"));
+
+                play.Tap(Key.Escape);
+                play.Until(() => Shown<LeaderboardScreen>() is null, 1);
+            }
+            Assert.Empty(play.Errors);
+        });
+    }
+
+    static T? Shown<T>() where T : ServiceScreen => Scenes.FindAll<T>().SingleOrDefault();
+
+    static Playthrough InMenu(string? home = null)
+    {
+        var play = new Playthrough(new() { DataFolder = home });
+        play.Until(() => Scenes.Current.Index == GameScenes.Menu && Game.Instance.IsReady);
+        play.Seconds(1);
+        return play;
+    }
+}
