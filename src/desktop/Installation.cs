@@ -1,3 +1,5 @@
+using Drennick.Desktop.Services;
+
 namespace Drennick.Desktop;
 
 /// <summary>Where the game's files are on this machine, and how the game is put together from its parts.</summary>
@@ -13,7 +15,7 @@ public static class Installation
     /// <exception cref="FatalException">The game can't run here.</exception>
     public static void StartGame(Platform platform)
     {
-        // WIRE: hand in the settings and the local services, and start with the game's three scenes.
-        Runtime.Start(platform);
+        Runtime.Start(platform, GameScenes.All);
+        LocalServices.Install();
     }
 }
