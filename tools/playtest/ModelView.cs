@@ -10,6 +10,8 @@ sealed class ModelView(Arguments arguments)
     /// <summary>With several sides, the pictures are numbered.</summary>
     public void Write(string template, string file)
     {
+        // A template can name only components whose assembly is loaded.
+        GC.KeepAlive(typeof(Game));
         using var play = new Playthrough(new() { HasWindow = true, Size = arguments.Size, Scenes = [Stage] });
         play.Frame();
         var model = Show(template);

@@ -3,9 +3,9 @@ namespace Drennick.Content;
 /// <summary>What a surface is made of; it travels in the vertices, so that a whole model is one draw.</summary>
 public readonly record struct Paint(Color Color, float Gloss = 0, float Metal = 0, float Glow = 0)
 {
-    public static Paint Chrome => new(Color.Hex(0xF0F2F5), 1, 1);
-    public static Paint Alloy => Metallic(0xC4C7CC);
-    public static Paint Steel => Metallic(0x8E9298, 0.55f);
+    public static Paint Chrome => new(Color.Hex(0xF8F2E6), 1, 0.88f);
+    public static Paint Alloy => Metallic(0xC9C7C2);
+    public static Paint Steel => Metallic(0x93918E, 0.55f);
     public static Paint Rubber => new(Color.Hex(0x232325), 0.2f);
 
     /// <summary>Opaque dark glass that mirrors the sky.</summary>
@@ -20,7 +20,7 @@ public readonly record struct Paint(Color Color, float Gloss = 0, float Metal = 
 
     public static Paint Leather(uint rgb = 0x222022) => new(Color.Hex(rgb), 0.33f);
 
-    public static Paint Metallic(uint rgb, float gloss = 0.65f) => new(Color.Hex(rgb), gloss, 0.85f);
+    public static Paint Metallic(uint rgb, float gloss = 0.65f) => new(Color.Hex(rgb), gloss, 0.68f);
 
     public static Paint Lamp(uint rgb, float glow = 1) => new(Color.Hex(rgb), 0.85f, 0, glow);
 

@@ -2,7 +2,7 @@ namespace Drennick.Content;
 
 public sealed partial class Shape
 {
-    /// <summary>Bakes how open each corner is to the sky. Do it last, on the assembled model.</summary>
+    /// <summary>Bakes how open each corner is to the sky. Do it last, on the assembled model; what glows is left open.</summary>
     /// <param name="reach">How far away, in metres, something still casts shade: about a quarter of the model's size.</param>
     /// <param name="ground">The height of a level floor that shades the model too.</param>
     /// <param name="others">Further shapes that shade this one.</param>
@@ -13,6 +13,7 @@ public sealed partial class Shape
         var known = new Dictionary<(Vector3, Vector3), float>();
         return With(corner =>
         {
+            if (corner.Finish.W > 0) return corner;
             var key = (Snapped(corner.Position), Vector3.Round(corner.Normal * 20));
             if (!known.TryGetValue(key, out var openness)) known[key] = openness = Openness(corner);
             return corner with { Finish = corner.Finish with { X = openness } };

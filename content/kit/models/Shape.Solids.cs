@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Drennick.Content;
 
 public sealed partial class Shape
@@ -29,6 +31,7 @@ public sealed partial class Shape
     }
 
     /// <summary>A box between two opposite corners.</summary>
+    [OverloadResolutionPriority(1)]
     public static Shape Box(Vector3 from, Vector3 to, float radius = 0, int steps = 2)
     {
         var size = Vector3.Abs(to - from);

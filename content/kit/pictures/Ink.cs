@@ -13,7 +13,7 @@ public static class Ink
     public const string Racing = "OpenSans_Condensed-ExtraBoldItalic.ttf";
 
     /// <summary>The height of the typeface's capitals, as a share of its size.</summary>
-    const float CapitalHeight = 0.714f;
+    public const float CapitalHeight = 0.714f;
 
     static readonly ConcurrentDictionary<string, SKTypeface> typefaces = new();
 
