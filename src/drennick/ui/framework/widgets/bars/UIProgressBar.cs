@@ -13,7 +13,7 @@ public class UIProgressBar : UIBar
     public UiRect? _rectFill;
 
     Vector2? originalSize;
-    float pr;
+    public float pr;
 
     /// <summary>How much of a goal a value is; a goal of 0 is either reached or not begun.</summary>
     public static float Share(float value, float goal) => goal != 0 ? value / goal : value >= goal ? 1 : 0;

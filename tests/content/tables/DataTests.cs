@@ -1,0 +1,131 @@
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
+using System.Text.RegularExpressions;
+using Core.Resource;
+
+namespace Drennick.Tests;
+
+public class DataTests
+{
+    static List<LocalizationString> Texts => Resources.Require<LocalizationData>("Database/localization").Texts;
+
+    static void LoadEverything()
+    {
+        Packs.Open();
+        Frames.Until(AssetManager.Init());
+        Frames.Until(AssetManager.LoadAllAssetBundles());
+    }
+
+    static void AssertResolves<T>(IEnumerable<AssetData> references) where T : Entity =>
+        Assert.All(references, reference => Assert.True(AssetManager.LoadAsset<T>(reference).Exists(), reference.PrefabID));
+
+    [Fact]
+    public void EveryIdentityHasItsRecordOnceAndEveryBundleItsPack() => Sandbox.Run(() =>
+    {
+        LoadEverything();
+        DataBase.Instance.Init(null);
+
+        AssertRecords<BikeData, eBike>(bike => bike.BikeType, eBike.None);
+        AssertRecords<WorldData, WorldType>(world => world.Type);
+        AssertRecords<BundleData, BundleID>(bundle => bundle.ID);
+        AssertRecords<MissionData, MissionSystem.Mission.eType>(mission => mission.MissionType, MissionSystem.Mission.eType.nomission);
+        Assert.All(Enum.GetNames<BundleID>(), name => Assert.True(AssetManager.IsAssetBundleLoaded(name), name));
+        Assert.Null(BikeData.GetData((int)eBike.None));
+
+        static void AssertRecords<T, TId>(Func<T, TId> idOf, params TId[] without) where T : IData where TId : struct, Enum =>
+            Assert.Equal(
+                Enum.GetValues<TId>().Except(without).Select(id => (id, Convert.ToInt32(id))),
+                DataBase.Instance.GetDatas<T>().Select(record => (idOf(record), record.IDType)));
+    });
+
+    [Fact]
+    public void EveryMissionIconResolves() => Sandbox.Run(() =>
+    {
+        LoadEverything();
+        AssertResolves<Sprite>(DataBase.Instance.GetDatas<MissionData>().Select(mission => mission.Icon));
+    });
+
+    // WIRE: lift the Skip once all thirteen bikes are baked.
+    [Fact(Skip = "Not every bike is modelled yet.")]
+    public void EveryBikeModelAndPictureResolves() => Sandbox.Run(() =>
+    {
+        LoadEverything();
+        AssertResolves<Bike>(BikeData.GetDatas().Select(bike => bike.Model));
+        AssertResolves<Sprite>(BikeData.GetDatas().SelectMany(bike => new[] { bike.PicSide, bike.PicAngle }));
+    });
+
+    // WIRE: lift the Skip once all seven worlds are baked.
+    [Fact(Skip = "Not every world is built yet.")]
+    public void EveryRoadCurveAndSkyResolves() => Sandbox.Run(() =>
+    {
+        LoadEverything();
+        var worlds = DataBase.Instance.GetDatas<WorldData>();
+        AssertResolves<Road>(worlds.SelectMany(world => world.Roads));
+        AssertResolves<CurveData>(worlds.Select(world => world.Curve));
+        Assert.All(worlds, world => Resources.Require<Material>(world.SkyboxName));
+    });
+
+    [Fact]
+    public void EveryUpgradeCostsSomethingImprovesItsBikeAndFitsItsBar() => Sandbox.Run(() =>
+    {
+        Packs.Open();
+        var bars = Resources.Require<BikeUpgradeDatabase>("Database/bikeupgrades");
+        foreach (var bike in BikeData.GetDatas())
+            foreach (var upgrade in Enum.GetValues<eUpgrade>())
+                for (var level = 1; level < bike.GetMaxUpgadeCount(upgrade); level++)
+                {
+                    var (before, after) = (bike.GetUpgadeLevel(upgrade, level - 1), bike.GetUpgadeLevel(upgrade, level));
+                    var isSound = bars.GetMinRange(upgrade) < before && before < after && after <= bars.GetMaxRange(upgrade);
+                    Assert.True(isSound && bike.GetUpgradePrice(level) > 0, $"{bike.Name}: {upgrade} {level}");
+                }
+    });
+
+    [Fact]
+    public void ANewPlayerHasABikeAndEarlyWorldsAndEachLevelUnlocksOneBikeAtMost() => Sandbox.Run(() =>
+    {
+        Packs.Open();
+        var bikes = BikeData.GetDatas();
+        Assert.True(bikes[0] is { Price: 0, UnlockLevel: 1, Model.AssetBundleName: "" });
+        Assert.Distinct(bikes.Select(bike => bike.UnlockLevel));
+        Assert.True(DataBase.Instance.GetDatas<WorldData>().Count(world => world.IsEarlyGameWorld) >= 2);
+    });
+
+    [Fact]
+    public void EveryTextHasOneRowAndItsTranslationsKeepItsPlaceholders() => Sandbox.Run(() =>
+    {
+        Packs.Open();
+        Assert.Distinct(Texts.Select(entry => entry.Id.id));
+        foreach (var entry in Texts)
+            foreach (var text in Enum.GetValues<LanguageType>().Select(entry.GetText))
+            {
+                var english = entry.Texts.EnglishText;
+                Assert.True(english != "" && Placeholders(text).SetEquals(Placeholders(english)), $"{entry.Id.id}: \"{text}\"");
+                Assert.False(text.StartsWith(' ') && !english.StartsWith(' '), $"{entry.Id.id} has a comma outside quotes.");
+            }
+
+        static HashSet<string> Placeholders(string text) => [.. Regex.Matches(text, @"\{\d+\}").Select(match => match.Value)];
+    });
+
+    [Fact]
+    public void EveryTextIdInTheGameResolves() => Sandbox.Run(() =>
+    {
+        Packs.Open();
+        var ids = Texts.Select(entry => entry.Id.id).ToList();
+        var looksLikeAnId = new Regex($@"^({string.Join('|', ids.Select(id => id.Split('_')[0]).Distinct())})_\w+$");
+        var used = StringLiterals(typeof(Game).Assembly.Location).Where(literal => looksLikeAnId.IsMatch(literal)).ToList();
+
+        Assert.Contains("NOTI_Day1", used);
+        Assert.Empty(used.Except(ids).Where(literal => !IsStem(literal)).ToList());
+
+        bool IsStem(string literal) => literal.EndsWith('_') && ids.Any(id => id.StartsWith(literal, StringComparison.Ordinal));
+    });
+
+    static IEnumerable<string> StringLiterals(string assemblyPath)
+    {
+        using var assembly = new PEReader(File.OpenRead(assemblyPath));
+        var metadata = assembly.GetMetadataReader();
+        for (var literal = MetadataTokens.UserStringHandle(1); !literal.IsNil; literal = metadata.GetNextHandle(literal))
+            yield return metadata.GetUserString(literal);
+    }
+}

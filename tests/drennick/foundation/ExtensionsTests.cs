@@ -1,0 +1,78 @@
+namespace Drennick.Tests;
+
+public class ExtensionsTests
+{
+    static UiRect AddRect(SceneObject parent, float x, float y, float width = 100, float height = 50)
+    {
+        var rect = parent.AddChild("Rect").Add<UiRect>();
+        rect.Place(Anchor.Center, x, y, width, height);
+        return rect;
+    }
+
+    [Fact]
+    public void ScreenRectanglesAreInPixelsFromTheTopAndTouchingIsNoOverlap() => Sandbox.Run(() =>
+    {
+        Runtime.Start(new() { ScreenSize = (2000, 1500) });
+        var canvas = Scenes.Current.Add("Canvas");
+        var rect = AddRect(canvas, 100, 200);
+
+        Assert.Equal(new Rect(1100, 300, 200, 100), rect.ScreenSpaceRect());
+        Assert.Equal((true, false), (rect.Overlaps(AddRect(canvas, 199, 200)), rect.Overlaps(AddRect(canvas, 200, 200))));
+    });
+
+    [Theory]
+    [InlineData(0, 0, -700)]
+    [InlineData(-10, 0.3f, -316)]
+    public void AListScrollsAnItemToItsOffsetAlongItsOwnAxis(float offset, float seconds, float x) => Sandbox.Run(() =>
+    {
+        var scroller = AddRect(Scenes.Current.Add("Canvas"), 40, 0, 500).Object.Add<ScrollView>();
+        scroller.Content = AddRect(scroller.Object, 30, 7, 5000);
+
+        scroller.ScrollTo(AddRect(scroller.Content.Object, 700, 90), offset, seconds);
+        Assert.Equal(seconds > 0, scroller.Content.Position.X == 30);
+        Frames.Run(seconds);
+        Assert.Equal(x, scroller.Content.Position.X, 0.01f);
+        Assert.Equal(7, scroller.Content.Position.Y);
+    });
+
+    [Fact]
+    public void ASearchByNameKeepsToItsDepth()
+    {
+        var root = new SceneObject("root").Transform;
+        var deep = root.Object.AddChild("a").AddChild("b").AddChild("deep").Transform;
+        Assert.Equal([null, null, deep, deep], new[] { 0, 1, 2, -1 }.Select(depth => root.Find("deep", depth)));
+    }
+
+    [Theory]
+    [InlineData("<color=#E4D025>Go</color> [A]", "Go A")]
+    [InlineData("<color=red>A</color>", "<color=red>A")]
+    [InlineData(null, "")]
+    public void ColourCodesAreStripped(string? text, string plain) => Assert.Equal(plain, text.RemoveColorString());
+
+    [Theory]
+    [InlineData(0.6f, 0.6f)]
+    [InlineData(0, 0)]
+    [InlineData(7, 1)]
+    public void AnEasedFillAlwaysEndsOnWhatTheImageCanShow(float target, float end) => Sandbox.Run(() =>
+    {
+        var image = Scenes.Current.Add("Image").Add(new UiImage { FillAmount = 0.3f });
+        Frames.Until(image.AnimFillAmount(target, speed: 8));
+        Assert.Equal(end, image.FillAmount);
+    });
+
+    [Fact]
+    public void AForgottenTaskLogsEachFailureInOrderAndLater() => Sandbox.Run(() =>
+    {
+        Runtime.Start(new());
+        List<string> logged = [];
+        Log.Written += (_, message) => logged.Add(message[^1..]);
+        var work = new TaskCompletionSource();
+        work.SetException([new AggregateException(new Exception("1"), new Exception("2")), new Exception("3")]);
+
+        TaskRunner.Run(work.Task);
+        TaskRunner.Run(Task.FromCanceled(new(canceled: true)));
+        Assert.Empty(logged);
+        Runtime.RunFrame();
+        Assert.Equal(["1", "2", "3"], logged);
+    });
+}

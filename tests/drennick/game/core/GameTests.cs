@@ -1,0 +1,106 @@
+using Core.Resource;
+
+namespace Drennick.Tests;
+
+public class GameTests
+{
+    static void Launch(Platform platform)
+    {
+        Runtime.Start(platform with { PacksFolder = platform.PacksFolder ?? Packs.Folder }, GameScenes.All);
+        Runtime.RunFrame();
+    }
+
+    [Fact]
+    public void TheSplashLeadsToTheMenuWithEverythingLoaded() => Sandbox.Run(() =>
+    {
+        List<string> errors = [];
+        Log.Written += (level, message) => errors.AddRange(level == Log.Level.Error ? [message] : []);
+        Launch(new());
+        Frames.Run(2);
+        Assert.Equal(GameScenes.Splash, Scenes.Current.Index);
+        Assert.Empty(errors);
+
+        Frames.Run(0.2f);
+        Assert.Equal(GameScenes.Menu, Scenes.Current.Index);
+        Assert.True(Game.Instance.Exists() && GUI2D.Instance.CanvasMenuBG.Enabled);
+        Assert.All(AssetManager.GetAllAssetBundleNames(), name => Assert.True(AssetManager.IsAssetBundleLoaded(name)));
+        Assert.NotEqual("", LocalizationData.GetText("NOTI_Day1"));
+    });
+
+    [Fact]
+    public void TheMenuWaitsForASlowStartUp() => Sandbox.Run(() =>
+    {
+        using var store = new PackStore();
+        var download = new TaskCompletionSource();
+        store.Answer = () => BundleRequest.Run(async _ =>
+        {
+            await download.Task;
+            return AssetBundle.Open(Path.Combine(Packs.Folder, store.Retrieved[^1] + ".zip"));
+        });
+        Launch(new());
+        Frames.Run(5);
+        Assert.Equal(GameScenes.Splash, Scenes.Current.Index);
+
+        download.SetResult();
+        Frames.Run(0.1f);
+        Assert.Equal(GameScenes.Menu, Scenes.Current.Index);
+    });
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("not a pack")]
+    public void AMissingOrDamagedPackEndsTheGameAtOnceAndLeavesTheSave(string? content) => Sandbox.Run(() =>
+    {
+        using var folder = new ScratchFolder();
+        File.Copy(Path.Combine(Packs.Folder, "resources.zip"), folder.PathOf("resources.zip"));
+        if (content is not null) File.WriteAllText(folder.PathOf("bike_001.zip"), content);
+        Runtime.Start(new() { PacksFolder = folder.Path, DataFolder = folder.PathOf("data") }, GameScenes.All);
+        User.selectedBike = (int)eBike.SizukuX1000;
+        User.EarnCash(1234);
+        var saved = Preferences.GetString("PlayerData", "");
+
+        Runtime.RunFrame();
+        Assert.True(Runtime.IsQuitting);
+        Assert.Contains("\"bike_001.zip\" is missing or damaged", Runtime.Failure);
+        Runtime.Stop();
+        Assert.Equal(saved, (string?)System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(folder.PathOf("data/prefs.json")))!["PlayerData"]);
+        Resources.Store!.DestroyNow();
+    });
+
+    [Theory]
+    [InlineData(LanguageType.None, "pt-BR", LanguageType.POR)]
+    [InlineData(LanguageType.None, "fi", LanguageType.EN)]
+    [InlineData(LanguageType.DE, "fr", LanguageType.DE)]
+    [InlineData(LanguageType.WordCount, "fr", LanguageType.EN)]
+    public void TheLanguageIsTheSavedOneOrTheDevicesOrEnglish(LanguageType saved, string device, LanguageType chosen) =>
+        Sandbox.Run(() =>
+        {
+            User.SelectedLanguage = saved;
+            Launch(new() { Facts = new() { Language = device } });
+            Assert.Equal(chosen, User.selectedLanguage);
+        });
+
+    [Theory]
+    [InlineData(2340, 1080, 1624, 1.2173913f)]
+    [InlineData(1334, 750, 1334, 1)]
+    [InlineData(2048, 1536, 1000, 0.7496252f)]
+    public void TheVirtualScreenFollowsTheWindow(int width, int height, int units, float scale) => Sandbox.Run(() =>
+    {
+        Runtime.Start(new() { ScreenSize = (width, height) });
+        Assert.Equal(units, Game.GetScreenWidth());
+        Assert.Equal(scale, Game.GetScreenAspectScale(), 0.000001f);
+    });
+
+    [Fact]
+    public void OnlyTheFirstAnswerToAShareIsHeard() => Sandbox.Run(() =>
+    {
+        Launch(new());
+        List<string> heard = [];
+        Game.LastShareAction = _ => heard.Add("shared");
+        Game.LastShareFailedAction = (_, error) => heard.Add(error);
+
+        PluginManager.social.OnShareFailed!(default, "refused");
+        PluginManager.social.OnShared!(default);
+        Assert.Equal(["refused"], heard);
+    });
+}
