@@ -27,9 +27,11 @@ public static class Fonts
         foreach (var glyph in glyphs) GlyphAtlas.Get(glyph.Face, glyph.Id);
     }
 
+    internal static Typeface Shipped(Font font) => shipped.GetValueOrDefault(font) ?? Open(font);
+
     internal static Typeface FaceFor(Font font, Rune rune)
     {
-        var face = shipped.GetValueOrDefault(font) ?? Open(font);
+        var face = Shipped(font);
         return rune.IsAscii || face.Has(rune.Value) ? face : SystemFonts.For(rune.Value, Language) ?? face;
     }
 

@@ -17,6 +17,8 @@ static class TextShaper
 
     public static void Shape(ReadOnlySpan<char> markup, Font font, bool uppercase, List<ShapedGlyph> glyphs)
     {
+        // Opening a font shapes a text of its own, in the same buffers.
+        Fonts.Shipped(font);
         glyphs.Clear();
         var text = StripTags(markup, uppercase);
         for (int start = 0, end; start < text.Length; start = end)

@@ -5,7 +5,7 @@ using static Layout;
 
 namespace Drennick.Desktop.Services;
 
-/// <summary>The film of a spot: the bike at speed under a slogan, then a wipe to its portrait with its figures.</summary>
+/// <summary>The film of a spot: the bike by the road under a slogan, then a wipe to its portrait with its figures.</summary>
 public sealed partial class BikeFilm : Component
 {
     const float CutTime = 2.1f, WipeSeconds = 0.44f;
@@ -13,19 +13,19 @@ public sealed partial class BikeFilm : Component
     // Covers the widest window even when it leans.
     const float StageWidth = 2100;
 
-    UiRect chase = null!, portrait = null!, wipe = null!;
+    UiRect roadside = null!, portrait = null!, wipe = null!;
 
     public static BikeFilm Of(BikeData bike)
     {
         var (slogan, color) = bike.BikeCategory switch
         {
-            eBikeCategory.crossmotor => ("ADVERT_slogan_trail", Color.Hex(0x12A36B)),
+            eBikeCategory.crossmotor => ("ADVERT_slogan_trail", Color.Hex(0x0E9FA8)),
             eBikeCategory.harley => ("ADVERT_slogan_cruiser", Color.Hex(0xE8641E)),
             _ => ("ADVERT_slogan_sport", Color.Hex(0x1F7BEA)),
         };
         return Widget<BikeFilm>(film =>
         [
-            film.chase = film.Chase(bike, slogan, color),
+            film.roadside = film.Roadside(bike, slogan, color),
             film.portrait = film.Portrait(bike, color).Hidden(),
             film.wipe = Plate(Theme.Accent, "solid").Sized(StageWidth, Canvas.Height).Rect,
         ]);
@@ -34,10 +34,10 @@ public sealed partial class BikeFilm : Component
     public void Pose(float time)
     {
         var isCut = time >= CutTime;
-        chase.Object.SetActive(!isCut);
+        roadside.Object.SetActive(!isCut);
         portrait.Object.SetActive(isCut);
         if (isCut) PosePortrait(time - CutTime);
-        else PoseChase(time);
+        else PoseRoadside(time);
 
         var crossing = Math.Clamp((time - CutTime) / (WipeSeconds / 2), -1, 1);
         wipe.Position = new(crossing * StageWidth, 0);

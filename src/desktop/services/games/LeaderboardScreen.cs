@@ -6,7 +6,7 @@ namespace Drennick.Desktop.Services;
 /// <summary>The games service's screen: the record of one mode beside its ten best rides.</summary>
 public sealed class LeaderboardScreen : ServiceScreen
 {
-    const float RecordWidth = 296, ListWidth = 608, RowHeight = 46, RowGap = 6;
+    const float RecordWidth = 296, ListWidth = 608, RankWidth = 64, RowHeight = 46, RowGap = 6;
     const float Height = ScoreBook.Places * (RowHeight + RowGap) - RowGap;
     const float RowDelay = 0.03f;
 
@@ -17,7 +17,7 @@ public sealed class LeaderboardScreen : ServiceScreen
     {
         var screen = new SceneObject("Leaderboard").Add<LeaderboardScreen>();
         screen.Open(
-            Backdrops.Menu(),
+            Backdrops.Menu().Holding(Shape("solid", Theme.Ink.WithAlpha(0.3f))),
             Title("LEADERBOARD_title"),
             Content(Group(
                 Record(mode, scores.FirstOrDefault()).Sized(RecordWidth, Height).At(Anchor.Left),
@@ -40,7 +40,7 @@ public sealed class LeaderboardScreen : ServiceScreen
             Divider(RecordWidth - 2 * Theme.Gap).At(Anchor.Top, 0, -88),
             Trophy(isWon: best is not null).At(Anchor.Center, 0, 36),
             best is null
-                ? Sentence("LEADERBOARD_empty", Theme.Small).Tinted(Theme.Muted).Across(Anchor.Bottom, 120, 32, 24, 24)
+                ? Sentence("LEADERBOARD_empty", 24).Across(Anchor.Bottom, height: 144, y: 32, left: 32, right: 32)
                 : Column(0,
                     Label("LEADERBOARD_record", Theme.Normal).Tinted(Theme.Muted).UpTo(RecordWidth - 2 * Theme.Gap),
                     Value(64, ScoreText(best)).Tinted(Theme.Accent).UpTo(RecordWidth - 2 * Theme.Margin)).At(Anchor.Bottom, 0, 32));
@@ -48,7 +48,7 @@ public sealed class LeaderboardScreen : ServiceScreen
 
     static UiRect Trophy(bool isWon) => Group(
         isWon ? Group(Glow(Theme.Accent.WithAlpha(0.3f)), Rays(Theme.Accent.WithAlpha(0.4f), 280)) : Group(),
-        Icon("leaderboard", 128).Tinted(isWon ? Theme.Accent : Theme.Control)).Sized(280, 280);
+        Icon("leaderboard", 144).Tinted(isWon ? Theme.Accent : Theme.Muted.WithAlpha(0.4f))).Sized(280, 280);
 
     static UiRect[] Places(IReadOnlyList<ScoreEntry> scores, ScoreEntry? latest) =>
     [
@@ -61,11 +61,14 @@ public sealed class LeaderboardScreen : ServiceScreen
     {
         var hasMedal = place < Medals.Length;
         var isLatest = ReferenceEquals(entry, latest);
-        var share = Maths.InverseLerp(0, best.Score, entry.Score);
+        var barWidth = float.Lerp(RankWidth, ListWidth, Maths.InverseLerp(0, best.Score, entry.Score));
         var date = entry.Date.ToString("yyyy-MM-dd  HH:mm", CultureInfo.InvariantCulture);
-        return Panel(
-            Plate((hasMedal ? Medals[place] : Theme.Muted).WithAlpha(0.2f), "plate_wash").Sized(ListWidth * share, RowHeight).At(Anchor.Left),
-            Rank(place, hasMedal ? Medals[place] : Theme.Control, hasMedal ? Theme.Ink : Theme.Text),
+        var color = hasMedal ? Medals[place] : Theme.Control;
+        return Group(
+            Plate(Theme.Ink.WithAlpha(0.95f)),
+            Plate(color.WithAlpha(hasMedal ? 0.16f : 0.5f)).Sized(barWidth, RowHeight).At(Anchor.Left),
+            Plate(Theme.Edge, "plate_edge"),
+            Rank(place, color, hasMedal ? Theme.Ink : Theme.Text),
             Value(Theme.Large, ScoreText(entry)).Tinted(place == 0 ? Theme.Accent : Theme.Text).Aligned(Anchor.Right)
                 .Sized(144, RowHeight).At(Anchor.Left, 72),
             isLatest ? LatestMark() : Group(),
@@ -73,10 +76,10 @@ public sealed class LeaderboardScreen : ServiceScreen
     }
 
     static UiRect Vacant(int place) =>
-        Group(Plate(Theme.Ink.WithAlpha(0.6f)), Plate(Theme.Track, "plate_edge"), Rank(place, Color.Clear, Theme.Muted));
+        Group(Plate(Theme.Ink.WithAlpha(0.75f)), Plate(Theme.Track, "plate_edge"), Rank(place, Color.Clear, Theme.Muted));
 
     static UiImage Rank(int place, Color face, Color ink) =>
-        Plate(face).Sized(64, RowHeight).At(Anchor.Left).Holding(Value(Theme.Normal, $"{place + 1}").Tinted(ink));
+        Plate(face).Sized(RankWidth, RowHeight).At(Anchor.Left).Holding(Value(Theme.Normal, $"{place + 1}").Tinted(ink));
 
     static UiRect LatestMark() => Group(
         Plate(Theme.Info, "plate_frame"),
