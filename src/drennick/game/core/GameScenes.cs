@@ -10,6 +10,6 @@ public static class GameScenes
     [
         SplashScene.Build,
         MenuScene.Build,
-        // WIRE: RaceScene.Build,
+        RaceScene.Build,
     ];
 }

@@ -10,7 +10,7 @@ public sealed partial class WorldData
     /// <summary>Gives the race scene this world's sun, fog, ambient light, sky, flares and road surface.</summary>
     public void ApplyLevelData()
     {
-        // WIRE: ApplySun(RoadGenerator.Instance.directionalLight, RoadGenerator.Instance.lensFlare);
+        ApplySun(RoadGenerator.Instance.directionalLight, RoadGenerator.Instance.lensFlare);
         ApplyAir();
         RenderSettings.Sky = Resources.Require<Material>(SkyboxName).Copy();
         ApplyLensFlares();
@@ -30,7 +30,8 @@ public sealed partial class WorldData
     {
         (RenderSettings.FogColor, RenderSettings.FogStart, RenderSettings.FogEnd) = (FogColor, FogStart, FogEnd);
         RenderSettings.AmbientIntensity = 1;
-        (RenderSettings.AmbientSky, RenderSettings.AmbientEquator, RenderSettings.AmbientGround) = (AmbientSky, AmbientEquator, AmbientGround);
+        (RenderSettings.AmbientSky, RenderSettings.AmbientEquator, RenderSettings.AmbientGround) = (AmbientSky, AmbientEquator,
+            AmbientGround);
         if (!User.PostFX) RenderSettings.FogEnd = MathF.Min(FogEnd, MathF.Max(Camera.Main!.FarClip, FogStart) + FogAllowance);
     }
 

@@ -8,7 +8,7 @@ public static class SplashScene
     {
         scene.Add("Game").Add(new Game
         {
-            // WIRE: Arrow = the mission arrow's template (race)
+            Arrow = Resources.Load<SceneObject>("Markers/arrow")?.Transform!, // WIRE: Resources.Require, once the arrow is baked
             Localizations = Resources.Require<LocalizationData>("Database/localization"),
             Languages = Resources.Require<LanguageDataBaseModule>("Database/languages"),
             BikeUpgrades = Resources.Require<BikeUpgradeDatabase>("Database/bikeupgrades"),
@@ -20,7 +20,8 @@ public static class SplashScene
         {
             cam = scene.Add("Camera").Add(new Camera { IsMain = true, IsOrthographic = true, Clear = Camera.Clearing.Color }),
             anim = SplashLogo.AddTo(canvas.Object),
-            txtLoading = scene.Add("Loading", LoadingTextPosition).Add(new WorldText { FontSize = LoadingTextSize, Color = Color.Black }),
+            txtLoading = scene.Add("Loading", LoadingTextPosition)
+                .Add(new WorldText { FontSize = LoadingTextSize, Color = Color.Black }),
         });
     }
 }

@@ -1,0 +1,80 @@
+/// <summary>Builds the scene of a ride.</summary>
+public static partial class RaceScene
+{
+    /// <summary>The x of each lane's middle, in metres.</summary>
+    public static readonly IReadOnlyList<float> Lanes = [-4.95f, -1.65f, 1.65f, 4.95f];
+
+    const float RoadWidth = 12.8f;
+    const int CopiesOfEachCar = 3;
+
+    // A crash throws the camera on along a road that has stopped growing.
+    const float RoadBeyondView = 150;
+
+    static readonly Vector3 BikeSize = new(0.9f, 1.5f, 2);
+
+    // The order matters: the world's fog reads the camera, and the bike starts the ride with all else in place.
+    public static void Build(Scene scene)
+    {
+        GUI2D.AddTo(scene);
+        var view = AddCamera(scene);
+        var road = AddRoad(scene);
+        AddTraffic(scene);
+        scene.Add("Rules").Add<GameLogic>();
+        var bike = AddBike(scene);
+        // WIRE: RaceEffects.AddTo(scene, view, road, bike); (lead: Posteffect on view.Object,
+        // view.ParabolicReflection/RainDropTex, road.particles/rainDrops, children of road.lensFlare, bike.speedFx/Lightning)
+    }
+
+    static RoadGenerator AddRoad(Scene scene) => scene.Add("Road").Add(new RoadGenerator
+    {
+        ShowDistance = BikeCamera.ViewDistance + RoadBeyondView,
+        directionalLight = scene.Add("Sun").Add<Light>(),
+        lensFlare = scene.Add("LensFlares"),
+    });
+
+    static void AddTraffic(Scene scene)
+    {
+        var cars = scene.Add("Cars").Add(new CarPool
+        {
+            carTypes = [.. TemplatesIn("Traffic").Select(template => template.Require<Car>())],
+            instances = CopiesOfEachCar,
+        });
+        CarGenerator[] lanes = [.. Lanes.Select(x => scene.Add("Lane", new(x, 0, 0)).Add(new CarGenerator { pool = cars }))];
+
+        var roadblocks = scene.Add("Roadblocks");
+        roadblocks.Add(new BarrierGenerator
+        {
+            carGenerators = lanes,
+            carpool = cars,
+            barrierpool = roadblocks.Add(new BarrierPool { barrierTypes = [.. TemplatesIn("Roadblocks")] }),
+
+            // The lanes go on at the edge of the view: any farther, and their cars would start short of the roadblock.
+            ShowDistance = BikeCamera.ViewDistance,
+        });
+    }
+
+    static BikeController AddBike(Scene scene)
+    {
+        var follower = scene.Add("BikeFollow");
+        var siren = AddSiren(follower);
+        var mixer = EngineMixer.Create();
+        scene.Add(mixer.Object);
+
+        var bike = scene.Add("Bike");
+        bike.Add(new ContactBox { Center = new(0, BikeSize.Y / 2, 0), Size = BikeSize });
+        return bike.Add(new BikeController
+        {
+            roadWidth = RoadWidth,
+            audioMixer = mixer,
+            BikeFollow = follower.Transform,
+            WallL = SideWall.AddTo(follower, side: -1),
+            WallR = SideWall.AddTo(follower, side: 1),
+            Helicopter = AddHelicopter(follower),
+            PoliceRadio = AddRadio(scene),
+            PoliceSiren = siren,
+            SirenParent = siren.Transform,
+        });
+    }
+
+    static IEnumerable<SceneObject> TemplatesIn(string folder) => Resources.LoadAll(folder).OfType<SceneObject>();
+}

@@ -1,0 +1,85 @@
+public sealed partial class Car
+{
+    const float RoadblockStopDistance = 50, StandstillSpeed = 1;
+    const float BrakingRate = 2, PushRate = 2;
+    const float WheelDegreesPerSecond = 1200;
+
+    // Another car is in the way within these distances, in metres.
+    const float AheadWidth = 10, BesideLength = 15, BesideWidth = 5;
+
+    const float PoliceSlack = 1.7f, PoliceDriftSpeed = 2;
+
+    float wheelX;
+
+    /// <summary>The car that the last forward check found, whether or not it was in the way.</summary>
+    Car? carAhead;
+
+    static List<Car> Traffic => BikeController.Instance.GetCarPool().GetActiveCars();
+
+    public bool CanMoveForward()
+    {
+        var position = Transform.Position;
+        foreach (var other in Traffic)
+        {
+            if (other.isBackward != isBackward) continue;
+            var offset = other.Transform.Position - position;
+            var lead = isBackward ? -offset.Z : offset.Z;
+            if (lead <= 0 || lead >= CarGenerator.minFollowingDistance || MathF.Abs(offset.X) >= AheadWidth) continue;
+
+            carAhead = other;
+            if (other.currentSpeed <= currentSpeed) return false;
+        }
+        return true;
+    }
+
+    public bool CanMoveLeft() => IsSideFree(-1);
+
+    public bool CanMoveRight() => IsSideFree(1);
+
+    /// <summary>Slides the car towards the bike's line while the lane on that side is free.</summary>
+    public void PoliceAI()
+    {
+        var toBike = BikeController.Instance.Transform.Position.X - Transform.Position.X;
+        if (MathF.Abs(toBike) > PoliceSlack && (toBike > 0 ? CanMoveRight() : CanMoveLeft()))
+            Transform.Position += Vector3.UnitX * MathF.Sign(toBike) * PoliceDriftSpeed * Clock.DeltaTime;
+    }
+
+    protected override void Update()
+    {
+        if (isPaused) return;
+        if (barrier.Exists() && Transform.Position.Z > barrier.Position.Z - RoadblockStopDistance) SlowTowards(0);
+        if (currentSpeed < StandstillSpeed) return;
+
+        if (User.GameMode == eGameMode.Police && carType == eCarType.policecar) PoliceAI();
+        Transform.LocalPosition += Transform.Forward * currentSpeed * Clock.DeltaTime;
+        TurnWheels();
+        if (needArrow && HasWindow) RefreshArrow();
+        if (!CanMoveForward()) Follow(carAhead!);
+    }
+
+    void SlowTowards(float speed) => currentSpeed = Maths.Lerp(currentSpeed, speed, BrakingRate * Clock.DeltaTime);
+
+    void TurnWheels()
+    {
+        wheelX += WheelDegreesPerSecond * Clock.DeltaTime;
+        var turn = Rotations.Euler(wheelX, 0, 0);
+        foreach (var wheel in wheels) wheel.LocalRotation = turn;
+    }
+
+    void Follow(Car leader)
+    {
+        SlowTowards(leader.currentSpeed);
+        if (leader.CanMoveForward()) leader.currentSpeed = MathF.Min(currentSpeed + PushRate * Clock.DeltaTime, maxSpeed);
+    }
+
+    bool IsSideFree(int side)
+    {
+        var position = Transform.Position;
+        foreach (var other in Traffic)
+        {
+            var offset = other.Transform.Position - position;
+            if (MathF.Abs(offset.Z) < BesideLength && offset.X * side is > 0 and < BesideWidth) return false;
+        }
+        return true;
+    }
+}
