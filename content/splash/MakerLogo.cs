@@ -13,6 +13,9 @@ public sealed class MakerLogo : Recipe
     public override void Bake(PackWriter packs)
     {
         foreach (var layer in Sources.Files("splash", "*.svg").Select(file => Drawing.Load(file, PixelsPerUnit)))
-            packs.Add(PackWriter.Resources, $"Splash/{layer.Name}.png", layer.Pixels.Encode(SKEncodedImageFormat.Png, 100).ToArray());
+        {
+            using var png = layer.Pixels.Encode(SKEncodedImageFormat.Png, 100);
+            packs.Add(PackWriter.Resources, $"Splash/{layer.Name}.png", png.ToArray());
+        }
     }
 }

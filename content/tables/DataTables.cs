@@ -13,6 +13,9 @@ public sealed class DataTables : Recipe
 {
     static readonly JsonSerializerOptions Fields = new() { IncludeFields = true };
 
+    static readonly string[] BaseStats =
+        [nameof(BikeData.MaxSpeed), nameof(BikeData.Handling), nameof(BikeData.Fuel), nameof(BikeData.Bonus)];
+
     protected override string[] Tools => [];
 
     public override void Bake(PackWriter packs)
@@ -29,12 +32,16 @@ public sealed class DataTables : Recipe
             packs.Add(bundle, "manifest.json", new JsonObject { ["name"] = bundle }.ToJsonString());
     }
 
-    static JsonNode Read(string file) => JsonNode.Parse(File.ReadAllText(Sources.PathOf(file)))!;
+    static JsonNode Read(string file) =>
+        JsonNode.Parse(File.ReadAllText(Sources.PathOf(file)), documentOptions: AssetJson.DocumentOptions)!;
 
     static IEnumerable<JsonNode> Rows(string table) => Read($"tables/{table}.json").AsArray().Select(row => row!.DeepClone());
 
-    static void AddModule(PackWriter packs, string name, IEnumerable<JsonNode> records) =>
-        packs.Add(PackWriter.Resources, $"Database/{name}.json", new JsonObject { ["_datas"] = new JsonArray([.. records]) }.ToJsonString());
+    static void AddModule(PackWriter packs, string name, IEnumerable<JsonNode> records)
+    {
+        var module = new JsonObject { ["_datas"] = new JsonArray([.. records]) };
+        packs.Add(PackWriter.Resources, $"Database/{name}.json", module.ToJsonString());
+    }
 
     /// <summary>Fills in what an author doesn't write: the numeric id, and the parts of each asset reference.</summary>
     static JsonNode Complete<T>(JsonNode record) where T : IData
@@ -42,19 +49,20 @@ public sealed class DataTables : Recipe
         foreach (var (name, value) in record.AsObject().ToList())
         {
             var field = typeof(T).GetField(name) ?? throw new InvalidDataException($"{typeof(T).Name} has no field \"{name}\".");
-            if (field.IsDefined(typeof(IDAttribute))) record[nameof(IData.IDType)] = (int)Enum.Parse(field.FieldType, (string)value!);
+            if (field.IsDefined(typeof(IDAttribute)))
+                record[nameof(IData.IDType)] = (int)Enum.Parse(field.FieldType, (string)value!);
             if (field.FieldType == typeof(AssetData)) record[name] = Asset(value);
             if (field.FieldType == typeof(AssetData[])) record[name] = new JsonArray([.. value!.AsArray().Select(Asset)]);
         }
         return record;
     }
 
-    static JsonNode? Asset(JsonNode? reference) => JsonSerializer.SerializeToNode(AssetReference.Parse((string)reference!), Fields);
+    static JsonNode? Asset(JsonNode? reference) =>
+        JsonSerializer.SerializeToNode(AssetReference.Parse((string)reference!), Fields);
 
     static JsonNode WithBaseStats(JsonNode bike)
     {
-        foreach (var stat in new[] { nameof(BikeData.MaxSpeed), nameof(BikeData.Handling), nameof(BikeData.Fuel), nameof(BikeData.Bonus) })
-            bike[stat] = bike[stat + "Upgrades"]![0]!.DeepClone();
+        foreach (var stat in BaseStats) bike[stat] = bike[stat + "Upgrades"]![0]!.DeepClone();
         return bike;
     }
 }

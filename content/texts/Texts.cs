@@ -23,7 +23,7 @@ public sealed class Texts : Recipe
         // A folder answers within the call, so the load has ended before it could wait for a frame.
         var load = new GameBalanceLoader().LoadAll(table, LocalizationConfig.Sheets, null, null);
         if (load is not { IsCompletedSuccessfully: true, Result: true })
-            throw new InvalidDataException($"The texts can't be read from {string.Join(", ", LocalizationConfig.Sheets)}.", load.Exception);
+            throw new InvalidDataException("A worksheet of the texts can't be read.", load.Exception);
 
         return new() { Texts = [.. table.items.Keys.Select(id => Entry(table, id))] };
     }

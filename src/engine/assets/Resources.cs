@@ -30,7 +30,7 @@ public static class Resources
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
         {
-            throw new FatalException($"The game's data file \"{path}\" is missing or damaged; please install the game again.", exception);
+            throw FatalException.DamagedFile(path, exception);
         }
     }
 

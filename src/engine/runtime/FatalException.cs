@@ -1,4 +1,9 @@
 namespace Drennick.Engine;
 
 /// <summary>The game can't run; the message is one sentence for the player.</summary>
-public sealed class FatalException(string sentence, Exception? cause = null) : Exception(sentence, cause);
+public sealed class FatalException(string sentence, Exception? cause = null) : Exception(sentence, cause)
+{
+    /// <summary>A file that was installed with the game can't be used.</summary>
+    public static FatalException DamagedFile(string file, Exception? cause = null) =>
+        new($"The game's data file \"{file}\" is missing or damaged; please install the game again.", cause);
+}

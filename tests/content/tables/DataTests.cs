@@ -29,7 +29,8 @@ public class DataTests
         AssertRecords<BikeData, eBike>(bike => bike.BikeType, eBike.None);
         AssertRecords<WorldData, WorldType>(world => world.Type);
         AssertRecords<BundleData, BundleID>(bundle => bundle.ID);
-        AssertRecords<MissionData, MissionSystem.Mission.eType>(mission => mission.MissionType, MissionSystem.Mission.eType.nomission);
+        AssertRecords<MissionData,
+            MissionSystem.Mission.eType>(mission => mission.MissionType, MissionSystem.Mission.eType.nomission);
         Assert.All(Enum.GetNames<BundleID>(), name => Assert.True(AssetManager.IsAssetBundleLoaded(name), name));
         Assert.Null(BikeData.GetData((int)eBike.None));
 

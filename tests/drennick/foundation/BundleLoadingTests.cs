@@ -78,7 +78,8 @@ public class BundleLoadingTests
     {
         using var store = new PackStore();
         var pack = PackStore.Pack(4);
-        foreach (var (id, priority) in new[] { (bike_001, 3), (bike_002, 1), (bike_003, 2) }) store.Deliver(id, OnDemand, pack, priority);
+        foreach (var (id, priority) in new[] { (bike_001, 3), (bike_002, 1), (bike_003, 2) }) store.Deliver(id, OnDemand, pack,
+            priority);
         store.Deliver(bike_004, FirstLaunch, pack);
         Frames.Until(AssetManager.Init());
         var completions = 0;
@@ -117,7 +118,8 @@ public class BundleLoadingTests
         GameSettings.Current = new() { BundleStorageUrl = $"http://{server.LocalEndpoint}/" };
         store.Deliver(bike_001, OnDemand, null);
         Assert.True(BundleLoader.ParseInfoFile("""
-            {"currentVersion":2,"assetBundleDatas":{"k":["bike_001","dropped"],"v":[{"state":1,"hash":"af","fileSize":7,"url":"b/1"}]}}
+            {"currentVersion":2,"assetBundleDatas":{"k":["bike_001","dropped"],
+             "v":[{"state":1,"hash":"af","fileSize":7,"url":"b/1"}]}}
             """));
         Assert.Equal((7, 0), (BundleLoader.GetDownloadSize("bike_001"), BundleLoader.GetDownloadSize("dropped")));
 
@@ -139,9 +141,12 @@ public class BundleLoadingTests
         Assert.Null(AssetManager.LoadAsset<Sprite>(new() { AssetBundleName = "bike_001" }));
         Assert.Null(AssetManager.LoadAsset<Sprite>(new() { Name = "icons", Path = "Interface/icons.png" }));
         Assert.Null(AssetManager.LoadAsset<Sprite>(new() { Name = "unknown", Path = Sheet }));
-        Assert.Throws<InvalidCastException>(() => AssetManager.LoadAsset<Material>(new() { Name = "mission_combo", Path = Sheet }));
-        Assert.Throws<FileNotFoundException>(() => AssetManager.LoadAsset<Camera>(new() { Name = "lost", Path = "Resources/lost.glb" }));
-        Assert.Throws<KeyNotFoundException>(() => AssetManager.LoadAsset<Sprite>(new() { Name = "a", AssetBundleName = "bike_001" }));
+        Assert.Throws<InvalidCastException>(() =>
+            AssetManager.LoadAsset<Material>(new() { Name = "mission_combo", Path = Sheet }));
+        Assert.Throws<FileNotFoundException>(() =>
+            AssetManager.LoadAsset<Camera>(new() { Name = "lost", Path = "Resources/lost.glb" }));
+        Assert.Throws<KeyNotFoundException>(() =>
+            AssetManager.LoadAsset<Sprite>(new() { Name = "a", AssetBundleName = "bike_001" }));
     });
 
     static string ServeOnce(TcpListener server, string status, byte[] body)

@@ -60,6 +60,23 @@ public class ExtensionsTests
         Assert.Equal(end, image.FillAmount);
     });
 
+    [Theory]
+    [InlineData(0.6f, 0.6f)]
+    [InlineData(7, 1)]
+    public void AnEasedBarEndsAndLetsGoOfItsBar(float target, float end) => Sandbox.Run(() =>
+    {
+        Packs.Open();
+        var bar = Layout.Bar(Color.White);
+        bar.AnimProgress(target, speed: 8);
+        Frames.Run(2);
+        Assert.Equal(end, bar.pr);
+
+        bar.Set(0, "");
+        bar.AnimProgressLinear(1, duration: 1);
+        Frames.Run(0.5f);
+        Assert.Equal(0.5f, bar.pr, 0.02f);
+    });
+
     [Fact]
     public void AForgottenTaskLogsEachFailureInOrderAndLater() => Sandbox.Run(() =>
     {

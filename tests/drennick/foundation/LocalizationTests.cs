@@ -19,11 +19,13 @@ public class LocalizationTests
     [InlineData(DE, "unknown", "", "")]
     [InlineData(JPN, "long", "私は、行く。", "私は 、 行く。 ")]
     [InlineData(CH, "long", "好，の。", "好， の。 ")]
-    public void ATextComesFromItsFirstEntryInTheLanguageOrElseInEnglish(LanguageType language, string id, string plain, string spaced) =>
+    public void ATextComesFromItsFirstEntryInTheLanguageOrElseInEnglish(LanguageType language, string id, string plain,
+        string spaced) =>
         Sandbox.Run(() =>
         {
             LocalizationData.ChangeLocalization(language, Database());
-            Assert.Equal((plain, spaced), (LocalizationData.GetText(id), LocalizationData.GetText(new Balance_Localization.ID(id))));
+            Assert.Equal((plain, spaced),
+                (LocalizationData.GetText(id), LocalizationData.GetText(new Balance_Localization.ID(id))));
         });
 
     [Theory]
@@ -33,7 +35,8 @@ public class LocalizationTests
     [InlineData(RU, null)]
     public void TheNextLanguageSkipsDisabledOnesAndWraps(LanguageType current, LanguageType? next)
     {
-        LanguageData[] table = [new() { Type = EN, IsEnabled = true }, new() { Type = FR }, new() { Type = DE, IsEnabled = true }];
+        LanguageData[] table =
+            [new() { Type = EN, IsEnabled = true }, new() { Type = FR }, new() { Type = DE, IsEnabled = true }];
         Assert.Equal(next, LanguageData.GetNextLanguage(current, table)?.Type);
         Assert.Null(LanguageData.GetNextLanguage(EN, table[..2]));
     }

@@ -46,7 +46,8 @@ public sealed class PackStore : IAssetPackService, IDisposable
         var record = BundleData.GetData((int)id)!;
         record.SetBundleType(type);
         record.Priority = priority;
-        if (pack is not null) File.WriteAllBytes(folder.PathOf($"installed/{(type == BundleType.InstallTime ? "" : "store/")}{id}.zip"), pack);
+        var place = type == BundleType.InstallTime ? "installed" : "installed/store";
+        if (pack is not null) File.WriteAllBytes(folder.PathOf($"{place}/{id}.zip"), pack);
         return id.ToString();
     }
 

@@ -7,7 +7,8 @@ public class PoolTests
     static Pool<Item> PoolOf(int least, int most, params string[] templates)
     {
         Runtime.Start(new());
-        return Pool<Item>.GetPool([.. templates.Select(name => new SceneObject(name).Add<Item>())], new() { MinInstanceCount = least, MaxInstanceCount = most });
+        return Pool<Item>.GetPool([.. templates.Select(name => new SceneObject(name).Add<Item>())],
+            new() { MinInstanceCount = least, MaxInstanceCount = most });
     }
 
     static List<Item> Spawn(Pool<Item> pool, int count) =>

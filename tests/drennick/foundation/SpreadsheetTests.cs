@@ -17,7 +17,8 @@ public class SpreadsheetTests
     static LocalizationString Entry(string id, string sheet = "GUI") =>
         new() { Id = new(id), SheetName = sheet, Texts = { EnglishText = "A, b", JapaneseText = "あ" } };
 
-    static List<LanguageData> Languages(params LanguageType[] types) => [.. types.Select(type => new LanguageData { Type = type })];
+    static List<LanguageData> Languages(params LanguageType[] types) =>
+        [.. types.Select(type => new LanguageData { Type = type })];
 
     [Fact]
     public void EveryRowWithAnIdIsImportedAndWhatIsMissingIsMarked() => Sandbox.Run(() => WithSheet(_ =>
@@ -38,7 +39,8 @@ public class SpreadsheetTests
     {
         var table = new Balance_Localization();
         List<string>? failed = null;
-        new GameBalanceLoader().LoadAll(table, ["Lost", "GUI"], _ => Assert.Fail("Reported as loaded."), sheets => failed = sheets);
+        new GameBalanceLoader()
+            .LoadAll(table, ["Lost", "GUI"], _ => Assert.Fail("Reported as loaded."), sheets => failed = sheets);
 
         Assert.Equal(["Lost", "GUI"], failed);
         Assert.Equal(2, table.items.Count);

@@ -20,7 +20,8 @@ public class UtilTests
     [InlineData(-61, "00:00", "00m 00s")]
     [InlineData(float.NaN, "00:00", "00m 00s")]
     public void TimesReadAsMinutesAndSeconds(float seconds, string clock, string words) =>
-        Assert.Equal((clock, clock, words), (Util.TimeToStr(seconds), Util.GetFormattedTime(seconds), Util.GetFormattedTime2(seconds)));
+        Assert.Equal((clock, clock, words),
+            (Util.TimeToStr(seconds), Util.GetFormattedTime(seconds), Util.GetFormattedTime2(seconds)));
 
     [Fact]
     public void OnlyAWholeNumberLosesItsDecimal() => Sandbox.Run(() =>
@@ -47,7 +48,8 @@ public class UtilTests
     {
         (float Expected, float Actual)[] points =
         [
-            (5, Util.Hermite(0, 10, 0.5f)), (0, Util.Hermite(0, 10, 2)), (1.051f, Util.Berp(0, 1, 0.5f)), (1, Util.Berp2(0, 1, 3)),
+            (5, Util.Hermite(0, 10, 0.5f)), (0, Util.Hermite(0, 10, 2)), (1.051f, Util.Berp(0, 1, 0.5f)),
+                (1, Util.Berp2(0, 1, 3)),
             (0.473f, MathUtils.EaseBounce(0.25f, 0, 1, 1)), (0.766f, MathUtils.EaseBounce(0.5f, 0, 1, 1)),
             (1, MathUtils.EaseBounce(1, 0, 1, 1)), (370, MathUtils.Clerp(350, 10, 1)), (-10, MathUtils.Clerp(10, 350, 1)),
             (180, Util.AngleDiff(180, 0)), (-20, Util.AngleDiff(10, 350)), (-90, MathUtils.Angle(Vector2.UnitY, Vector2.UnitX)),
@@ -77,7 +79,8 @@ public class UtilTests
     public void RandomSplitsAscendAndKeepTheirTotal()
     {
         var random = new Random(1);
-        List<int>[] splits = [MathUtils.DistributeIntegerRandom(random, 1000, 4), MathUtils.DistributeIntegerRandomShitty(random, 1000, 4)];
+        List<int>[] splits =
+            [MathUtils.DistributeIntegerRandom(random, 1000, 4), MathUtils.DistributeIntegerRandomShitty(random, 1000, 4)];
         Assert.All(splits, split =>
         {
             Assert.Equal((4, 1000), (split.Count, split.Sum()));

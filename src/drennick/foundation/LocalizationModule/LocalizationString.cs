@@ -54,6 +54,7 @@ public sealed partial class LocalizationString
         var values = Enum.GetValues<LanguageType>().Where(LocalizationText.IsLanguage).Select(GetRealText).Prepend(Id.id);
         return string.Concat(values.Select(value => Escaped(value) + ",")) + "\n";
 
-        static string Escaped(string value) => value.AsSpan().ContainsAny(",\"\r\n") ? $"\"{value.Replace("\"", "\"\"")}\"" : value;
+        static string Escaped(string value) =>
+            value.AsSpan().ContainsAny(",\"\r\n") ? $"\"{value.Replace("\"", "\"\"")}\"" : value;
     }
 }

@@ -8,7 +8,9 @@ public static partial class AssetManager
     public static T? LoadAsset<T>(AssetData assetData) where T : Entity
     {
         if (assetData.Name == "") return null;
-        return assetData.AssetBundleName == "" ? LoadAssetFromResourcesFolder<T>(assetData) : LoadAssetFromAssetBundle<T>(assetData);
+        return assetData.AssetBundleName == ""
+            ? LoadAssetFromResourcesFolder<T>(assetData)
+            : LoadAssetFromAssetBundle<T>(assetData);
     }
 
     public static T? LoadAssetFromResourcesFolder<T>(AssetData assetData) where T : Entity
@@ -37,6 +39,7 @@ public static partial class AssetManager
         }
 
         if (!isComponent) return pack?.Load<T>(key);
-        return (pack?.Load<SceneObject>(key) ?? throw new FileNotFoundException($"The template \"{reference.Path}\" is missing.")).Get<T>();
+        var template = pack?.Load<SceneObject>(key) ?? throw new FileNotFoundException($"\"{reference.Path}\" is missing.");
+        return template.Get<T>();
     }
 }

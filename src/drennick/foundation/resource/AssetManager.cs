@@ -18,9 +18,11 @@ public static partial class AssetManager
         if (bundle.Exists()) _assetBundles.TryAdd(bundle.Name, bundle);
     }
 
-    public static List<string> GetLocalAssetBundleNames() => NamesOf(bundle => BundleLoader.IsBundleDownloaded(bundle.BundleName));
+    public static List<string> GetLocalAssetBundleNames() =>
+        NamesOf(bundle => BundleLoader.IsBundleDownloaded(bundle.BundleName));
 
-    public static List<string> GetFirstLaunchAssetBundleNames() => NamesOf(bundle => bundle.Android_Type == BundleType.FirstLaunch);
+    public static List<string> GetFirstLaunchAssetBundleNames() =>
+        NamesOf(bundle => bundle.Android_Type == BundleType.FirstLaunch);
 
     public static List<string> GetAllAssetBundleNames() => NamesOf(_ => true);
 
@@ -49,7 +51,7 @@ public static partial class AssetManager
             }
 
             if (job is BundleLoaderJobInstallTime { Error: not null })
-                throw new FatalException($"The game's data file \"{name}.zip\" is missing or damaged; please install the game again.");
+                throw FatalException.DamagedFile(name + ".zip");
         }
     }
 

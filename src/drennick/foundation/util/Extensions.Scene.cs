@@ -37,12 +37,13 @@ public static partial class Extensions
         var content = scroller.Content;
         var fromItem = scroller.Transform.ToLocal(content.Transform.Position) - scroller.Transform.ToLocal(pos);
         var aligned = fromItem.AsVector2() - offsetPercentage * 0.01f * ScrollReferenceSize;
-        var target = new Vector2(scroller.Horizontal ? aligned.X : content.Position.X, scroller.Vertical ? aligned.Y : content.Position.Y);
+        var from = content.Position;
+        var to = new Vector2(scroller.Horizontal ? aligned.X : from.X, scroller.Vertical ? aligned.Y : from.Y);
 
         if (animDuration > 0)
-            Tween.Value(content.Transform, new(content.Position, 0), new(target, 0), animDuration, at => content.Position = at.AsVector2());
+            Tween.Value(content.Transform, new(from, 0), new(to, 0), animDuration, at => content.Position = at.AsVector2());
         else
-            content.Position = target;
+            content.Position = to;
     }
 
     /// <summary>The rectangle in pixels, y counted down from the top of the screen.</summary>
@@ -50,8 +51,10 @@ public static partial class Extensions
     {
         var size = transform.Area.Size * transform.Transform.WorldScale.AsVector2() * Canvas.PixelsPerUnit;
         var pivot = Canvas.ToPixel(transform.Transform.Position.AsVector2());
-        return new(pivot.X - size.X * transform.Pivot.X, Device.ScreenHeight - pivot.Y - size.Y * (1 - transform.Pivot.Y), size.X, size.Y);
+        var bottomLeft = pivot - size * transform.Pivot;
+        return new(bottomLeft.X, Device.ScreenHeight - bottomLeft.Y - size.Y, size.X, size.Y);
     }
 
-    public static bool Overlaps(this UiRect rectTrans1, UiRect rectTrans2) => rectTrans1.ScreenSpaceRect().Overlaps(rectTrans2.ScreenSpaceRect());
+    public static bool Overlaps(this UiRect rectTrans1, UiRect rectTrans2) =>
+        rectTrans1.ScreenSpaceRect().Overlaps(rectTrans2.ScreenSpaceRect());
 }

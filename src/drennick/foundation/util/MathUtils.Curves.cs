@@ -48,7 +48,7 @@ public static partial class MathUtils
         return b + (p * (p * (Span * Span)) + apex) * c;
     }
 
-    /// <summary>A point of the Catmull-Rom segment that starts at the numbered point, which needs one before it and two after.</summary>
+    /// <summary>A point of the Catmull-Rom segment from the numbered point, which needs one before it and two after.</summary>
     public static Vector3 ComputeSplinePoint(float t, int segmentNumber, Vector3[]? controlPoints)
     {
         if (controlPoints is not { Length: >= 4 }) return Vector3.Zero;

@@ -44,5 +44,6 @@ public static partial class MathUtils
     public static bool Approx(Vector3 val, Vector3 about, float range) => Vector3.DistanceSquared(val, about) < range * range;
 
     /// <summary>The direction of a vector, or zero when it is too short to have one.</summary>
-    internal static Vector3 Normalized(Vector3 vector) => vector.Length() > NegligibleLength ? Vector3.Normalize(vector) : Vector3.Zero;
+    internal static Vector3 Normalized(Vector3 vector) =>
+        vector.Length() > NegligibleLength ? Vector3.Normalize(vector) : Vector3.Zero;
 }

@@ -1,4 +1,4 @@
-/// <summary>Shifts every character of a text by the first character of a key, and back. Despite its name it is no cipher.</summary>
+/// <summary>Shifts every character of a text by the first character of a key, and back. It is no cipher.</summary>
 public static class RC4
 {
     public static string Encrypt(string key, string data) => Shift(key, data, 1);

@@ -2,7 +2,8 @@
 public static class TaskRunner
 {
     public static void Run(Task task) =>
-        task.ContinueWith(Log, CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted, TaskScheduler.FromCurrentSynchronizationContext());
+        task.ContinueWith(Log, CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted,
+            TaskScheduler.FromCurrentSynchronizationContext());
 
     /// <summary>Writes each of a faulted task's failures to the platform's log.</summary>
     public static void Log(Task task) => LogEach(task.Exception!);

@@ -1,4 +1,4 @@
-/// <summary>The screens' utilities: the texts of amounts and times, unit conversions, easing curves and list operations.</summary>
+/// <summary>The screens' utilities: texts of amounts and times, conversions, easing curves and list operations.</summary>
 public static partial class Util
 {
     const int Thousand = 1000;

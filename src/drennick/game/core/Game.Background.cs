@@ -1,9 +1,9 @@
 public sealed partial class Game
 {
-    const int FullLives = 5;
     const float VolumeUnderDeviceMusic = 0.5f;
 
-    static readonly (float Seconds, string TextId)[] Reminders = [(86_400, "NOTI_Day1"), (259_200, "NOTI_Day2"), (604_400, "NOTI_Day3")];
+    static readonly (float Seconds, string TextId)[] Reminders =
+        [(86_400, "NOTI_Day1"), (259_200, "NOTI_Day2"), (604_400, "NOTI_Day3")];
 
     static CoreManager PlatformCore
     {
@@ -19,13 +19,14 @@ public sealed partial class Game
     {
         PlatformCore.ClearLocalNotifications();
 
-        var livesAfterTheNext = FullLives - 1 - User.Lives;
+        var livesAfterTheNext = User.USER_MAX_LIVES - 1 - User.Lives;
         var untilFull = (float)User.GetRechargeCountdown() + livesAfterTheNext * User.LIVES_RECHARGE_TIME;
         if (livesAfterTheNext > 0 && untilFull > 0) Notify(untilFull, "NOTI_Recharged");
         foreach (var (seconds, textId) in Reminders) Notify(seconds, textId);
 
         static void Notify(float seconds, string textId) =>
-            PlatformCore.SendLocalNotification(seconds, LocalizationData.GetText(textId), CoreManager.eNotificationRepeatInterval.None);
+            PlatformCore.SendLocalNotification(seconds, LocalizationData.GetText(textId),
+                CoreManager.eNotificationRepeatInterval.None);
     }
 
     public void OnIpodMusicChecked(bool isPlaying)

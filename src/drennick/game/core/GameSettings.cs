@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-/// <summary>The addresses, ids and keys of outside services, from settings.json beside the executable; empty unless set.</summary>
+/// <summary>The addresses, ids and keys of outside services, from settings.json beside the executable.</summary>
 public sealed record GameSettings
 {
     const string FileName = "settings.json";

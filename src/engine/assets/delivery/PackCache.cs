@@ -4,10 +4,12 @@ namespace Drennick.Engine;
 sealed class PackCache(string? folder)
 {
     /// <summary>The cache in a subfolder of the platform's data folder.</summary>
-    public static PackCache In(string subfolder) => new(Runtime.Platform.DataFolder is { } data ? Path.Combine(data, subfolder) : null);
+    public static PackCache In(string subfolder) =>
+        new(Runtime.Platform.DataFolder is { } data ? Path.Combine(data, subfolder) : null);
 
-    public static string FileName(string key) =>
-        key.IndexOfAny(['/', '\\', ':']) < 0 ? key + ".zip" : throw new ArgumentException($"\"{key}\" is not the name of a pack.", nameof(key));
+    public static string FileName(string key) => key.IndexOfAny(['/', '\\', ':']) < 0
+        ? key + ".zip"
+        : throw new ArgumentException($"\"{key}\" is not the name of a pack.", nameof(key));
 
     public string? Find(string key) =>
         folder is not null && Path.Combine(folder, FileName(key)) is var path && File.Exists(path) ? path : null;

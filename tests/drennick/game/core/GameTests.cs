@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Core.Resource;
 
 namespace Drennick.Tests;
@@ -63,7 +64,7 @@ public class GameTests
         Assert.True(Runtime.IsQuitting);
         Assert.Contains("\"bike_001.zip\" is missing or damaged", Runtime.Failure);
         Runtime.Stop();
-        Assert.Equal(saved, (string?)System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(folder.PathOf("data/prefs.json")))!["PlayerData"]);
+        Assert.Equal(saved, (string?)JsonNode.Parse(File.ReadAllText(folder.PathOf("data/prefs.json")))!["PlayerData"]);
         Resources.Store!.DestroyNow();
     });
 
@@ -103,4 +104,33 @@ public class GameTests
         PluginManager.social.OnShared!(default);
         Assert.Equal(["refused"], heard);
     });
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(3, true)]
+    public void TheBackgroundSchedulesRemindersAndTheReturnClearsThem(int lives, bool announcesLives) => Sandbox.Run(() =>
+    {
+        Launch(new());
+        var device = new NotificationBoard();
+        PluginManager.core = new(device);
+        User.Lives = lives;
+
+        Updates.Send(Hook.OnApplicationPause, true);
+        Assert.Equal([86_400, 259_200, 604_400], device.Delays.TakeLast(3));
+        Assert.Equal(announcesLives, device.Delays[0] >= User.LIVES_RECHARGE_TIME);
+
+        Updates.Send(Hook.OnApplicationPause, false);
+        Assert.Empty(device.Delays);
+    });
+
+    sealed class NotificationBoard : ICoreAdapter
+    {
+        public List<float> Delays { get; } = [];
+
+        public override void ClearLocalNotifications() => Delays.Clear();
+
+        public override void SendLocalNotification(float seconds, string message,
+            CoreManager.eNotificationRepeatInterval repeat) =>
+            Delays.Add(seconds);
+    }
 }

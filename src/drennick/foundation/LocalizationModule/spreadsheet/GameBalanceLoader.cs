@@ -11,7 +11,8 @@ public sealed class GameBalanceLoader
 
     /// <summary>Imports the worksheets. One that never answers has failed.</summary>
     public async Task<bool> LoadAll(
-        Balance_Localization localization, List<string> sheets, Action<Balance_Localization>? OnLoaded, Action<List<string>>? OnLoadFailed)
+        Balance_Localization localization, List<string> sheets,
+        Action<Balance_Localization>? OnLoaded, Action<List<string>>? OnLoadFailed)
     {
         localization.items.Clear();
         _loadSuccess = true;

@@ -1,6 +1,6 @@
 namespace Ostrel.Localization;
 
-/// <summary>Reads and writes the worksheets of a spreadsheet; each request answers through its callback, at once or later.</summary>
+/// <summary>Reads and writes worksheets; each request answers through its callback, at once or later.</summary>
 public interface ISpreadsheetService
 {
     /// <summary>Answers with null when the worksheet can't be read.</summary>

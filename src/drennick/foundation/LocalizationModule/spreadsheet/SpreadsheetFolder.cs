@@ -63,7 +63,8 @@ public sealed partial class SpreadsheetFolder(string folder) : ISpreadsheetServi
 
     static Worksheet Load(string path)
     {
-        using var reader = Comma.Reader(options => options with { HasHeader = false, Unescape = true, DisableColCountCheck = true })
+        using var reader = Comma
+            .Reader(options => options with { HasHeader = false, Unescape = true, DisableColCountCheck = true })
             .FromFile(path);
         List<List<string>> rows = [];
         foreach (var row in reader) rows.Add([.. row[..].ToStringsArray()]);

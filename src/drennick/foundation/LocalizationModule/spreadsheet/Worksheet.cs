@@ -11,7 +11,8 @@ public sealed class Worksheet(List<List<string>> values)
 
     internal List<List<string>> Values => values;
 
-    public Cell? Find(string rowId, string title) => RowOf(rowId) is > 0 and var row ? CellsOf(row).Find(cell => cell.Title == title) : null;
+    public Cell? Find(string rowId, string title) =>
+        RowOf(rowId) is > 0 and var row ? CellsOf(row).Find(cell => cell.Title == title) : null;
 
     /// <summary>Makes a cell, and with it the column and the row when there is none of that title or id.</summary>
     public Cell Create(string rowId, string title, string value)

@@ -38,7 +38,8 @@ public sealed partial class WorldData
     void ApplyLensFlares()
     {
         if (LensFlareName == "") Scenes.Find("LensDirt")?.SetActive(false);
-        foreach (var flare in Scenes.Find("LensFlares")?.Transform.Children ?? []) flare.Object.SetActive(flare.Name == LensFlareName);
+        foreach (var flare in Scenes.Find("LensFlares")?.Transform.Children ?? [])
+            flare.Object.SetActive(flare.Name == LensFlareName);
     }
 
     void ApplyRoadSurface()

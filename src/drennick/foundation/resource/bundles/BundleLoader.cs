@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Core.Resource;
 
-/// <summary>Knows which packs are on the device and how large the others are, and hands out one load job for each bundle.</summary>
+/// <summary>Knows which packs are on the device and how large the others are, and hands out the load jobs.</summary>
 public static class BundleLoader
 {
     public const string S3_ASSET_BUNDLE_INFO_FILE_NAME = "BundleList.json";
@@ -71,7 +71,8 @@ public static class BundleLoader
     /// <summary>Replaces the list by the one in the text of a list file; false when the text holds none.</summary>
     public static bool ParseInfoFile(string info)
     {
-        bundleListInfo = JsonSerializer.Deserialize<AssetBundleListInfo>(info, new JsonSerializerOptions { IncludeFields = true });
+        var options = new JsonSerializerOptions { IncludeFields = true };
+        bundleListInfo = JsonSerializer.Deserialize<AssetBundleListInfo>(info, options);
         return bundleListInfo?.assetBundleDatas is not null;
     }
 

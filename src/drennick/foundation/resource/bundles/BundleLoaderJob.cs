@@ -29,7 +29,7 @@ public abstract class BundleLoaderJob(string name)
         TaskRunner.Run(retrieve());
     }
 
-    /// <summary>Makes a request and follows it until it ends or stalls; the job ends with it, also when the service throws.</summary>
+    /// <summary>Follows a request until it ends or stalls; the job ends with it, also when the service throws.</summary>
     protected async Task Follow(Func<BundleRequest?> ask, float patienceSeconds)
     {
         BundleRequest? request = null;

@@ -10,9 +10,11 @@ public sealed class BundleLoaderJobOnDemand(BundleParams bundleParams) : BundleL
     public override void Cancel() { }
 
     /// <summary>Fetches the bundle from the store.</summary>
-    public Task StartDownloadAsset_PAD() => Follow(() => AssetPacks.Service.Retrieve(bundleParams.bundleName), BundleLoader.PatienceSeconds);
+    public Task StartDownloadAsset_PAD() =>
+        Follow(() => AssetPacks.Service.Retrieve(bundleParams.bundleName), BundleLoader.PatienceSeconds);
 
     /// <summary>Fetches the bundle from the remote storage, which the web request's own timeout bounds.</summary>
     public Task StartDownloadAsset_S3() =>
-        Follow(() => WebBundles.Request(bundleParams.url, bundleParams.bundleName, bundleParams.hash, WebTimeout), float.PositiveInfinity);
+        Follow(() => WebBundles.Request(bundleParams.url, bundleParams.bundleName, bundleParams.hash, WebTimeout),
+            float.PositiveInfinity);
 }

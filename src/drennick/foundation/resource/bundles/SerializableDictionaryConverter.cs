@@ -10,5 +10,6 @@ sealed class SerializableDictionaryConverter : JsonConverterFactory
         type.IsGenericType && type.GetGenericTypeDefinition() == typeof(SerializableDictionary<,>);
 
     public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options) =>
-        (JsonConverter)Activator.CreateInstance(typeof(SerializableDictionary<,>.Converter).MakeGenericType(type.GenericTypeArguments))!;
+        (JsonConverter)Activator.CreateInstance(typeof(SerializableDictionary<,>.Converter)
+            .MakeGenericType(type.GenericTypeArguments))!;
 }

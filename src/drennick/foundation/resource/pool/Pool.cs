@@ -12,14 +12,16 @@ public class Pool<T> : IPool where T : Component
     // The template of the instance made last.
     int idx;
 
-    protected Pool(List<T> assets, PoolOptions options, Transform parent) => (_assets, _options, _parent) = (assets, options, parent);
+    protected Pool(List<T> assets, PoolOptions options, Transform parent) =>
+        (_assets, _options, _parent) = (assets, options, parent);
 
     public Transform Parent => _parent;
 
     /// <summary>A pool with its least number of instances waiting, under the parent or under a new object.</summary>
     public static Pool<T> GetPool(List<T> assets, PoolOptions options, Transform? parent = null)
     {
-        var pool = new Pool<T>(assets, options, parent.Exists() ? parent : Scenes.Current.Add("pool_" + typeof(T).FullName).Transform);
+        if (!parent.Exists()) parent = Scenes.Current.Add("pool_" + typeof(T).FullName).Transform;
+        var pool = new Pool<T>(assets, options, parent);
         pool.CreateInitialInstances();
         return pool;
     }
