@@ -1,7 +1,7 @@
 namespace Drennick.Engine;
 
 /// <summary>A named animation: a length, and the pose of an object at every time within it.</summary>
-/// <remarks>The pose must reach what it moves through the object that it is given, so that it fits every copy of a template.</remarks>
+/// <remarks>The pose must reach what it moves through the object it is given, to fit every copy of a template.</remarks>
 /// <param name="length">In seconds.</param>
 /// <param name="pose">Gets the player's object and the seconds since the clip began.</param>
 public sealed class Clip(string name, float length, Action<SceneObject, float> pose)

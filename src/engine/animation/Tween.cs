@@ -12,7 +12,8 @@ public sealed class Tween
     double elapsed;
     bool isOver;
 
-    Tween(Transform owner, float seconds, Action<float> apply) => (this.owner, this.seconds, this.apply) = (owner, seconds, apply);
+    Tween(Transform owner, float seconds, Action<float> apply) =>
+        (this.owner, this.seconds, this.apply) = (owner, seconds, apply);
 
     /// <summary>Hands the setter a value that eases out from one end to the other.</summary>
     public static void Value(Transform owner, Vector3 from, Vector3 to, float seconds, Action<Vector3> set) =>

@@ -38,8 +38,9 @@ public class EventJournalTests
         using var folder = new ScratchFolder();
         var path = folder.PathOf(EventJournal.FileName);
         var journal = new EventJournal(path);
+        var padding = new string('x', EventJournal.MaxBytes / 10);
 
-        for (var i = 0; i < 50; i++) journal.Write("design", ("id", $"{i}"), ("padding", new string('x', EventJournal.MaxBytes / 10)));
+        for (var i = 0; i < 50; i++) journal.Write("design", ("id", $"{i}"), ("padding", padding));
 
         Assert.InRange(new FileInfo(path).Length, 1, EventJournal.MaxBytes);
         Assert.Equal("49", (string?)JsonNode.Parse(File.ReadLines(path).Last())!["id"]);

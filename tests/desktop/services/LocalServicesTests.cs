@@ -20,12 +20,14 @@ public class LocalServicesTests
         play.Seconds(AdvertSpot.Seconds - 0.5f);
         Assert.Equal((0, 0), (rewards, Sound.Volume));
 
-        if (choice == "click skip") play.Click(Canvas.ToPixel(UiInput.PointOf(Shown<AdvertSpot>()!.Object.GetInChildren<UiButton>()!)!.Value));
+        var skip = Shown<AdvertSpot>()!.Object.GetInChildren<UiButton>()!;
+        if (choice == "click skip") play.Click(Canvas.ToPixel(UiInput.PointOf(skip)!.Value));
         if (choice == "press escape") play.Tap(Key.Escape);
         play.Seconds(2);
 
         Assert.Equal((expected, 1), (rewards, Sound.Volume));
         Assert.Null(Shown<AdvertSpot>());
+        Assert.Equal(expected == 0, Says(LocalizationData.GetText("POPUP_video_failed")));
         Assert.All(Scenes.FindAll<RayCaster>(), caster => Assert.True(caster.Enabled));
         Assert.Empty(play.Errors);
     });
@@ -110,8 +112,7 @@ public class LocalServicesTests
             foreach (var mode in Enum.GetValues<eGameMode>())
             {
                 LeaderboardManager.Instance.ShowLeaderboard(LeaderboardID.Of(mode));
-                var texts = Shown<LeaderboardScreen>()!.Object.GetAllInChildren<UiText>().Select(text => text.Text);
-                Assert.Equal(mode == eGameMode.Reverse, texts.Contains("12,345"));
+                Assert.Equal(mode == eGameMode.Reverse, Says("12,345"));
 
                 play.Tap(Key.Escape);
                 play.Until(() => Shown<LeaderboardScreen>() is null, 1);
@@ -119,6 +120,8 @@ public class LocalServicesTests
             Assert.Empty(play.Errors);
         });
     }
+
+    static bool Says(string words) => Scenes.FindAll<UiText>().Any(text => text.Text == words);
 
     static T? Shown<T>() where T : ServiceScreen => Scenes.FindAll<T>().SingleOrDefault();
 

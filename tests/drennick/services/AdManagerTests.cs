@@ -67,7 +67,8 @@ public class AdManagerTests
         Spy.On(out IAdMediationService empty);
         var rewards = 0;
 
-        new AdManager(new MediationAdAdapter(empty, ""), new EditorAdAdapter(), new EditorAdAdapter()).ShowVideoAd(() => rewards++);
+        var manager = new AdManager(new MediationAdAdapter(empty, ""), new EditorAdAdapter(), new EditorAdAdapter());
+        manager.ShowVideoAd(() => rewards++);
 
         Assert.Equal(1, rewards);
         Assert.Equal(["Request Spy", "Request EditorAd", "Show EditorAd"],

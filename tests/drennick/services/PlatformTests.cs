@@ -26,7 +26,8 @@ public class PlatformTests
         social.ReportAchievement(eAchievement.Combo3, 100);
         core.ReviewNow();
 
-        Assert.Equal((false, null, null, ""), (social.IsLoggedIn(), social.GetFriends(), core.GetCloudData(), core.GetStoreLink()));
+        Assert.Equal((false, null), (social.IsLoggedIn(), social.GetFriends()));
+        Assert.Equal((null, ""), (core.GetCloudData(), core.GetStoreLink()));
     }
 
     [Theory]

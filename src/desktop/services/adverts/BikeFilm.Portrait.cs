@@ -10,17 +10,18 @@ public sealed partial class BikeFilm
     const float WordsWidth = 360, FigureDelay = 0.1f, FloorHeight = 256;
 
     // The words and the bike each keep to a share of the window's width, so that they part as it widens.
-    static readonly Vector2 WordsAnchor = new(0.22f, 0.5f), StageAnchor = new(0.67f, 0.5f);
+    static readonly Vector2 WordsAnchor = new(0.22f, 0.5f), StageAnchor = new(0.69f, 0.5f);
 
     readonly List<(UiImage Fill, float Share)> figures = [];
     UiRect hero = null!;
 
     UiRect Portrait(BikeData bike, Color color) => Group(
-        Shape("fade_up", Theme.Control.WithAlpha(0.6f)).Fill(bottom: FloorHeight),
-        Group(Stage(bike, color)).Sized(0, Canvas.Height).At(StageAnchor),
+        Shape("fade_down", Theme.Control.WithAlpha(0.45f)),
+        Stage(bike, color).Sized(0, Canvas.Height).At(StageAnchor),
         Group(Words(bike).At(Anchor.Center, 0, -Theme.Gap)).At(WordsAnchor));
 
     UiRect Stage(BikeData bike, Color color) => Group(
+        Shape("fade_sides", color.WithAlpha(0.7f)).Sized(800, 2).At(Anchor.Bottom, 48, FloorHeight),
         Stripe(color, width: 400, x: 0),
         Stripe(color, width: 40, x: 244),
         Stripe(Theme.Accent, width: 10, x: 293),
@@ -68,15 +69,16 @@ public sealed partial class BikeFilm
                 Level("ADVERT_from_level", Theme.Normal).UpTo(136));
         return Panel(terms).Sized(WordsWidth, Theme.ButtonHeight);
 
-        UiText Level(string id, float size) => Value(size, string.Format(LocalizationData.GetText(id), bike.UnlockLevel)).Capitals();
+        UiText Level(string id, float size) =>
+            Value(size, string.Format(LocalizationData.GetText(id), bike.UnlockLevel)).Capitals();
     }
 
     void PosePortrait(float time)
     {
-        const float Growth = 0.015f, SettleSeconds = 0.8f, Approach = 120;
+        const float Growth = 0.015f, SettleSeconds = 0.8f, Approach = 120, RoomyWidth = 1200;
 
-        hero.Position = hero.Position with { X = -Approach * (1 - Ease.OutCubic(time / SettleSeconds)) };
-        hero.Transform.LocalScale = new(1 + Growth * time);
+        hero.Position = hero.Position with { X = Approach * (1 - Ease.OutCubic(time / SettleSeconds)) };
+        hero.Transform.LocalScale = new((1 + Growth * time) * Math.Min(1, Canvas.Size.X / RoomyWidth));
         for (var i = 0; i < figures.Count; i++)
             figures[i].Fill.FillAmount = figures[i].Share * Ease.OutCubic((time - (i + 3) * FigureDelay) / SettleSeconds);
     }

@@ -25,14 +25,15 @@ public sealed partial class BikeFilm
         Label(slogan, Theme.Huge).Shadowed().At(Anchor.Center, 0, 208).Entering(120, 0, delay: 0.25f),
         parked = Photo(bike.PicSide).Sized(768, 480).At(Anchor.Bottom, 0, 48).Rect);
 
-    /// <summary>The streak of a passing lamp: tail lights in the far lanes, headlights coming the other way in the near ones.</summary>
+    /// <summary>The streak of a passing lamp: tail lights in the far lanes, oncoming headlights in the near ones.</summary>
     UiImage Trail(int index)
     {
         // Steps of an irrational size scatter the trails evenly, and the same way every time.
         var (size, start) = (index * 0.414f % 1, index * 0.618f % 1);
         var isOncoming = index >= TrailCount / 2;
         var light = isOncoming ? Color.Hex(0xFFF1CC) : Theme.Danger;
-        var trail = Shape("fade_sides", light).Sized(500 + 700 * size, 2 + 2 * size).At(Anchor.Bottom, 0, Horizon + 14 - index * 4);
+        var trail = Shape("fade_sides", light).Sized(500 + 700 * size, 2 + 2 * size)
+            .At(Anchor.Bottom, 0, Horizon + 14 - index * 4);
         trails.Add((trail.Rect, start, isOncoming ? -3200 : 2400));
         return trail.Holding(Glow(light.WithAlpha(0.35f)).Fill(top: -14, bottom: -14));
     }

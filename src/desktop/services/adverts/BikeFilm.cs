@@ -27,7 +27,7 @@ public sealed partial class BikeFilm : Component
         [
             film.roadside = film.Roadside(bike, slogan, color),
             film.portrait = film.Portrait(bike, color).Hidden(),
-            film.wipe = Plate(Theme.Accent, "solid").Sized(StageWidth, Canvas.Height).Rect,
+            film.wipe = Plate(color.Shaded(0.7f), "solid").Sized(StageWidth, Canvas.Height).Rect,
         ]);
     }
 

@@ -43,7 +43,8 @@ public sealed class LeaderboardScreen : ServiceScreen
                 ? Sentence("LEADERBOARD_empty", 24).Across(Anchor.Bottom, height: 144, y: 32, left: 32, right: 32)
                 : Column(0,
                     Label("LEADERBOARD_record", Theme.Normal).Tinted(Theme.Muted).UpTo(RecordWidth - 2 * Theme.Gap),
-                    Value(64, ScoreText(best)).Tinted(Theme.Accent).UpTo(RecordWidth - 2 * Theme.Margin)).At(Anchor.Bottom, 0, 32));
+                    Value(64, ScoreText(best)).Tinted(Theme.Accent).UpTo(RecordWidth - 2 * Theme.Margin))
+                    .At(Anchor.Bottom, 0, Theme.Margin));
     }
 
     static UiRect Trophy(bool isWon) => Group(
@@ -72,7 +73,8 @@ public sealed class LeaderboardScreen : ServiceScreen
             Value(Theme.Large, ScoreText(entry)).Tinted(place == 0 ? Theme.Accent : Theme.Text).Aligned(Anchor.Right)
                 .Sized(144, RowHeight).At(Anchor.Left, 72),
             isLatest ? LatestMark() : Group(),
-            Paragraph(Theme.Smallest).Configured(it => it.Text = date).Tinted(Theme.Muted).Aligned(Anchor.Right).Fill(right: 24));
+            Paragraph(Theme.Smallest).Configured(it => it.Text = date).Tinted(Theme.Text.WithAlpha(0.72f))
+                .Aligned(Anchor.Right).Fill(right: 24));
     }
 
     static UiRect Vacant(int place) =>

@@ -1,4 +1,5 @@
 using Leaderboards;
+using static Leaderboards.LeaderboardManager;
 
 namespace Drennick.Desktop.Services;
 
@@ -22,7 +23,7 @@ public sealed class LocalGames(ScoreBook book) : IGamesService
     {
         if (screen.Exists()) return;
 
-        var mode = Enum.GetValues<eGameMode>().FirstOrDefault(mode => LeaderboardManager.LeaderboardID.Of(mode).id_Google == boardId);
+        var mode = Enum.GetValues<eGameMode>().FirstOrDefault(mode => LeaderboardID.Of(mode).id_Google == boardId);
         screen = LeaderboardScreen.Show(mode, book.BestOf(boardId), latestByBoard.GetValueOrDefault(boardId));
     }
 }

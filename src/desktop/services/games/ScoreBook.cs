@@ -38,7 +38,7 @@ public sealed class ScoreBook
     static Boards? Parse(string text)
     {
         var boards = JsonSerializer.Deserialize<Boards>(text, Format);
-        var isWhole = boards is not null && boards.Values.All(board => board is not null && board.All(entry => entry is not null));
-        return isWhole ? boards : null;
+        var isWhole = boards?.Values.All(board => board is not null && board.All(entry => entry is not null));
+        return isWhole == true ? boards : null;
     }
 }

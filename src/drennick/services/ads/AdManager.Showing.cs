@@ -10,11 +10,12 @@ public partial class AdManager
 
     /// <param name="onSuccess">Runs only when the video was watched to the end.</param>
     /// <param name="onFailure">Runs when it wasn't, or when there was none.</param>
-    public void ShowVideoAd(Action? onSuccess, Action? onFailure = null) => ShowAd(AdPlacement.DEFAULT_REWARDED, onSuccess, onFailure);
+    public void ShowVideoAd(Action? onSuccess, Action? onFailure = null) =>
+        ShowAd(AdPlacement.DEFAULT_REWARDED, onSuccess, onFailure);
 
     public void ShowInterstitial() => ShowAd(AdPlacement.DEFAULT_INTERSTITIAL, null);
 
-    /// <summary>Shows an advert with the game muted and deaf to input. While one is pending, a second call does nothing.</summary>
+    /// <summary>Shows an advert with the game muted and deaf to input. A second call meanwhile does nothing.</summary>
     public void ShowAd(AdPlacement placement, Action? onSuccess, Action? onFailure = null)
     {
         if (isShowPending) return;

@@ -1,7 +1,7 @@
 namespace Ads;
 
 /// <summary>An outside service that supplies and shows adverts.</summary>
-/// <remarks>Events come on the main thread, after the request that caused them has returned; a reward comes before its close.</remarks>
+/// <remarks>Events come on the main thread, after their request has returned; a reward comes before its close.</remarks>
 public interface IAdMediationService
 {
     event Action? RewardedVideoOpened;

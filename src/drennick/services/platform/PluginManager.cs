@@ -1,4 +1,4 @@
-/// <summary>The lasting host of the core and social facades, which also watches the network and the application's state.</summary>
+/// <summary>The lasting host of the core and social facades, which watches the network, pause and focus.</summary>
 public class PluginManager : Component
 {
     static readonly Wait ReachabilityInterval = Wait.Seconds(1.5f);

@@ -1,4 +1,4 @@
-/// <summary>The facade for sign-in, friends, scores, achievements and sharing; without the adapter, a call does nothing.</summary>
+/// <summary>The facade for sign-in, friends, scores, achievements and sharing.</summary>
 public partial class SocialManager
 {
     public static bool LoadPictures = true;
