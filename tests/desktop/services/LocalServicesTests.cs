@@ -20,8 +20,7 @@ public class LocalServicesTests
         play.Seconds(AdvertSpot.Seconds - 0.5f);
         Assert.Equal((0, 0), (rewards, Sound.Volume));
 
-        var skip = Shown<AdvertSpot>()!.Object.GetInChildren<UiButton>()!;
-        if (choice == "click skip") play.Click(Canvas.ToPixel(UiInput.PointOf(skip)!.Value));
+        if (choice == "click skip") Press(play, Shown<AdvertSpot>()!.Object.GetInChildren<UiButton>()!);
         if (choice == "press escape") play.Tap(Key.Escape);
         play.Seconds(2);
 
@@ -30,6 +29,25 @@ public class LocalServicesTests
         Assert.Equal(expected == 0, Says(LocalizationData.GetText("POPUP_video_failed")));
         Assert.All(Scenes.FindAll<RayCaster>(), caster => Assert.True(caster.Enabled));
         Assert.Empty(play.Errors);
+    });
+
+    [Fact]
+    public void LivesComeWithAWatchedVideoAfterASkippedOne() => Sandbox.Run(() =>
+    {
+        using var play = InMenu();
+        User.Lives = 0;
+        var screen = (OutOfEnergyGUI)GUI2D.Instance.OpenGUI(GUI2D.eID.outofenergy)!;
+
+        Press(play, screen.btn_refillAd);
+        play.Tap(Key.Escape);
+        play.Seconds(1);
+        play.Tap(Key.Enter);
+        Assert.Equal(0, User.Lives);
+
+        Press(play, screen.btn_refillAd);
+        play.Seconds(AdvertSpot.Seconds + 1);
+        Assert.Equal(User.USER_MAX_LIVES, User.Lives);
+        Assert.Single(File.ReadLines(DataFolder.PathOf(EventJournal.FileName)!), line => line.Contains("RewardReceived"));
     });
 
     [Fact]
@@ -119,6 +137,12 @@ public class LocalServicesTests
             }
             Assert.Empty(play.Errors);
         });
+    }
+
+    static void Press(Playthrough play, UiButton button)
+    {
+        play.Until(() => UiInput.PointOf(button) is not null, 1);
+        play.Click(Canvas.ToPixel(UiInput.PointOf(button)!.Value));
     }
 
     static bool Says(string words) => Scenes.FindAll<UiText>().Any(text => text.Text == words);
