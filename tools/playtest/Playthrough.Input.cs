@@ -12,6 +12,17 @@ public sealed partial class Playthrough
         Frames(2);
     }
 
+    /// <summary>Clicks the middle of a button, if a finger could press it there now, and tells whether it could.</summary>
+    public bool TryClick(UiButton button)
+    {
+        if (UiInput.PointOf(button) is not { } point) return false;
+        Click(Canvas.ToPixel(point));
+        return true;
+    }
+
+    /// <summary>Waits until a button can be pressed, and clicks it.</summary>
+    public void Click(UiButton button) => Until(() => TryClick(button), what: $"the button {button.Name}");
+
     /// <summary>Clicks at a pixel counted from the bottom left corner, over two frames.</summary>
     public void Click(Vector2 position)
     {

@@ -13,7 +13,7 @@ public sealed partial class GUI2D
 
     readonly Func<TopBarGUI> p_TopBarGUI = TopBarGUI.Template;
     // WIRE: readonly Func<BlackBgGUI> p_BlackBgGUI = BlackBgGUI.Template;
-    // WIRE: readonly Func<ClickShine> p_fxYellowButtonShine = ClickShine.Template;
+    readonly Func<ClickShine> p_fxYellowButtonShine = ClickShine.Template;
 
     public TopBarGUI? GetTopBar() => topBarGUI;
 
@@ -61,7 +61,7 @@ public sealed partial class GUI2D
     }
 
     /// <summary>The shine finds its own place and removes itself.</summary>
-    public void PlayClickFX(UiButton btn) { } // WIRE: => Adopt(p_fxYellowButtonShine());
+    public void PlayClickFX(UiButton btn) => Adopt(p_fxYellowButtonShine());
 
     /// <summary>Buttons in the 3D scene have no shine.</summary>
     public void PlayClickFX(Transform tr) { }
@@ -82,9 +82,8 @@ public sealed partial class GUI2D
 
     void AddMenuBackgrounds(Scene scene)
     {
-        CanvasMenuBG = scene.Add(nameof(CanvasMenuBG)).Add(new Canvas { SortOrder = Canvas.SortOrder - 1 });
-        // WIRE: .Holding(imgMenuBG = Backdrops.Menu(), imgBikeBG = Backdrops.Bike(), imgGarageBG = Backdrops.Garage());
-        imgMenuBG = imgBikeBG = imgGarageBG = new UiImage();
+        CanvasMenuBG = scene.Add(nameof(CanvasMenuBG)).Add(new Canvas { SortOrder = Canvas.SortOrder - 1 })
+            .Holding(imgMenuBG = Backdrops.Menu(), imgBikeBG = Backdrops.Bike(), imgGarageBG = Backdrops.Garage());
         ShowMenuBackground(MenuBackground.none);
     }
 }

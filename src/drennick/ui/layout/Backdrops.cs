@@ -7,7 +7,7 @@ public static class Backdrops
     const float Width = 1750;
 
     /// <summary>A highway into a city at dusk.</summary>
-    public static UiImage Menu() => Wide("Interface/backdrop_menu");
+    public static UiImage Menu() => Wide("Interface/backdrop_menu").Pulsing(to: 1.06f, seconds: 20);
 
     /// <summary>A lit studio wall for the bike cards.</summary>
     public static UiImage Bike() => Wide("Interface/backdrop_bike");

@@ -19,9 +19,13 @@ public static partial class Layout
     public static ButtonExt Secondary(UiText caption, params Key[] keys) => Captioned(Theme.Control, Theme.Text, caption, keys);
 
     /// <summary>A button of any colour around any content, such as a price.</summary>
-    public static ButtonExt PlateButton(Color face, params Child[] content) =>
-        Button(Plate(face, "button"), Plate(Theme.Edge, "plate_edge"), Group(content).Fill(bottom: 3))
-            .Sized(Theme.ButtonWidth, Theme.SmallButtonHeight);
+    public static ButtonExt PlateButton(Color face, params Child[] content)
+    {
+        var caption = Group(content).Fill(bottom: 3).Object.Add<UiGroup>();
+        return Button(Plate(face, "button"), Plate(Theme.Edge, "plate_edge"), caption)
+            .Sized(Theme.ButtonWidth, Theme.SmallButtonHeight)
+            .Configured(button => button.Caption = caption);
+    }
 
     public static ButtonExt IconButton(string icon, params Key[] keys) =>
         PlateButton(Theme.Control, Icon(icon, 32)).Sized(Theme.ButtonHeight, Theme.SmallButtonHeight).OnKeys(keys).Named(icon);

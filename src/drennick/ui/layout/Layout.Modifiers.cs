@@ -52,7 +52,17 @@ public static partial class Layout
 
     /// <summary>Fades the element in after a delay whenever it is shown, sliding from an offset unless a row or column places it.</summary>
     public static T Entering<T>(this T element, float fromX, float fromY, float delay = 0) where T : Component =>
-        element.With<T, Entrance>(new() { Offset = new Vector2(fromX, fromY), Delay = delay });
+        element.With(new Entrance { Offset = new Vector2(fromX, fromY), Delay = delay });
+
+    /// <summary>Swells to a scale and back for ever, taking the seconds each way.</summary>
+    public static T Pulsing<T>(this T element, float to, float seconds) where T : Component => element.With(new UI.UIAutoScale
+    {
+        startScale = Vector3.One,
+        endScale = new Vector3(to),
+        loop = true,
+        minSpeed = 1 / seconds,
+        maxSpeed = 1 / seconds,
+    });
 
     public static T Holding<T>(this T parent, params Child[] children) where T : Component
     {

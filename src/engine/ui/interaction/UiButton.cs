@@ -18,6 +18,9 @@ public class UiButton : UiElement
     /// <summary>The graphic that is brightened, darkened or faded by the state.</summary>
     public UiGraphic? Face;
 
+    /// <summary>What lies on the face; it fades when the face is darkened.</summary>
+    public UiGroup? Caption;
+
     /// <summary>The part that swells under the pointer and sinks when pressed.</summary>
     public Transform? Body;
 
@@ -61,6 +64,7 @@ public class UiButton : UiElement
         swell = Maths.Lerp(swell, wantedSwell, step);
 
         if (Face.Exists()) Face.Brightness = brightness;
+        if (Caption.Exists()) Caption.Opacity = Math.Min(brightness, 1);
         if (Body.Exists()) Body.LocalScale = new Vector3(swell, swell, 1);
         if (SelectedMark.Exists()) SelectedMark.SetActive(IsSelected);
     }

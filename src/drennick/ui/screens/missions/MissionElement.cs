@@ -79,5 +79,6 @@ public partial class MissionElement : Component
     {
         goInProgress.SetActive(!finished);
         goCompleted.SetActive(finished);
+        pb_progress._rectFill!.Object.Require<UiImage>().Color = finished ? Theme.Good : Theme.Info;
     }
 }

@@ -4,6 +4,13 @@ using static SoundManager.eSoundClip2D;
 /// <summary>Celebrates a new level and shows the rewards that it has paid.</summary>
 public class MissionLevelUpGUI : GUI_Base
 {
+    /// <summary>Keeps the window covered while the screen springs up from a smaller size.</summary>
+    const float Overhang = -160;
+
+    static readonly Color Night = Color.Hex(0x0A1428);
+
+    static readonly Vector2[] Sparkles = [new(-190, 70), new(210, 96), new(-270, -50), new(170, -70), new(310, 0), new(-340, 120)];
+
     public UiText txtLevel = null!, txtRewardCash = null!, txtRewardEnergy = null!;
     public SceneObject goRewardCash = null!, goRewardEnergy = null!, goRewardBike = null!;
     public ButtonExt btnContinue = null!;
@@ -13,12 +20,12 @@ public class MissionLevelUpGUI : GUI_Base
 
     public static MissionLevelUpGUI Template() => Overlay<MissionLevelUpGUI>(s =>
     [
-        Shape("solid", Theme.Scrim).Fill(-400, -400, -400, -400),
+        Shape("solid", Night).Fill(Overhang, Overhang, Overhang, Overhang),
         Group(
-            Glow(Theme.Info.WithAlpha(0.5f)).Sized(760, 760),
-            Rays(Theme.Info.WithAlpha(0.5f), 820),
-            PlayerLevelXPComponent.Badge(s.txtLevel = Value(120), 256)
-                .With(new UI.UIAutoScale { startScale = new(1), endScale = new(1.04f), loop = true, minSpeed = 1, maxSpeed = 1 }))
+            Glow(Theme.Info.WithAlpha(0.55f)).Sized(1300, 1000),
+            Rays(Theme.Info.WithAlpha(0.45f), 1000),
+            Sparkles.Select(Sparkle).ToArray(),
+            PlayerLevelXPComponent.Badge(s.txtLevel = Value(120), 256).Pulsing(to: 1.04f, seconds: 1))
             .Sized(0, 0).At(Anchor.Center, 0, 80),
         Label("LEVEL_up", Theme.Huge).Shadowed().At(Anchor.Center, 0, 270).Entering(0, 32),
         Row(
@@ -59,6 +66,15 @@ public class MissionLevelUpGUI : GUI_Base
         Manager.HandleNavigationBack(this);
         yield break;
     }
+
+    static UiImage Sparkle(Vector2 place) => Icon("sparkle").At(Anchor.Center, place.X, place.Y).With(new UI.UIAutoScale
+    {
+        endScale = Vector3.One,
+        startRandom = true,
+        loop = true,
+        minSpeed = 0.8f,
+        maxSpeed = 1.8f,
+    });
 
     static SceneObject Reward(UiImage icon, UiText amount, float delay) =>
         Strip(height: 96, gap: 12, icon, amount.UpTo(220)).Entering(0, 0, delay).Object;

@@ -35,5 +35,5 @@ public partial class TopBarGUI
 
     static UiImage RefillMark() => Shape("disc", Theme.Good).Sized(MarkSize, MarkSize)
         .Holding(Icon("plus", 20).Tinted(Theme.Ink))
-        .With(new UIAutoScale { startScale = new(0.92f), endScale = new(1.12f), loop = true, minSpeed = 2, maxSpeed = 2 });
+        .Pulsing(to: 1.15f, seconds: 0.5f);
 }
