@@ -10,9 +10,9 @@ public sealed partial class BikeCamera
 
     float gravity;
 
-    // WIRE: (hud) public UiImage? screenOverlay => GUI2D.Instance.GetHUDHelmet();
+    public UiImage? screenOverlay => GUI2D.Instance.GetHUDHelmet();
 
-    // WIRE: (hud) public UiImage? screenOverlayBroken => GUI2D.Instance.GetHUDHelmetBroken();
+    public UiImage? screenOverlayBroken => GUI2D.Instance.GetHUDHelmetBroken();
 
     /// <summary>Throws the rider off a bike that had this speed, and pays for the flight until it has come to rest.</summary>
     public IEnumerator OnDied(float speed)
@@ -34,8 +34,7 @@ public sealed partial class BikeCamera
     /// <summary>Gives a revived rider a whole visor.</summary>
     public void Restart()
     {
-        // WIRE: (hud) if (screenOverlay is { Enabled: true } || screenOverlayBroken is { Enabled: true }) ShowVisor(isBroken:
-        // false);
+        if (screenOverlay is { Enabled: true } || screenOverlayBroken is { Enabled: true }) ShowVisor(isBroken: false);
     }
 
     public void OnCollided() { }
@@ -64,17 +63,17 @@ public sealed partial class BikeCamera
         if (vel.LengthSquared() > HardBounceSpeedSquared)
         {
             GameLogic.Instance.AddDeathScore(HardBounceScore);
-            // WIRE: (hud) GameLogic.Hud?.PlayDeathScorePunch();
+            GameLogic.Hud?.PlayDeathScorePunch();
         }
 
-        // WIRE: (hud) if (screenOverlay is not { Enabled: true }) return;
-        // WIRE: (hud) ShowVisor(isBroken: true);
-        // WIRE: (hud) SoundManager.Instance.Play2D(SoundManager.eSoundClip2D.Game_Crash_02, 1);
+        if (screenOverlay is not { Enabled: true }) return;
+        ShowVisor(isBroken: true);
+        SoundManager.Instance.Play2D(SoundManager.eSoundClip2D.Game_Crash_02, 1);
     }
 
     void ShowVisor(bool isBroken)
     {
-        // WIRE: (hud) screenOverlay?.Enabled = !isBroken;
-        // WIRE: (hud) screenOverlayBroken?.Enabled = isBroken;
+        screenOverlay?.Enabled = !isBroken;
+        screenOverlayBroken?.Enabled = isBroken;
     }
 }

@@ -48,11 +48,11 @@ public sealed partial class Game
 
     protected override void OnApplicationFocus(bool focus)
     {
-        // WIRE: var screens = GUI2D.Instance;
-        // WIRE: if (focus || !screens.Exists() || !screens.Hud.Exists() || screens.Hud.hudState != (int)eHudState.race) return;
+        var screens = GUI2D.Instance;
+        if (focus || !screens.Exists() || !screens.Hud.Exists() || screens.Hud.hudState != (int)eHudState.race) return;
 
-        // WIRE: BikeController.Instance.Pause(true);
-        // WIRE: screens.CloseGUI(screens.Hud);
-        // WIRE: screens.OpenGUI(GUI2D.eID.pause, back: GUI2D.eID.garage);
+        BikeController.Instance.Pause(true);
+        screens.CloseGUI(screens.Hud);
+        screens.OpenGUI(GUI2D.eID.pause, back: GUI2D.eID.garage);
     }
 }

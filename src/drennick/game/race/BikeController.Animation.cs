@@ -35,7 +35,7 @@ public sealed partial class BikeController
         SwayHead(target, dt);
 
         bike.cockpit.UpdateCock(RPM, currentSpeed, Gear);
-        // WIRE: (hud) GameLogic.Hud?.UpdateSpeed(Maths.RoundToInt(currentSpeed), Maths.RoundToInt(maxSpeed));
+        GameLogic.Hud?.UpdateSpeed(Maths.RoundToInt(currentSpeed), Maths.RoundToInt(maxSpeed));
         MixThrottle();
     }
 

@@ -22,20 +22,20 @@ public sealed partial class BikeController
     {
         var speed = currentSpeed;
         StopDead();
-        // WIRE: (hud) GameLogic.Hud?.ShowHUD((int)eHudState.hidden);
+        GameLogic.Hud?.ShowHUD((int)eHudState.hidden);
 
         if (!fuel)
         {
-            // WIRE: (hud) GameLogic.Hud?.ShowDeathScore(true);
+            GameLogic.Hud?.ShowDeathScore(true);
             yield return GameLogic.Instance.StartRoutine(view.OnDied(speed));
         }
         if (MayOfferRevive)
         {
             revivesLeft--;
-            // WIRE: (hud) if (GameLogic.Hud is { } hud) yield return GameLogic.Instance.StartRoutine(hud.WaitForRevive());
+            if (GameLogic.Hud is { } hud) yield return GameLogic.Instance.StartRoutine(hud.WaitForRevive());
             RoadGenerator.Instance.Pause(true);
         }
-        // WIRE: (hud) GameLogic.Hud?.ShowDeathScore(false);
+        GameLogic.Hud?.ShowDeathScore(false);
     }
 
     /// <summary>
@@ -45,7 +45,7 @@ public sealed partial class BikeController
     {
         (counter, currentSpeed) = (START_COUNTER, StartSpeedShare * maxSpeed);
         isPaused = isDied = outoffuel = isRecovering = false;
-        // WIRE: (hud) if (revivesLeft < revivesMax) GameLogic.Hud?.ShowReviveFX(revivesLeft, revivesMax);
+        if (revivesLeft < revivesMax) GameLogic.Hud?.ShowReviveFX(revivesLeft, revivesMax);
 
         JumpTo(resetPos ? new(StartPosX, 0, 0) : Position with { X = StartPosX });
         if (resetPos) (hadVideoAdRevive, fuel) = (false, maxFuel);

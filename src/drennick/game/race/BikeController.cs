@@ -73,7 +73,7 @@ public sealed partial class BikeController : Component
         if (fuel <= 0) return;
         fuel -= GameLogic.DeltaTime;
         if (fuel <= 0) (fuel, outoffuel) = (0, true);
-        // WIRE: (hud) GameLogic.Hud?.SetFuel(fuel, maxFuel);
+        GameLogic.Hud?.SetFuel(fuel, maxFuel);
     }
 
     protected override void Update()

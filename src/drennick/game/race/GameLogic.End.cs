@@ -23,7 +23,7 @@ public sealed partial class GameLogic
         User.EarnCash(resultData.cash + resultData.cashBonus);
         ReportToServices();
         ClearRoad();
-        // WIRE: (hud) GUI2D.Instance.CloseGUI(GUI2D.Instance.Hud);
+        GUI2D.Instance.CloseGUI(GUI2D.Instance.Hud);
         GUI2D.Instance.OpenGUI(GUI2D.eID.mission_results, GUI2D.eID.none);
     }
 

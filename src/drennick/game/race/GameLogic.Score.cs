@@ -58,7 +58,7 @@ public sealed partial class GameLogic
     /// <summary>Banks the open combo.</summary>
     public void AddComboScore()
     {
-        // WIRE: (hud) Hud?.SetComboScore(comboScore);
+        Hud?.SetComboScore(comboScore);
         Pay(ref scoreNearMiss, comboScore);
         (comboTimer, comboMult, comboScore) = (0, 0, 0);
     }
@@ -66,7 +66,7 @@ public sealed partial class GameLogic
     public void AddDeathScore(float sc)
     {
         scoreDeath += sc;
-        // WIRE: (hud) Hud?.SetDeathScore((int)scoreDeath);
+        Hud?.SetDeathScore((int)scoreDeath);
     }
 
     static void Pay(ref float part, float points)
@@ -114,9 +114,8 @@ public sealed partial class GameLogic
 
     void ShowBoard(int metres, bool isFast)
     {
-        // WIRE: (hud) Hud?.UpdateScores(
-        // WIRE: (hud) score, metres, isFast, (int)comboScore, comboMult, comboScore, BoardMultiplier, comboTimer /
-        // BALANCE_COMBO_TIME,
-        // WIRE: (hud) wheelyTime, reverseLineTime, User.GameMode == eGameMode.Police, policeChaseTime, scoreDeath);
+        Hud?.UpdateScores(
+            score, metres, isFast, (int)comboScore, comboMult, comboScore, BoardMultiplier, comboTimer / BALANCE_COMBO_TIME,
+            wheelyTime, reverseLineTime, User.GameMode == eGameMode.Police, policeChaseTime, scoreDeath);
     }
 }

@@ -21,8 +21,8 @@ public sealed partial class GameLogic : Component
     /// <summary>The step of the bike and its camera: the frame time, held between those of 60 and 30 frames a second.</summary>
     public static float DeltaTime => Math.Clamp(Clock.DeltaTime, ShortestStep, LongestStep);
 
-    // WIRE: (hud) /// <summary>The race overlay while there is one.</summary>
-    // WIRE: (hud) internal static HUD? Hud => GUI2D.Instance.Exists() && GUI2D.Instance.Hud.Exists() ? GUI2D.Instance.Hud : null;
+    /// <summary>The race overlay while there is one.</summary>
+    internal static HUD? Hud => GUI2D.Instance.Exists() && GUI2D.Instance.Hud.Exists() ? GUI2D.Instance.Hud : null;
 
     internal static BikeData SelectedBike => DataBase.Instance.GetData<BikeData>(User.selectedBike)!;
 

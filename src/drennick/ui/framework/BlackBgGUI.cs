@@ -1,3 +1,5 @@
+using static Layout;
+
 /// <summary>The dark backdrop that fades in behind the screens that ask for it.</summary>
 public sealed class BlackBgGUI : Component
 {
@@ -10,7 +12,11 @@ public sealed class BlackBgGUI : Component
 
     bool isAnimating;
 
-    // WIRE: Template(), once the layout vocabulary is there.
+    public static BlackBgGUI Template() => Widget<BlackBgGUI>(backdrop =>
+    [
+        Group(backdrop.rend_bg_color = Shape("solid", Color.Clear)).With(new UiGroup { Opacity = Darkness }),
+        backdrop.rend_bg = Shape("backdrop_haze", Color.White.WithAlpha(0)).Across(Anchor.Bottom, height: Canvas.Height / 2),
+    ]);
 
     public IEnumerator AnimIn() => Fade(to: 1, FadeInRate);
 

@@ -41,9 +41,9 @@ public sealed partial class GUI2D
         eID.mission_levelup => (p_MissionLevelUpGUI, ShowMissionLevelUpGUI(), callersBack, eID.none),
         eID.outofenergy => (p_OutOfEnergyGUI, ShowOutOfEnergyGUI(), eID.gm_select_results, eID.none),
 
-        // WIRE: eID.hud => (p_Hud, ShowHUD(), eID.none, eID.none),
-        // WIRE: eID.pause => (p_PauseGUI, ShowPauseGUI(), eID.garage, eID.hud),
-        // WIRE: eID.results => (p_ResultsGUI, ShowResultsGUI(), eID.garage, eID.gm_select_results),
+        eID.hud => (p_Hud, ShowHUD(), eID.none, eID.none),
+        eID.pause => (p_PauseGUI, ShowPauseGUI(), eID.garage, eID.hud),
+        eID.results => (p_ResultsGUI, ShowResultsGUI(), eID.garage, eID.gm_select_results),
         _ => null,
     };
 }

@@ -40,20 +40,20 @@ public sealed partial class GUI2D
     public IEnumerator ShowOutOfEnergyGUI() => Show(p_OutOfEnergyGUI, gui => gui.Init());
     public IEnumerator CloseOutOfEnergyGUI() => Close(p_OutOfEnergyGUI);
 
-    // WIRE: readonly ScreenSlot<HUD> p_Hud = new(HUD.Template) { WhenOpen = Reopening.Reuse };
-    // WIRE: public HUD? Hud => p_Hud.Live;
-    // WIRE: public IEnumerator ShowHUD() => Show(p_Hud, gui => gui.Init());
-    // WIRE: public IEnumerator CloseHUD() => Close(p_Hud);
+    readonly ScreenSlot<HUD> p_Hud = new(HUD.Template) { WhenOpen = Reopening.Reuse };
+    public HUD? Hud => p_Hud.Live;
+    public IEnumerator ShowHUD() => Show(p_Hud, gui => gui.Init());
+    public IEnumerator CloseHUD() => Close(p_Hud);
 
-    // WIRE: readonly ScreenSlot<PauseGUI> p_PauseGUI = new(PauseGUI.Template);
-    // WIRE: public PauseGUI? pauseGUI => p_PauseGUI.Live;
-    // WIRE: public IEnumerator ShowPauseGUI() => Show(p_PauseGUI, gui => gui.Init());
-    // WIRE: public IEnumerator ClosePauseGUI() => Close(p_PauseGUI);
+    readonly ScreenSlot<PauseGUI> p_PauseGUI = new(PauseGUI.Template);
+    public PauseGUI? pauseGUI => p_PauseGUI.Live;
+    public IEnumerator ShowPauseGUI() => Show(p_PauseGUI, gui => gui.Init());
+    public IEnumerator ClosePauseGUI() => Close(p_PauseGUI);
 
-    // WIRE: readonly ScreenSlot<ResultsGUI> p_ResultsGUI = new(ResultsGUI.Template);
-    // WIRE: public ResultsGUI? resultsGUI => p_ResultsGUI.Live;
-    // WIRE: public IEnumerator ShowResultsGUI() => Show(p_ResultsGUI, gui => gui.Init());
-    // WIRE: public IEnumerator CloseResultsGUI() => Close(p_ResultsGUI);
+    readonly ScreenSlot<ResultsGUI> p_ResultsGUI = new(ResultsGUI.Template);
+    public ResultsGUI? resultsGUI => p_ResultsGUI.Live;
+    public IEnumerator ShowResultsGUI() => Show(p_ResultsGUI, gui => gui.Init());
+    public IEnumerator CloseResultsGUI() => Close(p_ResultsGUI);
 
     readonly ScreenSlot<PopupGUI> p_PopupGUI = new(PopupGUI.Template);
     public PopupGUI? popupGUI => p_PopupGUI.Live;
@@ -92,10 +92,10 @@ public sealed partial class GUI2D
         // WIRE: p_GarageGUI,
         p_OptionsGUI,
         // WIRE: p_bikeSelectGUI,
-        // WIRE: p_Hud,
+        p_Hud,
         // WIRE: p_GameModeSelectorGUI,
-        // WIRE: p_ResultsGUI,
-        // WIRE: p_PauseGUI,
+        p_ResultsGUI,
+        p_PauseGUI,
         p_PopupGUI,
         // WIRE: p_NewBikeGUI,
         // WIRE: p_MotorShareGUI,

@@ -12,7 +12,7 @@ public sealed partial class GUI2D
     public BlackBgGUI? blackBgGUI;
 
     readonly Func<TopBarGUI> p_TopBarGUI = TopBarGUI.Template;
-    // WIRE: readonly Func<BlackBgGUI> p_BlackBgGUI = BlackBgGUI.Template;
+    readonly Func<BlackBgGUI> p_BlackBgGUI = BlackBgGUI.Template;
     readonly Func<ClickShine> p_fxYellowButtonShine = ClickShine.Template;
 
     public TopBarGUI? GetTopBar() => topBarGUI;
@@ -25,15 +25,11 @@ public sealed partial class GUI2D
         topBarGUI.ShowTopBar(showFullTopbar, showBackButton);
     }
 
-    public void HideTopBarGUI()
-    {
-        topBarGUI?.Object.SetActive(false);
-    }
+    public void HideTopBarGUI() => topBarGUI?.Object.SetActive(false);
 
     public void ShowBlackBgGUI()
     {
-        // WIRE: blackBgGUI ??= Adopt(p_BlackBgGUI());
-        if (blackBgGUI is null) return;
+        blackBgGUI ??= Adopt(p_BlackBgGUI());
         blackBgGUI.Transform.Position = BackdropPlace;
         blackBgGUI.Transform.SiblingIndex = 0;
         StartRoutine(blackBgGUI.AnimIn());
@@ -66,13 +62,13 @@ public sealed partial class GUI2D
     /// <summary>Buttons in the 3D scene have no shine.</summary>
     public void PlayClickFX(Transform tr) { }
 
-    // WIRE: public HUD? GetHUD() => Hud;
+    public HUD? GetHUD() => Hud;
 
-    // WIRE: public UiImage? GetHUDHelmet() => Hud?.helmet;
+    public UiImage? GetHUDHelmet() => Hud?.helmet;
 
-    // WIRE: public UiImage? GetHUDHelmetBroken() => Hud?.helmet_broken;
+    public UiImage? GetHUDHelmetBroken() => Hud?.helmet_broken;
 
-    // WIRE: public void RefreshResultsGUI() => resultsGUI?.RefreshGUI();
+    public void RefreshResultsGUI() => resultsGUI?.RefreshGUI();
 
     T Adopt<T>(T made) where T : Component
     {

@@ -11,15 +11,15 @@ public static partial class Layout
 
     /// <summary>A card that springs up in the middle of the window, over a scrim that blocks everything under it.</summary>
     public static T Popup<T>(Func<T, Child[]> children, float width = 680, float height = 400) where T : GUI_Base, new() =>
-        Overlay<T>(popup =>
-        [
-            Group(
-                Halo(Color.Black.WithAlpha(0.6f), slant: 0),
-                Shape("plate", Theme.Ink),
-                Shape("plate_sheen", Theme.Control.WithAlpha(0.55f)),
-                Shape("plate_edge", Theme.Edge),
-                Plate(Theme.Accent, "bar").Sized(120, 6).At(Anchor.Top, 0, 3)).Sized(width, height).Holding(children(popup)),
-        ]);
+        Overlay<T>(popup => [PopupCard(children(popup)).Sized(width, height)]);
+
+    /// <summary>The raised card of a popup.</summary>
+    public static UiRect PopupCard(params Child[] children) => Group(
+        Halo(Color.Black.WithAlpha(0.6f), slant: 0),
+        Shape("plate", Theme.Ink),
+        Shape("plate_sheen", Theme.Control.WithAlpha(0.55f)),
+        Shape("plate_edge", Theme.Edge),
+        Plate(Theme.Accent, "bar").Sized(120, 6).At(Anchor.Top, 0, 3)).Holding(children);
 
     /// <summary>A popup without the card: its children stand on the scrim and have the whole window.</summary>
     public static T Overlay<T>(Func<T, Child[]> children) where T : GUI_Base, new() =>

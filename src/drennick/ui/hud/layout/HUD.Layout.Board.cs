@@ -1,0 +1,84 @@
+using static Layout;
+
+// The board keeps to the top edge and the sides; the middle belongs to the road.
+public sealed partial class HUD
+{
+    const float Inset = Theme.Margin, GaugeWidth = 216;
+
+    /// <summary>How far under the top edge the second tier of the board begins, at the sides.</summary>
+    const float SecondTier = 184;
+
+    UiRect Board() => Group(
+        Shape("fade_down", Color.Black.WithAlpha(0.3f)).Across(Anchor.Top, height: 144),
+        Column(gap: 4, uiMissions = [HUD_Mission.Template(), HUD_Mission.Template(), HUD_Mission.Template()])
+            .At(Anchor.TopLeft, Inset, -Inset),
+        Score().At(Anchor.Top, 0, -Inset + 14),
+        Gauges().At(Anchor.TopRight, -Inset, -Inset),
+        goScoreMutliplierAnim = MultiplierPopup().At(Anchor.TopLeft, Inset, -SecondTier - 96).Playing(HudMotion.Pop).Object,
+        txt_scoreParams = Figure(Theme.Normal).Capitals().Tinted(Theme.Accent).Aligned(Anchor.TopLeft)
+            .Sized(280, 100).At(Anchor.TopLeft, Inset, -SecondTier + Theme.Grid),
+        goCombo = Combo().At(Anchor.TopRight, -Inset, -SecondTier).Playing(HudMotion.Pop).Object,
+        goComboScore = ComboBadge().At(Anchor.TopRight, -Inset, -SecondTier - 112).Playing(HudMotion.Pop).Object,
+        goMissionCompleted = MissionBanner().At(Anchor.Top, 0, -SecondTier + Theme.Gap).Entering(0, 24).Object);
+
+    UiStack Score() => Column(gap: -10,
+        txt_score = Figure(60, "0"),
+        Row(Theme.Grid,
+            goSiren = Icon("siren", 32).Playing(HudMotion.Beacon).Object,
+            txt_distance = Figure(Theme.Normal).Configured(distance => distance.SetKilometres(0))));
+
+    UiRect Gauges() => Group(
+        btnPause = Button(Plate(Glass), Plate(Theme.Edge, "plate_edge"), Icon("pause", 26))
+            .Sized(60, 52).At(Anchor.TopRight).Silent().Configured(button => button.Name = "pause"),
+        Speed().At(Anchor.TopRight, -76, 14),
+        Fuel().Across(Anchor.Top, height: 36, y: -60),
+        goLowFuel = FuelSign("HUD_low_fuel", Theme.Accent, Theme.Ink).With(new UiGroup()).Playing(HudMotion.Throb).Object,
+        goOutOfFuel = FuelSign("HUD_out_of_fuel", Theme.Danger, Theme.Text).Object).Sized(GaugeWidth + 24, 132);
+
+    UiStack Speed() => Row(gap: 6,
+        txt_speed = Figure(60, "0"),
+        goSpeedoMeter = Row(gap: 3, VisorDigit(out txtSpeedometer3), VisorDigit(out txtSpeedometer2), VisorDigit(out txtSpeedometer1)).Object,
+        Readable(Label("HUD_speed_unit", Theme.Small)).Configured(unit => unit.Uppercase = false).Aligned(Anchor.Bottom).Sized(44, 52))
+        .Aligned(Anchor.Right).Sized(168, 78);
+
+    static UiRect VisorDigit(out UiText digit) =>
+        Group(Plate(Glass), Plate(Theme.Info.WithAlpha(0.7f), "plate_edge"), digit = Value(46, "0").Tinted(Theme.Info).Fill()).Sized(34, 52);
+
+    // The fine bar under the segments shows what has gone from the last lit one.
+    UiRect Fuel() => Group(
+        Plate(Glass),
+        Icon("fuel", 22).At(Anchor.Left, 12),
+        pbFuel2 = SegmentedBar().Sized(144, 14).At(Anchor.Left, 43, 3),
+        pbFuel = Bar(Theme.Accent, hasTrack: false).Sized(143, 4).At(Anchor.Left, 41, -9),
+        txtFuel = Value(Theme.Small).Aligned(Anchor.Right).Sized(44, 28).At(Anchor.Right, -9));
+
+    static UiRect FuelSign(string id, Color face, Color ink) =>
+        Group(Plate(face), Label(id, Theme.Small).Tinted(ink).Fill(left: 12, right: 12)).Across(Anchor.Bottom, height: 32, left: -8, right: 8);
+
+    UiStack MultiplierPopup() => Row(gap: 12,
+        Plate(Glass),
+        txtScoreMultiplierAnim = Value(Theme.Heading).Tinted(Theme.Accent),
+        txtScoreMultiplierAnim_Reason = Value(Theme.Normal).UpTo(200)).Padded(20);
+
+    UiRect Combo() => Group(
+        Readable(Label("HUD_combo", Theme.Normal)).UpTo(120).At(Anchor.TopLeft, 4, -2),
+        txt_comboScoreInProgress = Figure(Theme.Large).At(Anchor.TopLeft, 0, -28),
+        txt_comboMul = Figure(Theme.Huge - 8).Tinted(Theme.Accent).At(Anchor.TopRight, -4, 12),
+        Plate(Glass, "bar").Across(Anchor.Bottom, height: 10),
+        pb_comboTime = Bar(Theme.Accent, hasTrack: false).Across(Anchor.Bottom, height: 10)).Sized(GaugeWidth, 88);
+
+    UiStack ComboBadge() => Row(gap: 2,
+        Plate(Theme.Accent),
+        Value(Theme.Large, "+").Tinted(Theme.Ink),
+        txtComboScore = Value(Theme.Large).Tinted(Theme.Ink)).Padded(20, 2);
+
+    UiRect MissionBanner() => Panel(
+        Plate(Theme.Good).Sized(64, 88).At(Anchor.Left).Holding(Icon("tick", 40).Tinted(Theme.Ink)),
+        Label("HUD_mission_completed").Tinted(Theme.Good).Aligned(Anchor.Left).Across(Anchor.Top, height: 32, y: -4, left: 84, right: 16),
+        txtMissionCompletedTitle = Paragraph(Theme.Small).Aligned(Anchor.TopLeft).Fill(left: 80, top: 36, right: 16, bottom: 4))
+        .Sized(424, 88);
+
+    UiStack CrashScore() => Column(gap: -8,
+        Readable(Label("HUD_crash_bonus", Theme.Large)),
+        trDeathScoreAnim = (txt_scoreDeath = Figure(Theme.Huge, "0").Tinted(Theme.Accent)).Transform).At(Anchor.Top, 0, -96).Entering(0, 24);
+}
