@@ -35,7 +35,7 @@ public class LocalServicesTests
     public void LivesComeWithAWatchedVideoAfterASkippedOne() => Sandbox.Run(() =>
     {
         using var play = InMenu();
-        User.Lives = 0;
+        User.ConsumeLives(User.Lives);
         var screen = (OutOfEnergyGUI)GUI2D.Instance.OpenGUI(GUI2D.eID.outofenergy)!;
 
         Press(play, screen.btn_refillAd);
