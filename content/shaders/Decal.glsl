@@ -24,6 +24,7 @@ uniform sampler2D _MainTex;
 
 void main()
 {
+    CLIP_HEMISPHERE
     fragment = vColor;
 #ifdef TEXTURED
     fragment *= texture(_MainTex, vUv);

@@ -89,7 +89,8 @@ vec3 surroundings(vec3 ray, float gloss)
 #elif defined(REFLECT)
     vec2 point = hemispherePoint(ray) * 0.495 + 0.5;
     vec4 seen = ray.y > 0.0 ? textureLod(_DualEnvironmentUp, point, 0.0) : textureLod(_DualEnvironmentDown, point, 0.0);
-    return mix(plain, toLinear(seen.rgb), seen.a * saturate(gloss * 2.5 - 1.5));
+    seen *= saturate(gloss * 2.5 - 1.5);
+    return plain * (1.0 - seen.a) + toLinear(seen.rgb);
 #else
     return plain;
 #endif
@@ -97,6 +98,7 @@ vec3 surroundings(vec3 ray, float gloss)
 
 void main()
 {
+    CLIP_HEMISPHERE
     vec3 lit = vLit.rgb;
 #if defined(TEXTURED) || defined(CUTOUT)
     vec4 texel = texture(_MainTex, vUv);

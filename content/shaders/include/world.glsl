@@ -72,6 +72,13 @@ vec2 hemispherePoint(vec3 direction)
     return vec2(above.y * below.x - above.x * below.y, dot(above, below)) / dot(below, below);
 }
 
+#ifdef PARABOLIC
+varying float vBeforeCamera;
+#define CLIP_HEMISPHERE if (vBeforeCamera < 0.0) discard;
+#else
+#define CLIP_HEMISPHERE
+#endif
+
 #ifdef VERTEX
 // Two long waves to the side and two shorter ones up and down, seen from where the camera rides on them.
 // RoadBend in the game is the twin of this, and has the same numbers.
@@ -91,13 +98,14 @@ vec3 bend(vec3 world)
 vec4 project(vec3 bent)
 {
 #ifdef PARABOLIC
-    // The camera looks straight up or down; what lies on its other side is clipped away by the depth.
+    // The camera looks straight up or down.
     vec3 toPoint = bent - _CameraPosition;
     float range = length(toPoint);
     vec3 direction = toPoint / max(range, 1e-4);
     float side = direction.y * _View[1][2];
+    vBeforeCamera = toPoint.y * _View[1][2];
     vec2 point = hemispherePoint(vec3(direction.x, max(side, 0.0), direction.z)) * (1.0 - min(side, 0.0));
-    return vec4(point, side < -0.12 ? 40.0 : 2.0 * range / _FogRange.z - 1.0, 1.0);
+    return vec4(point, 2.0 * range / _FogRange.z - 1.0, 1.0);
 #else
     return _ViewProjection * vec4(bent, 1.0);
 #endif
