@@ -1,9 +1,11 @@
 using Drennick.Playtest;
+using OstrelShared.Data.Modules.World;
 
 const string Usage = """
     Usage: playtest COMMAND
       view PACK/PATH FILE.png [--yaw 30,150] [--pitch 12] [--zoom 1] [--at X,Y,Z] [--eye X,Y,Z] [--fov 30]
                               [--show NAME,..] [--hide NAME,..] [--night] [--size WxH]
+      world TYPE FILE.png [--at 50,200] [--x 1.65] [--yaw 0] [--quality] [--size WxH]
     """;
 
 var arguments = new Arguments([.. args.Skip(1)]);
@@ -19,6 +21,9 @@ switch (args.FirstOrDefault(), arguments.Operands)
 {
     case ("view", [var template, var file]):
         new ModelView(arguments).Write(template, file);
+        break;
+    case ("world", [var type, var file]):
+        new WorldView(arguments).Write(Enum.Parse<WorldType>(type), file);
         break;
     default:
         Console.Error.WriteLine(Usage);

@@ -8,7 +8,11 @@ public sealed partial class BikeCamera : Component
     static readonly Vector3 SwayReach = new(0.015f, 0.015f, 0.025f), SwayPhase = new(0, 0.5f, 2);
 
     public Texture? RainDropTex;
-    // WIRE: (lead) public ParabolicReflection? ParabolicReflection;
+
+    /// <summary>The grading's mask in a world that has none of its own.</summary>
+    public Texture? Vignette;
+
+    public ParabolicReflection? ParabolicReflection;
 
     /// <summary>How much faster than a radian a second each axis sways; it dies away at random.</summary>
     public Vector3 shakePosSpeed;
@@ -46,29 +50,29 @@ public sealed partial class BikeCamera : Component
 
     protected override void Start()
     {
-        // WIRE: (lead) if (Object.Get<Posteffect>() is not { } effect) return;
-        // WIRE: (lead) var world = RoadGenerator.Instance.worldData;
-        // WIRE: (lead) effect.SetRadialBlurEnabled(true);
-        // WIRE: (lead) effect.SetContrastEnhanceEnabled(true);
-        // WIRE: (lead) effect.SetBloomEnabled(true);
-        // WIRE: (lead) effect.SetDefaultContrastParameters(world.PosteffectContrastParameters);
-        // WIRE: (lead) effect.SetDefaultBloomParameters(world.PosteffectBloomParameters);
-        // WIRE: (lead) effect.StartEffect();
+        if (Object.Get<Posteffect>() is not { } effect) return;
+        var world = RoadGenerator.Instance.worldData;
+        effect.SetRadialBlurEnabled(true);
+        effect.SetContrastEnhanceEnabled(true);
+        effect.SetBloomEnabled(true);
+        effect.SetDefaultContrastParameters(world.PosteffectContrastParameters);
+        effect.SetDefaultBloomParameters(world.PosteffectBloomParameters);
+        effect.defaultContrastParameters.Mask ??= Vignette;
+        effect.StartEffect();
     }
 
-    // WIRE: (lead) protected override void Update() => CarryReflection();
+    protected override void Update() => CarryReflection();
 
     void DetachReflection()
     {
-        // WIRE: (lead) if (!ParabolicReflection.Exists()) return;
-        // WIRE: (lead) ParabolicReflection.Init();
-        // WIRE: (lead) ParabolicReflection.Transform.SetParent(null);
-        // WIRE: (lead) ParabolicReflection.Transform.Rotation = Quaternion.Identity;
-        // WIRE: (lead) CarryReflection();
+        if (!ParabolicReflection.Exists()) return;
+        ParabolicReflection.Init();
+        ParabolicReflection.Transform.SetParent(null);
+        ParabolicReflection.Transform.Rotation = Quaternion.Identity;
+        CarryReflection();
     }
 
-    // WIRE: (lead) void CarryReflection() => ParabolicReflection?.Transform.Position = Transform.Position with { Y =
-    // ReflectionHeight };
+    void CarryReflection() => ParabolicReflection?.Transform.Position = Transform.Position with { Y = ReflectionHeight };
 
     void Sway(float speed)
     {

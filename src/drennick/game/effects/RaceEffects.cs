@@ -6,7 +6,6 @@ public sealed class RaceEffects
 
     public RaceEffects(Scene scene, Camera camera)
     {
-        camera.VisibleLayers &= ~Layers.Mask(Road.ReflectionLayer);
         Posteffect = camera.Object.Add(new Posteffect
         {
             defaultRadialBlurParameters = new() { Mask = Picture("blur_mask"), LensDirtTex = Picture("lens_dirt") },
@@ -36,6 +35,7 @@ public sealed class RaceEffects
 
     public SceneObject RainDrops { get; }
     public Texture RainDropTexture { get; } = Picture("rain_drops", repeats: true);
+    public Texture Vignette { get; } = Picture("vignette");
     public SceneObject Lightning { get; }
     public ParticleEffect SpeedStreaks { get; }
 

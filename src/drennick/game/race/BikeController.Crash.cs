@@ -56,7 +56,7 @@ public sealed partial class BikeController
         BarrierGenerator.Instance.Restart();
         view.Restart();
         SoundStart();
-        // WIRE: (lead) speedFx?.Play();
+        speedFx?.Play();
         FillView();
     }
 
@@ -64,7 +64,7 @@ public sealed partial class BikeController
     {
         (isDied, currentSpeed) = (true, 0);
         SoundManager.Instance.Stop2D(eSoundClip2D.siren);
-        // WIRE: (lead) speedFx?.Stop();
+        speedFx?.Stop();
         SoundStop();
         foreach (var lane in carGenerators!) lane.Pause(true);
     }

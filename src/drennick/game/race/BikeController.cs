@@ -30,7 +30,7 @@ public sealed partial class BikeController : Component
     public Transform BikeFollow = null!;
 
     public SceneObject? Lightning;
-    // WIRE: (lead) public ParticleEmitter? speedFx;
+    public ParticleEffect? speedFx;
 
     Vector3 Position { get => Transform.Position; set => Transform.Position = value; }
 
@@ -54,8 +54,8 @@ public sealed partial class BikeController : Component
 
         foreach (var lane in carGenerators) lane.Pause(pause);
         SoundPause(pause);
-        // WIRE: (lead) if (pause) speedFx?.Pause();
-        // WIRE: (lead) else speedFx?.Play();
+        if (pause) speedFx?.Pause();
+        else speedFx?.Play();
     }
 
     /// <summary>Moves the bike and all that is streamed around it back along the road.</summary>

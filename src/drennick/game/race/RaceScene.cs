@@ -16,21 +16,29 @@ public static partial class RaceScene
     public static void Build(Scene scene)
     {
         GUI2D.AddTo(scene);
-        var view = AddCamera(scene);
-        var road = AddRoad(scene);
+        var effects = AddWorld(scene);
         AddTraffic(scene);
         scene.Add("Rules").Add<GameLogic>();
         var bike = AddBike(scene);
-        // WIRE: RaceEffects.AddTo(scene, view, road, bike); (lead: Posteffect on view.Object,
-        // view.ParabolicReflection/RainDropTex, road.particles/rainDrops, children of road.lensFlare, bike.speedFx/Lightning)
+        (bike.speedFx, bike.Lightning) = (effects.SpeedStreaks, effects.Lightning);
     }
 
-    static RoadGenerator AddRoad(Scene scene) => scene.Add("Road").Add(new RoadGenerator
+    /// <summary>Adds the camera and all that it sees but the traffic and the bike.</summary>
+    public static RaceEffects AddWorld(Scene scene)
     {
-        ShowDistance = BikeCamera.ViewDistance + RoadBeyondView,
-        directionalLight = scene.Add("Sun").Add<Light>(),
-        lensFlare = scene.Add("LensFlares"),
-    });
+        var view = AddCamera(scene);
+        var effects = new RaceEffects(scene, view.Object.Require<Camera>());
+        (view.ParabolicReflection, view.RainDropTex, view.Vignette) = (effects.Reflection, effects.RainDropTexture, effects.Vignette);
+        scene.Add("Road").Add(new RoadGenerator
+        {
+            ShowDistance = BikeCamera.ViewDistance + RoadBeyondView,
+            directionalLight = effects.Sun,
+            lensFlare = effects.LensFlare,
+            particles = effects.Weather,
+            rainDrops = effects.RainDrops,
+        });
+        return effects;
+    }
 
     static void AddTraffic(Scene scene)
     {

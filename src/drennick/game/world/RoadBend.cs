@@ -7,15 +7,9 @@ public sealed class RoadBend(int points, float scaleX, float scaleZ) : IWorldBen
     // Two waves to the side and two up and down: their heights in metres, and how many of each make a lap.
     static readonly Vector4 Heights = new(55, 18, 5.5f, 1.7f), WavesPerLap = new(5, 8, 9, 14);
 
-    static readonly ShaderName PutBack = "_PutBack";
-
     readonly float lap = points * PointSpacing;
 
     Vector4 Rate => WavesPerLap * (MathF.Tau / lap);
-
-    /// <summary>The bend that the global shader values describe.</summary>
-    public static RoadBend FromShaders() =>
-        new((int)Shader.Globals.GetFloat("_Length"), Shader.Globals.GetFloat("_CurveScaleX"), Shader.Globals.GetFloat("_CurveScaleZ"));
 
     /// <summary>Where the road lies, sideways and upwards, at a distance along it.</summary>
     public Vector2 Place(float distance) => Sum(Vector4.Sin(Rate * distance));
@@ -23,7 +17,7 @@ public sealed class RoadBend(int points, float scaleX, float scaleZ) : IWorldBen
     public Vector2 Slope(float distance) => Sum(Rate * Vector4.Cos(Rate * distance));
 
     /// <summary>The distance along the curve of a place in the scene, whatever the origin has been shifted by.</summary>
-    public float DistanceAt(float sceneZ) => Shader.Globals.GetFloat(PutBack) % lap + sceneZ;
+    public float DistanceAt(float sceneZ) => Shader.Globals.GetFloat(RoadControll.PutBackName) % lap + sceneZ;
 
     public Vector2 Offset(float z, float cameraZ)
     {

@@ -29,6 +29,7 @@ public sealed class RoadControll
         globals.Set("_CurveScaleX", curveData.CurveScaleX);
         globals.Set("_Length", curveData.Positions.Length);
         globals.Set(PutBackName, 0);
+        RenderSettings.Bend = new RoadBend(curveData.Positions.Length, curveData.CurveScaleX, curveData.CurveScaleZ * ScaleZFactor);
     }
 
     public void DisableCurve() => Shader.Globals.SetKeyword(CurveKeyword, false);

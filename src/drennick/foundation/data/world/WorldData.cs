@@ -55,6 +55,6 @@ public sealed partial class WorldData : IData
     /// <summary>The world's weight in the choice of later rides.</summary>
     public int Chance;
 
-    // WIRE: public Posteffect.ColorGradingParameters PosteffectContrastParameters = new();
-    // WIRE: public Posteffect.BloomParameters PosteffectBloomParameters = new();
+    public Posteffect.ColorGradingParameters PosteffectContrastParameters = new();
+    public Posteffect.BloomParameters PosteffectBloomParameters = new();
 }
