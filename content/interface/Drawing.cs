@@ -9,6 +9,8 @@ namespace Drennick.Content.Interface;
 /// <param name="Border">Left, top, right and bottom, in pixels; null when the drawing stretches as a whole.</param>
 public sealed record Drawing(string Name, SKBitmap Pixels, int[]? Border)
 {
+    public static byte[] Png(SKBitmap pixels) => pixels.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+
     public static Drawing Load(string source, float pixelsPerUnit)
     {
         var path = Sources.PathOf(source);

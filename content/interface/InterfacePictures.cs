@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Drennick.Content.Interface;
 
 /// <summary>Bakes each drawing under pictures/, too large for the sheet, into a picture of its own.</summary>
@@ -12,6 +10,6 @@ public sealed class InterfacePictures : Recipe
     public override void Bake(PackWriter packs)
     {
         foreach (var drawing in Sources.Files("interface/pictures", "*.svg").Select(file => Drawing.Load(file, PixelsPerUnit)))
-            packs.Add(PackWriter.Resources, $"Interface/{drawing.Name}.png", drawing.Pixels.Encode(SKEncodedImageFormat.Png, 100).ToArray());
+            packs.Add(PackWriter.Resources, $"Interface/{drawing.Name}.png", Drawing.Png(drawing.Pixels));
     }
 }

@@ -24,7 +24,7 @@ public sealed class InterfaceSprites : Recipe
         canvas.Clear();
         foreach (var (drawing, area) in placed) canvas.DrawBitmap(drawing.Pixels, area.Left, area.Top, SKSamplingOptions.Default);
 
-        packs.Add(PackWriter.Resources, "Interface/icons.png", sheet.Encode(SKEncodedImageFormat.Png, 100).ToArray());
+        packs.Add(PackWriter.Resources, "Interface/icons.png", Drawing.Png(sheet));
         packs.Add(PackWriter.Resources, "Interface/icons.json", Describe(placed));
     }
 

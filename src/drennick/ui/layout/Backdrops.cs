@@ -15,5 +15,6 @@ public static class Backdrops
     /// <summary>A shade under the title line, which leaves the showroom in view.</summary>
     public static UiImage Garage() => Shape("fade_down", Theme.Scrim).Across(Anchor.Top, height: 2 * Theme.HeaderHeight);
 
-    static UiImage Wide(string path) => Picture(path).Configured(picture => picture.KeepAspect = false).With(new Cover { LeastWidth = Width });
+    static UiImage Wide(string path) =>
+        Picture(path).Configured(picture => picture.KeepAspect = false).With(new Cover { LeastWidth = Width });
 }

@@ -6,7 +6,8 @@ public static partial class Layout
     public static ButtonExt Button(params Child[] children)
     {
         var body = Group(children);
-        return Element("Button", new ButtonExt { Body = body.Transform, Face = body.Object.GetInChildren<UiImage>() }).Holding(body);
+        var face = body.Object.GetInChildren<UiImage>();
+        return Element("Button", new ButtonExt { Body = body.Transform, Face = face }).Holding(body);
     }
 
     /// <summary>The one main action of a screen.</summary>
@@ -35,8 +36,8 @@ public static partial class Layout
     {
         const float Size = 36;
         var caption = button.Object.GetInChildren<UiText>()!;
-        var isColoured = icon is "cash" or "lives" or "xp";
-        caption.Transform.Parent!.Holding(Icon(icon, Size).At(Anchor.Left, ButtonInset).Tinted(isColoured ? Color.White : caption.Color));
+        var tint = icon is "cash" or "lives" or "xp" ? Color.White : caption.Color;
+        caption.Transform.Parent!.Holding(Icon(icon, Size).At(Anchor.Left, ButtonInset).Tinted(tint));
         caption.Rect.Size.X -= Size + Theme.Grid;
         caption.Rect.Position += new Vector2((Size + Theme.Grid) / 2, 0);
         return button;
@@ -47,16 +48,16 @@ public static partial class Layout
         button.Configured(it => it.Keys = [.. keys.Where(key => key != Key.Escape)]);
 
     /// <summary>For a button whose action plays a sound of its own.</summary>
-    public static ButtonExt Silent(this ButtonExt button) => button.Configured(it => it.sfxClick = SoundManager.eSoundClip2D.None);
+    public static ButtonExt Silent(this ButtonExt button) =>
+        button.Configured(it => it.sfxClick = SoundManager.eSoundClip2D.None);
 
     /// <summary>The picture of a key, to show beside what it does.</summary>
     public static UiImage KeyCap(Key key, Color? color = null)
     {
         var ink = color ?? Theme.Text;
-        var cap = Shape("keycap", ink.WithAlpha(0.7f));
-        return key == Key.Escape
-            ? cap.Sized(KeyCapSize + Theme.Grid, KeyCapSize).Holding(Value(Theme.Smallest, "Esc").Tinted(ink).At(Anchor.Center, -1, 1))
-            : cap.Sized(KeyCapSize, KeyCapSize).Holding(Icon($"key_{key}".ToLowerInvariant(), 18).Tinted(ink).At(Anchor.Center, 0, 1));
+        var width = key == Key.Escape ? KeyCapSize + Theme.Grid : KeyCapSize;
+        UiGraphic legend = key == Key.Escape ? Value(Theme.Smallest, "Esc") : Icon($"key_{key}".ToLowerInvariant(), 18);
+        return Shape("keycap", ink.WithAlpha(0.7f)).Sized(width, KeyCapSize).Holding(legend.Tinted(ink).At(Anchor.Center, 0, 1));
     }
 
     static ButtonExt Captioned(Color face, Color ink, UiText caption, Key[] keys)

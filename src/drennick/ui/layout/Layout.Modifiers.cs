@@ -50,7 +50,7 @@ public static partial class Layout
 
     public static T Hidden<T>(this T element) where T : Component => element.Configured(it => it.Object.SetActive(false));
 
-    /// <summary>Fades the element in after a delay whenever it is shown, sliding from an offset unless a row or column places it.</summary>
+    /// <summary>Fades the element in whenever it is shown; outside a row or column it also slides from an offset.</summary>
     public static T Entering<T>(this T element, float fromX, float fromY, float delay = 0) where T : Component =>
         element.With(new Entrance { Offset = new Vector2(fromX, fromY), Delay = delay });
 

@@ -13,7 +13,8 @@ public static partial class Layout
         Element(name, new UiImage { Sprite = SpriteNamed(name), Mode = ImageMode.Sliced, Color = color });
 
     /// <summary>A shape that leans like every panel and button.</summary>
-    public static UiImage Plate(Color color, string name = "plate") => Shape(name, color).Configured(it => it.Slant = Theme.Slant);
+    public static UiImage Plate(Color color, string name = "plate") =>
+        Shape(name, color).Configured(it => it.Slant = Theme.Slant);
 
     /// <summary>A soft round light.</summary>
     public static UiImage Glow(Color color) => Shape("glow", color);
@@ -26,7 +27,8 @@ public static partial class Layout
     }
 
     /// <summary>Slowly turning beams, behind something won.</summary>
-    public static UiImage Rays(Color color, float size) => Shape("rays", color).Sized(size, size).With(new UI.UIAutoRotate { speed = -9 });
+    public static UiImage Rays(Color color, float size) =>
+        Shape("rays", color).Sized(size, size).With(new UI.UIAutoRotate { speed = -9 });
 
     /// <summary>A thin line that fades out at both ends.</summary>
     public static UiImage Divider(float width) => Shape("fade_sides", Theme.Edge).Sized(width, 2);
@@ -40,6 +42,7 @@ public static partial class Layout
     {
         return Column(gap: width / 64, Part("wordmark", color), Part("wordmark_stripe", Theme.Accent));
 
-        UiImage Part(string name, Color tint) => Shape(name, tint).Sized(width, width * SpriteNamed(name).Size.Y / SpriteNamed(name).Size.X);
+        UiImage Part(string name, Color tint) =>
+            Shape(name, tint).Sized(width, width * SpriteNamed(name).Size.Y / SpriteNamed(name).Size.X);
     }
 }

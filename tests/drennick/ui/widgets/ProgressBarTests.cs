@@ -37,7 +37,7 @@ public class ProgressBarTests
         bar.Set(5, 2);
         Runtime.RunFrame();
         Assert.Equal([0, 32, 64, 96, 128], Segments().Select(segment => segment.Rect.Position.X));
-        Assert.Equal([true, true, false, false, false], Segments().Select(segment => segment.Color == UIProgressBarWithBars.cFull));
+        Assert.Equal([1, 1, 0.3f, 0.3f, 0.3f], Segments().Select(segment => segment.Color.A));
     });
 
     [Fact]

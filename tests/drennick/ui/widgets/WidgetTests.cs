@@ -25,7 +25,8 @@ public class WidgetTests
     {
         Profile.Start();
         var changes = 0;
-        var toggle = Widget<UIToggle>(it => [it.options = [Group().Object, Group().Object, Group().Object]]).With(Playing("Flip"));
+        var toggle = Widget<UIToggle>(it => [it.options = [Group().Object, Group().Object, Group().Object]])
+            .With(Playing("Flip"));
         (toggle.anims, toggle.OnChanged) = (["Flip"], () => changes++);
         Scenes.Current.Add(toggle.Object);
         int Shown() => Array.FindIndex(toggle.options, option => option.IsActive);

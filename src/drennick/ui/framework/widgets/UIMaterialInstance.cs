@@ -6,6 +6,6 @@ public class UIMaterialInstance : Component
     protected override void Awake()
     {
         if (Object.Get<UiImage>() is { Material: { } shared } image) image.Material = shared.Copy();
-        if (Object.Get<MeshRenderer>() is { SharedMaterial: { } sharedByMeshes } mesh) mesh.Parts[0].Material = sharedByMeshes.Copy();
+        if (Object.Get<MeshRenderer>() is { SharedMaterial: { } common } mesh) mesh.Parts[0].Material = common.Copy();
     }
 }

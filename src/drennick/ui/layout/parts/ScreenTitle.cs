@@ -2,7 +2,7 @@
 public sealed class ScreenTitle : Component
 {
     /// <summary>What the top bar's back button takes at the left, and the rest of it at the right.</summary>
-    public const float BackButtonRoom = Theme.ButtonHeight + 3 * Theme.Grid, StatusRoom = 520;
+    const float BackButtonRoom = Theme.ButtonHeight + 3 * Theme.Grid, StatusRoom = 540;
 
     GUI_Base? screen;
 
@@ -12,6 +12,7 @@ public sealed class ScreenTitle : Component
     {
         var left = Theme.Margin + (screen is { needTopBarBack: true } ? BackButtonRoom : 0);
         var right = Theme.Margin + (screen is { needTopBar: true } ? StatusRoom : 0);
-        Object.Require<UiRect>().Place(Anchor.TopLeft, left, -Theme.Margin, Canvas.Size.X - left - right, Theme.SmallButtonHeight);
+        var width = Canvas.Size.X - left - right;
+        Object.Require<UiRect>().Place(Anchor.TopLeft, left, -Theme.Margin, width, Theme.SmallButtonHeight);
     }
 }

@@ -4,6 +4,7 @@ public partial class MissionElement
 {
     const float Height = 112, TileWidth = 116, EndWidth = 148, Inset = 24;
 
+    static readonly Color TileBlue = Color.Hex(0x1B4F86);
     static readonly Clip Completed = Clip.Of<MissionElement>("Completed", 0.7f, (row, t) => row.PoseCompleted(t));
 
     UiRect details = null!, stamp = null!;
@@ -11,7 +12,7 @@ public partial class MissionElement
     public static MissionElement Template() => Widget<MissionElement>(row =>
     [
         Panel(),
-        row.goInProgress = Tile(Theme.Control).Object,
+        row.goInProgress = Tile(TileBlue).Object,
         row.goCompleted = Group(
             Plate(Theme.Good.WithAlpha(0.2f), "plate_wash"),
             Plate(Theme.Good.WithAlpha(0.7f), "plate_edge"),
@@ -22,7 +23,7 @@ public partial class MissionElement
                 .Sized(EndWidth, 78).At(Anchor.Right, -Inset)).Object,
         row.imgIcon = Icon("missions", 68).At(Anchor.Left, (TileWidth - 68) / 2),
         row.details = Group(
-            row.txt_title = Paragraph().Aligned(Anchor.Left).Fill(left: 4, top: 8, right: 124, bottom: 40),
+            row.txt_title = Paragraph().Aligned(Anchor.Left).Fill(left: 4, top: 8, right: 136, bottom: 40),
             Amount("xp", row.txt_xp = Value().UpTo(84).Tinted(Theme.Info)).At(Anchor.Right, 0, 15),
             row.pb_progress = Bar(Theme.Info).Across(Anchor.Bottom, height: 14, y: 20, right: 6)),
         row.btn_skip = PlateButton(
@@ -37,11 +38,13 @@ public partial class MissionElement
         Group(Plate(color), Plate(Color.White.WithAlpha(0.12f), "plate_sheen")).Sized(TileWidth, Height).At(Anchor.Left);
 
     // The end of the row holds the skip button or the stamp; without either, the details run on.
-    void LeaveRoomAtTheEnd(bool isTaken) => details.Stretch(left: TileWidth + Inset, right: Inset + (isTaken ? EndWidth + Inset : Theme.Grid));
+    void LeaveRoomAtTheEnd(bool isTaken) =>
+        details.Stretch(left: TileWidth + Inset, right: Inset + (isTaken ? EndWidth + Inset : Theme.Grid));
 
     void PoseCompleted(float t)
     {
         ShowFinished(true);
+        SetProgress(1);
         DisableSkip();
         goCompletedFX.SetActive(t < 1);
         goCompletedFX.Require<UiGroup>().Opacity = 0.8f * (1 - Ease.OutCubic(t));

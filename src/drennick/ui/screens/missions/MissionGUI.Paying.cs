@@ -3,7 +3,7 @@ public partial class MissionGUI
     static readonly Wait BeforeRows = Wait.Seconds(0.3f), BetweenRows = Wait.Seconds(0.1f);
     static readonly Wait Celebration = Wait.Seconds(1), CountUpPoll = Wait.Seconds(0.05f);
 
-    /// <summary>Plays the ride's progress on each unfinished mission, pays those it finished and counts the experience up.</summary>
+    /// <summary>Plays the ride's progress, pays the missions that it finished and counts the experience up.</summary>
     public IEnumerator UpdateMissionsAfterMatch()
     {
         SetPaying(true);

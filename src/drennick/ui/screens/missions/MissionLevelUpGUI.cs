@@ -9,7 +9,8 @@ public class MissionLevelUpGUI : GUI_Base
 
     static readonly Color Night = Color.Hex(0x0A1428);
 
-    static readonly Vector2[] Sparkles = [new(-190, 70), new(210, 96), new(-270, -50), new(170, -70), new(310, 0), new(-340, 120)];
+    static readonly Vector2[] Sparkles =
+        [new(-190, 70), new(210, 96), new(-270, -50), new(170, -70), new(310, 0), new(-340, 120)];
 
     public UiText txtLevel = null!, txtRewardCash = null!, txtRewardEnergy = null!;
     public SceneObject goRewardCash = null!, goRewardEnergy = null!, goRewardBike = null!;
@@ -30,9 +31,9 @@ public class MissionLevelUpGUI : GUI_Base
         Label("LEVEL_up", Theme.Huge).Shadowed().At(Anchor.Center, 0, 270).Entering(0, 32),
         Row(
             gap: Theme.Gap,
-            s.goRewardCash = Reward(Icon("cash", 56), s.txtRewardCash = Value(Theme.Heading).Tinted(Theme.Good), delay: 0.2f),
-            s.goRewardEnergy = Reward(Icon("lives", 52), s.txtRewardEnergy = Value(Theme.Heading).Tinted(Theme.Info), delay: 0.35f),
-            s.goRewardBike = Reward(Icon("bike", 72).Tinted(Theme.Accent), Label("LEVEL_new_bike", Theme.Large).Tinted(Theme.Accent), delay: 0.5f))
+            s.goRewardCash = Reward(0, Icon("cash", 56), s.txtRewardCash = Value(Theme.Heading).Tinted(Theme.Good)),
+            s.goRewardEnergy = Reward(1, Icon("lives", 52), s.txtRewardEnergy = Value(Theme.Heading).Tinted(Theme.Info)),
+            s.goRewardBike = Reward(2, Icon("bike", 72).Tinted(Theme.Accent), Label("LEVEL_new_bike", Theme.Large)))
             .At(Anchor.Center, 0, -130),
         s.btnContinue = Primary("BUTTON_continue", Key.Enter).Silent().At(Anchor.Center, 0, -262),
     ]);
@@ -76,6 +77,6 @@ public class MissionLevelUpGUI : GUI_Base
         maxSpeed = 1.8f,
     });
 
-    static SceneObject Reward(UiImage icon, UiText amount, float delay) =>
-        Strip(height: 96, gap: 12, icon, amount.UpTo(220)).Entering(0, 0, delay).Object;
+    static SceneObject Reward(int place, UiImage icon, UiText amount) =>
+        Strip(height: 96, gap: 12, icon, amount.UpTo(220)).Entering(0, 0, delay: 0.15f * (place + 1)).Object;
 }

@@ -17,11 +17,13 @@ public partial class PlayerLevelXPComponent
                 Label("LEVEL_next", Theme.Small).UpTo(150).Tinted(Theme.Muted),
                 bar.goRewardCash = Amount("cash", bar.txtRewardCash = Value().Tinted(Theme.Good)).Object,
                 bar.goRewardEnergy = Amount("lives", bar.txtRewardEnergy = Value().Tinted(Theme.Info)).Object,
-                bar.goRewardBike = Icon("bike", 44).Tinted(Theme.Accent).Object).Sized(0, 34).Aligned(Anchor.Right).At(Anchor.TopRight, -28, -9),
+                bar.goRewardBike = Icon("bike", 44).Tinted(Theme.Accent).Object)
+                .Sized(0, 34).Aligned(Anchor.Right).At(Anchor.TopRight, -28, -9),
             bar.prLevel = Bar(Theme.Info).Across(Anchor.Bottom, height: 16, y: 15, left: 64, right: 32))
             .Across(Anchor.Center, PanelHeight, left: BadgeSize / 2 - Theme.Grid),
         Group(Badge(bar.txtLevel = Value(Theme.Heading), BadgeSize)).Sized(BadgeSize, BadgeSize).At(Anchor.Left, -Theme.Gap),
-    ]).Sized(Theme.ContentWidth - 24, PanelHeight).Configured(bar => bar.anim = bar.Object.Add(new ClipPlayer { Clips = [Appear], PlayOnEnable = true }));
+    ]).Sized(Theme.ContentWidth - 24, PanelHeight)
+        .Configured(bar => bar.anim = bar.Object.Add(new ClipPlayer { Clips = [Appear], PlayOnEnable = true }));
 
     /// <summary>A level's number on its shield.</summary>
     internal static UiImage Badge(UiText number, float size) =>

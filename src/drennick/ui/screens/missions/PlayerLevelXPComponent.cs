@@ -1,6 +1,6 @@
 using UI;
 
-/// <summary>The player's level, the experience within it and what the next level brings; counts up when experience has grown.</summary>
+/// <summary>The player's level, the experience within it and what the next level brings, counting up as it grows.</summary>
 public partial class PlayerLevelXPComponent : Component
 {
     /// <summary>Points counted per second: the fastest from a gain of <see cref="LargeGain"/> on.</summary>
@@ -26,7 +26,7 @@ public partial class PlayerLevelXPComponent : Component
         var span = MissionSystem.GetLevel(level.Idx + 1).needUserXP - level.needUserXP;
         txtLevel.Text = $"{level.Idx + 1}";
         txtXP.Text = $"{gained}/{span} XP";
-        prLevel.Set(UIProgressBar.Share(gained, span));
+        prLevel.Set(span > 0 ? (float)gained / span : 1);
 
         ShowReward(goRewardCash, txtRewardCash, level.cashReward);
         ShowReward(goRewardEnergy, txtRewardEnergy, level.rewardEnergy);

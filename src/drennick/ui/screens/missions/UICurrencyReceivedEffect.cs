@@ -1,4 +1,4 @@
-/// <summary>Lets copies of an icon fly from one point of the interface to another, and removes itself when all have arrived.</summary>
+/// <summary>Lets copies of an icon fly from one point to another, and removes itself when all have arrived.</summary>
 public partial class UICurrencyReceivedEffect : Component
 {
     const float MostTilt = 30;

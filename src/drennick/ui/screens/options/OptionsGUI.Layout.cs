@@ -36,7 +36,8 @@ public partial class OptionsGUI
             s.btn_back = Primary("BUTTON_back", Key.Escape, Key.Enter).Silent()),
     ]).Configured(s => s.needTopBarBack = false);
 
-    static UiText Section(string id) => Label(id, Theme.Small).Tinted(Theme.Muted).Aligned(Anchor.BottomLeft).Sized(Theme.ContentWidth, 24);
+    static UiText Section(string id) =>
+        Label(id, Theme.Small).Tinted(Theme.Muted).Aligned(Anchor.BottomLeft).Sized(Theme.ContentWidth, 24);
 
     static UiRect TiltCard(OptionsGUI s) => Card(
         Icon("tilt", 44).Tinted(Theme.Muted).At(Anchor.Top, 0, -12),
@@ -51,11 +52,15 @@ public partial class OptionsGUI
 
     static ButtonExt LanguageStrip(OptionsGUI s) => Button(Panel(
         Caption("language", "OPTIONS_language").Fill(right: 24),
-        Row(gap: 4, s.txt_language = Value().UpTo(150).Tinted(Theme.Accent), Icon("arrow_right", 20)).At(Anchor.TopRight, -20, -8)))
+        Row(gap: 4, s.txt_language = Value().UpTo(150).Tinted(Theme.Accent), Icon("arrow_right", 20))
+            .At(Anchor.TopRight, -20, -8)))
         .Sized(StripWidth, StripHeight).Silent();
 
     static UiRect Caption(string icon, string id) => Group(
         Icon(icon).At(Anchor.Left, 24),
         Label(id).Aligned(Anchor.Left).Across(Anchor.Top, height: 34, y: -8, left: 80),
-        Sentence(id + "_hint", Theme.Smallest).Tinted(Theme.Muted).Aligned(Anchor.Left).Across(Anchor.Bottom, height: 26, y: 9, left: 78));
+        Hint(id + "_hint").Across(Anchor.Bottom, height: 26, y: 9, left: 78));
+
+    static UiText Hint(string id) =>
+        Sentence(id, Theme.Smallest).Tinted(Theme.Muted).Aligned(Anchor.Left).Configured(text => text.Wraps = false);
 }

@@ -28,7 +28,8 @@ public partial class OptionsGUI
     /// <summary>Stores the next language; the texts switch at the next start.</summary>
     public void OnLanguage() => Change(() =>
     {
-        if (LanguageData.GetNextLanguage(User.selectedLanguage, Game.Instance.Languages.Data) is { } next) User.SelectedLanguage = next.Type;
+        if (LanguageData.GetNextLanguage(User.selectedLanguage, Game.Instance.Languages.Data) is { } next)
+            User.SelectedLanguage = next.Type;
     });
 
     public void OnButtonFacebook()

@@ -21,7 +21,7 @@ public class YesNoGUI : GUI_Base
             s.btn_ok = Primary(s.txt_yes = Value(Theme.Large), Key.Enter)),
     ]);
 
-    /// <summary>Tells the player that the cash doesn't reach, and ends when that is dismissed; both answers only close it.</summary>
+    /// <summary>Says that the cash doesn't reach, and ends when either answer has closed the question.</summary>
     public static IEnumerator AskNotEnoughMoney() => Manager.ShowYesNoGUI(
         LocalizationData.GetText("POPUP_not_enough_money"),
         LocalizationData.GetText("BUTTON_yes"),

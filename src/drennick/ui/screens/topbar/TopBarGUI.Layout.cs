@@ -20,7 +20,8 @@ public partial class TopBarGUI
             bar.btn_options = IconButton("options").Silent()).At(Anchor.TopRight, -Theme.Margin - 4, -Theme.Margin).Object,
     ]);
 
-    static ButtonExt BackButton() => IconButton("arrow_left").Configured(back => back.sfxClick = SoundManager.eSoundClip2D.GUI_Button_02);
+    static ButtonExt BackButton() =>
+        IconButton("arrow_left").Configured(back => back.sfxClick = SoundManager.eSoundClip2D.GUI_Button_02);
 
     static UiStack Readout(params Child[] parts) => Strip(Height, gap: Theme.Grid, parts);
 

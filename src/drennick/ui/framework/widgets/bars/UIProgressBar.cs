@@ -15,8 +15,8 @@ public class UIProgressBar : UIBar
     Vector2? originalSize;
     public float pr;
 
-    /// <summary>How much of a goal a value is; a goal of 0 is either reached or not begun.</summary>
-    public static float Share(float value, float goal) => goal != 0 ? value / goal : value >= goal ? 1 : 0;
+    /// <summary>How much of a goal a value is; a goal of 0 is reached by any progress.</summary>
+    public static float Share(float value, float goal) => goal != 0 ? value / goal : value > 0 ? 1 : 0;
 
     public void Set(float progress, string text = "")
     {
