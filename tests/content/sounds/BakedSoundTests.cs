@@ -60,7 +60,7 @@ public class BakedSoundTests
     static Dictionary<string, SoundClip> ReadClips()
     {
         const string Folder = "Sounds/";
-        using var store = ZipFile.OpenRead(Path.Combine(AppContext.BaseDirectory, "packs", "resources.zip"));
+        using var store = ZipFile.OpenRead(Path.Combine(Packs.Folder, "resources.zip"));
         return store.Entries.Where(entry => entry.FullName.StartsWith(Folder)).ToDictionary(
             entry => Path.ChangeExtension(entry.FullName[Folder.Length..], null),
             entry => SoundClip.FromWav(new BinaryReader(entry.Open()).ReadBytes((int)entry.Length)));

@@ -7,7 +7,7 @@ public class SoundManagerTests
 {
     static SoundManager Open()
     {
-        var platform = new Platform { PacksFolder = Path.Combine(AppContext.BaseDirectory, "packs") };
+        var platform = new Platform { PacksFolder = Packs.Folder };
         Runtime.Start(platform, scene => scene.Add(Create().Object), _ => { });
         Runtime.RunFrame();
         User.soundEnabled = User.musicEnabled = true;

@@ -30,8 +30,9 @@ public sealed partial class WorldData
     {
         (RenderSettings.FogColor, RenderSettings.FogStart, RenderSettings.FogEnd) = (FogColor, FogStart, FogEnd);
         RenderSettings.AmbientIntensity = 1;
-        (RenderSettings.AmbientSky, RenderSettings.AmbientEquator, RenderSettings.AmbientGround) = (AmbientSky, AmbientEquator,
-            AmbientGround);
+        RenderSettings.AmbientSky = AmbientSky;
+        RenderSettings.AmbientEquator = AmbientEquator;
+        RenderSettings.AmbientGround = AmbientGround;
         if (!User.PostFX) RenderSettings.FogEnd = MathF.Min(FogEnd, MathF.Max(Camera.Main!.FarClip, FogStart) + FogAllowance);
     }
 
