@@ -20,7 +20,7 @@ public class LocalServicesTests
         play.Seconds(AdvertSpot.Seconds - 0.5f);
         Assert.Equal((0, 0), (rewards, Sound.Volume));
 
-        if (choice == "click skip") Press(play, Shown<AdvertSpot>()!.Object.GetInChildren<UiButton>()!);
+        if (choice == "click skip") play.Click(Shown<AdvertSpot>()!.Object.GetInChildren<UiButton>()!);
         if (choice == "press escape") play.Tap(Key.Escape);
         play.Seconds(2);
 
@@ -38,30 +38,33 @@ public class LocalServicesTests
         User.ConsumeLives(User.Lives);
         var screen = (OutOfEnergyGUI)GUI2D.Instance.OpenGUI(GUI2D.eID.outofenergy)!;
 
-        Press(play, screen.btn_refillAd);
+        play.Click(screen.btn_refillAd);
         play.Tap(Key.Escape);
         play.Seconds(1);
         play.Tap(Key.Enter);
         Assert.Equal(0, User.Lives);
 
-        Press(play, screen.btn_refillAd);
+        play.Click(screen.btn_refillAd);
         play.Seconds(AdvertSpot.Seconds + 1);
         Assert.Equal(User.USER_MAX_LIVES, User.Lives);
         Assert.Single(File.ReadLines(DataFolder.PathOf(EventJournal.FileName)!), line => line.Contains("RewardReceived"));
     });
 
-    [Fact]
-    public void VideoStandsStillWhileTheWindowIsMinimised() => Sandbox.Run(() =>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void VideoStandsStillWhileThePlayerIsAway(bool minimised) => Sandbox.Run(() =>
     {
         using var play = InMenu();
         var rewards = 0;
         AdManager.Instance.ShowVideoAd(() => rewards++);
+        play.Seconds(1);
 
-        Input.Post(InputEvent.Background(true));
+        Input.Post(minimised ? InputEvent.Background(true) : InputEvent.Focus(false));
         play.Seconds(10);
         Assert.Equal(0, rewards);
 
-        Input.Post(InputEvent.Background(false));
+        Input.Post(minimised ? InputEvent.Background(false) : InputEvent.Focus(true));
         play.Until(() => rewards == 1, AdvertSpot.Seconds + 1);
     });
 
@@ -137,12 +140,6 @@ public class LocalServicesTests
             }
             Assert.Empty(play.Errors);
         });
-    }
-
-    static void Press(Playthrough play, UiButton button)
-    {
-        play.Until(() => UiInput.PointOf(button) is not null, 1);
-        play.Click(Canvas.ToPixel(UiInput.PointOf(button)!.Value));
     }
 
     static bool Says(string words) => Scenes.FindAll<UiText>().Any(text => text.Text == words);

@@ -14,6 +14,7 @@ public sealed class AdvertSpot : ServiceScreen
     UiImage dial = null!;
     UiText secondsLeft = null!;
     float elapsed;
+    bool isUnfocused;
 
     /// <summary>The spot stands still while the window is minimised.</summary>
     public bool IsPaused { get; set; }
@@ -39,12 +40,15 @@ public sealed class AdvertSpot : ServiceScreen
 
     protected override void Update()
     {
-        if (IsPaused || IsClosing) return;
+        if (IsPaused || isUnfocused || IsClosing) return;
 
         elapsed = Math.Min(elapsed + Clock.UnscaledDeltaTime, Seconds);
         Pose();
         if (WasWatched) Close();
     }
+
+    // A revived ride must not begin while the player is in another window.
+    protected override void OnApplicationFocus(bool focus) => isUnfocused = !focus;
 
     UiRect Countdown() => Group(
         Shape("disc", Theme.Panel),

@@ -48,6 +48,9 @@ public sealed partial class Game
 
     protected override void OnApplicationFocus(bool focus)
     {
+        // The overlay shows its riding layer under a revive video, and must still be there when the reward comes.
+        if (IsLostFocusWithoutGoingToBackground) return;
+
         var screens = GUI2D.Instance;
         if (focus || !screens.Exists() || !screens.Hud.Exists() || screens.Hud.hudState != (int)eHudState.race) return;
 
