@@ -7,7 +7,7 @@ namespace Drennick.Content;
 public readonly record struct Station(float Z, float Bottom, float Top, float Width, float Squareness = 2.6f, float Taper = 0,
     float Lean = 0)
 {
-    internal Vector3[] Ring(int sides)
+    public Vector3[] Ring(int sides)
     {
         var (z, bottom, top, width, squareness, taper, lean) = this;
         return

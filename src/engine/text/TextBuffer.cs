@@ -13,6 +13,7 @@ sealed class TextBuffer
     [JsonInclude]
     public string Value { get => whole ??= new string(Span); set => Set(value); }
 
+    [JsonIgnore]
     public ReadOnlySpan<char> Span => characters.AsSpan(0, length);
 
     /// <summary>Grows with every change.</summary>

@@ -29,6 +29,13 @@ public sealed class Cockpit
     /// </summary>
     public void Glaze(Shape screen) => glass += screen.TwoSided();
 
+    /// <summary>Adds an edged windscreen between two rows of right-hand points that start at x = 0.</summary>
+    public void Windscreen(Vector3[] sill, Vector3[] brow, Paint tint, Paint edging)
+    {
+        Glaze(Bodywork.Shell([sill, brow], 2, 4).Painted(tint));
+        OnFrame((Bodywork.Beading(brow, 0.002f) + Shape.Tube([brow[^1], sill[^1]], 0.002f, 6).BothSides()).Painted(edging));
+    }
+
     /// <summary>Adds parts that were made for a mount, such as those of <see cref="Instruments"/>.</summary>
     public void On(Mount mount, params Shape[] shapes)
     {

@@ -35,7 +35,7 @@ public static class Bodywork
     /// beak.
     /// </summary>
     public static Shape Shell(Vector3[][] halves, int steps = 4, int stepsInRow = 3) =>
-        Shape.Patch([.. halves.Select(half => (Vector3[])[.. half[1..].Reverse().Select(p => p.AtX(-p.X)), .. half])], steps,
+        Shape.Patch([.. halves.Select(Across)], steps,
             stepsInRow);
 
     /// <summary>
@@ -60,7 +60,7 @@ public static class Bodywork
     public static Region Lettering(string text, Vector2 at, float height, float degrees = 0)
     {
         var letters = Ink.Letters(text, height);
-        return Region.Side(Placed(1)) & Region.X(from: 0) | Region.Side(Placed(-1)) & Region.X(to: 0);
+        return Region.X(from: 0) & Region.Side(Placed(1)) | Region.X(to: 0) & Region.Side(Placed(-1));
 
         Outline[] Placed(int side) => [.. letters.Select(letter => letter.Scaled(side, 1).Turned(degrees).Moved(at.X, at.Y))];
     }
@@ -69,6 +69,10 @@ public static class Bodywork
     public static Region Pleats(float from, float to, float pitch) =>
         Region.Side([.. Enumerable.Range(0, (int)((to - from) / pitch) + 1)
             .Select(i => Outline.Rectangle(0.005f, 4).Moved(from + i * pitch, 0))]);
+
+    /// <summary>A round edging over the bike's middle, through right-hand points that start at x = 0.</summary>
+    public static Shape Beading(Vector3[] half, float radius) =>
+        Shape.Tube(Spline.Through(Across(half), 4), radius, 8, dome: radius);
 
     /// <summary>A filler cap lying flat about the origin.</summary>
     public static Shape FillerCap(float radius = 0.045f, Paint? paint = null) =>
@@ -103,4 +107,6 @@ public static class Bodywork
             return Enumerable.Range(0, count).Select(k => Vector3.Lerp(from, to, (float)k / count));
         }),
     ];
+
+    static Vector3[] Across(Vector3[] half) => [.. half.Skip(1).Reverse().Select(point => point.AtX(-point.X)), .. half];
 }
