@@ -5,5 +5,5 @@ namespace Drennick.Engine;
 public readonly record struct TextShade(Color Color, Vector2 Offset, float Spread = 0, float Softness = 0)
 {
     /// <summary>A soft dark halo that keeps light text readable over anything.</summary>
-    public static TextShade Halo => new(Color.Black.WithAlpha(0.7f), new Vector2(0, -0.03f), 0.05f, 0.09f);
+    public static TextShade Halo => new(Color.Black.WithAlpha(0.8f), new Vector2(0, -0.025f), 0.06f, 0.08f);
 }

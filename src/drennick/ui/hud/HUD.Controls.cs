@@ -45,7 +45,7 @@ public sealed partial class HUD
         PlaySound(GUI_Button_01);
         User.ControlType = type;
         Service.Instance.SendEvent_ControlModeChanged(type.ToString());
-        ChoiceOf(type).Select();
+        Highlight(ChoiceOf(type));
     }
 
     public void OnButtonControlSelect()
@@ -82,6 +82,14 @@ public sealed partial class HUD
         _ => btn_controlTouch,
     };
 
+    // The arrow keys press the cards on either side of the chosen one.
+    void Highlight(ButtonExt chosen)
+    {
+        chosen.Select();
+        foreach (var card in new[] { btn_controlTouch, btn_controlTouch2, btn_controlTilt })
+            card.Keys = (card.Transform.SiblingIndex - chosen.Transform.SiblingIndex) switch { -1 => [Key.Left], 1 => [Key.Right], _ => [] };
+    }
+
     void InitControls()
     {
         btnTurnLeft.PointerDownKeep = OnButtonTurnLeft;
@@ -91,7 +99,7 @@ public sealed partial class HUD
 
         foreach (var type in Enum.GetValues<eControlType>()) ChoiceOf(type).Click = () => OnButtonControl(type);
         btn_selectControl.Click = OnButtonControlSelect;
-        ChoiceOf(User.ControlType).Select();
+        Highlight(ChoiceOf(User.ControlType));
         Manager.StartRoutine(FlashInputButtons());
     }
 

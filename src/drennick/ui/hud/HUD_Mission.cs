@@ -1,3 +1,4 @@
+using Core.Resource;
 using UI;
 using static Layout;
 using static MissionSystem.Mission.eType;
@@ -5,7 +6,7 @@ using static MissionSystem.Mission.eType;
 /// <summary>A mission's row on the race overlay: its name, its progress, and the time or distance that is left for it.</summary>
 public sealed class HUD_Mission : Component
 {
-    const float Width = 264, Height = 40, MarkSize = 22, MarkInset = 12, TextInset = 42, ValueWidth = 110;
+    const float Width = 264, Height = 40, MarkSize = 26, Inset = 12, ValueWidth = 120;
     const float MetresPerKilometre = 1000;
 
     /// <summary>The steps in which metres and seconds change their text, which has one decimal.</summary>
@@ -24,20 +25,20 @@ public sealed class HUD_Mission : Component
     [
         Plate(HUD.Glass),
         Plate(Theme.Good.WithAlpha(0)).With(row.animMissionCompleted = new ClipPlayer { Clips = [HudMotion.Flash] }),
-        row.goMissionActive = Mark("mission_score", Theme.Muted),
-        row.goMissionCompleted = Mark("tick", Theme.Good),
-        row.goMissionFailed = Mark("cross", Theme.Danger),
-        row.txt_missionTitle = Value(Theme.Small).Aligned(Anchor.Left).Fill(left: TextInset, right: ValueWidth),
-        row.txt_missionValue = Value(Theme.Small).Tinted(Theme.Accent).Aligned(Anchor.Right).Fill(left: Width - ValueWidth, right: MarkInset),
+        Row(gap: 6,
+            row.goMissionActive = Mark("missions", Theme.Text),
+            row.goMissionCompleted = Mark("tick", Theme.Good),
+            row.goMissionFailed = Mark("cross", Theme.Danger),
+            row.txt_missionTitle = Value(Theme.Small).Aligned(Anchor.Left),
+            row.goMissionOncomingTraffic = Mark("mission_oncoming", Theme.Info)).At(Anchor.Left, Inset),
+        row.txt_missionValue = Value(Theme.Small).UpTo(ValueWidth).Tinted(Theme.Accent).At(Anchor.Right, -Inset),
         row.progressBar = Bar(Theme.Info, hasTrack: false).Across(Anchor.Bottom, height: 4, left: -3, right: 5),
-        row.goMissionOncomingTraffic = Group(Plate(HUD.Glass), Icon("mission_oncoming", 26))
-            .Sized(Height, Height).At(Anchor.Right, Height + 2).Object,
     ]).Sized(Width, Height);
 
     public void Set(int idx, MissionSystem.Mission mission)
     {
         Object.SetActive(true);
-        if (mission != shownMission) (shownMission, shownValue, txt_missionTitle.Text) = (mission, null, mission.ToStringShortName());
+        if (mission != shownMission) Introduce(mission);
 
         var ride = MissionSystem.ingameParams;
         var finished = MissionSystem.IsMissionFinished(idx);
@@ -60,7 +61,7 @@ public sealed class HUD_Mission : Component
         goMissionCompleted.SetActive(true);
     }
 
-    static SceneObject Mark(string icon, Color color) => Icon(icon, MarkSize).Tinted(color).At(Anchor.Left, MarkInset).Object;
+    static SceneObject Mark(string icon, Color color) => Icon(icon, MarkSize).Tinted(color).Object;
 
     static float StepOf(MissionSystem.Mission.eType type) => type switch
     {
@@ -68,6 +69,13 @@ public sealed class HUD_Mission : Component
         wheelieTime or highSpeedTime or oppositeLaneTime => TimeStep,
         _ => 1,
     };
+
+    void Introduce(MissionSystem.Mission mission)
+    {
+        (shownMission, shownValue) = (mission, null);
+        txt_missionTitle.Text = mission.ToStringShortName();
+        if (mission.GetData() is { } data) goMissionActive.Require<UiImage>().Sprite = AssetManager.LoadAsset<Sprite>(data.Icon);
+    }
 
     void ShowValue(int idx, MissionSystem.Mission mission, float distance)
     {
@@ -79,6 +87,9 @@ public sealed class HUD_Mission : Component
         txt_missionValue.Text = ahead > 0
             ? string.Format(LocalizationData.GetText("HUD_starts_in"), Util.FormatFloat(ahead / MetresPerKilometre))
             : MissionSystem.ToStringParamProgress(idx, true, -1);
+
+        var marks = (MarkSize + Theme.Grid) * (mission.isOnlyOpposingLane ? 2 : 1);
+        txt_missionTitle.FitsWidthUpTo = Width - 2 * Inset - marks - Math.Min(txt_missionValue.PreferredWidth, ValueWidth);
     }
 
     void ShowWhatIsLeft(MissionSystem.Mission mission, float distance, float time)

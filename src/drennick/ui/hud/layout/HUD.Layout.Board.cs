@@ -3,37 +3,37 @@ using static Layout;
 // The board keeps to the top edge and the sides; the middle belongs to the road.
 public sealed partial class HUD
 {
-    const float Inset = Theme.Margin, GaugeWidth = 216;
+    const float Inset = Theme.Margin, GaugeWidth = 240;
 
     /// <summary>How far under the top edge the second tier of the board begins, at the sides.</summary>
     const float SecondTier = 184;
 
     UiRect Board() => Group(
-        Shape("fade_down", Color.Black.WithAlpha(0.3f)).Across(Anchor.Top, height: 144),
+        Shape("fade_down", Color.Black.WithAlpha(0.24f)).Across(Anchor.Top, height: 144),
         Column(gap: 4, uiMissions = [HUD_Mission.Template(), HUD_Mission.Template(), HUD_Mission.Template()])
             .At(Anchor.TopLeft, Inset, -Inset),
         Score().At(Anchor.Top, 0, -Inset + 14),
         Gauges().At(Anchor.TopRight, -Inset, -Inset),
         goScoreMutliplierAnim = MultiplierPopup().At(Anchor.TopLeft, Inset, -SecondTier - 96).Playing(HudMotion.Pop).Object,
-        txt_scoreParams = Figure(Theme.Normal).Capitals().Tinted(Theme.Accent).Aligned(Anchor.TopLeft)
+        txt_scoreParams = Figure(Theme.Normal).Aligned(Anchor.TopLeft)
             .Sized(280, 100).At(Anchor.TopLeft, Inset, -SecondTier + Theme.Grid),
         goCombo = Combo().At(Anchor.TopRight, -Inset, -SecondTier).Playing(HudMotion.Pop).Object,
-        goComboScore = ComboBadge().At(Anchor.TopRight, -Inset, -SecondTier - 112).Playing(HudMotion.Pop).Object,
-        goMissionCompleted = MissionBanner().At(Anchor.Top, 0, -SecondTier + Theme.Gap).Entering(0, 24).Object);
+        goComboScore = ComboBadge().At(Anchor.TopRight, -Inset - 14, -SecondTier - 96).Playing(HudMotion.Pop).Object,
+        goMissionCompleted = MissionBanner().At(Anchor.Top, 0, -124).Entering(0, 16).Object);
 
     UiStack Score() => Column(gap: -10,
         txt_score = Figure(60, "0"),
         Row(Theme.Grid,
-            goSiren = Icon("siren", 32).Playing(HudMotion.Beacon).Object,
+            goSiren = Group(Plate(Theme.Danger).Playing(HudMotion.Beacon), Icon("siren", 26)).Sized(44, 30).Object,
             txt_distance = Figure(Theme.Normal).Configured(distance => distance.SetKilometres(0))));
 
     UiRect Gauges() => Group(
-        btnPause = Button(Plate(Glass), Plate(Theme.Edge, "plate_edge"), Icon("pause", 26))
-            .Sized(60, 52).At(Anchor.TopRight).Silent().Configured(button => button.Name = "pause"),
-        Speed().At(Anchor.TopRight, -76, 14),
+        btnPause = Button(Plate(Glass), Plate(Theme.Edge, "plate_edge"), Row(gap: 4, Icon("pause", 24), KeyCap(Key.Escape)))
+            .Sized(92, 52).At(Anchor.TopRight).Silent().Configured(button => button.Name = "pause"),
+        Speed().At(Anchor.TopRight, -100, 14),
         Fuel().Across(Anchor.Top, height: 36, y: -60),
-        goLowFuel = FuelSign("HUD_low_fuel", Theme.Accent, Theme.Ink).With(new UiGroup()).Playing(HudMotion.Throb).Object,
-        goOutOfFuel = FuelSign("HUD_out_of_fuel", Theme.Danger, Theme.Text).Object).Sized(GaugeWidth + 24, 132);
+        goLowFuel = FuelSign("HUD_low_fuel", Theme.Accent, Theme.Ink).Object,
+        goOutOfFuel = FuelSign("HUD_out_of_fuel", Theme.Danger, Theme.Text).Object).Sized(GaugeWidth, 132);
 
     UiStack Speed() => Row(gap: 6,
         txt_speed = Figure(60, "0"),
@@ -53,7 +53,7 @@ public sealed partial class HUD
         txtFuel = Value(Theme.Small).Aligned(Anchor.Right).Sized(44, 28).At(Anchor.Right, -9));
 
     static UiRect FuelSign(string id, Color face, Color ink) =>
-        Group(Plate(face), Label(id, Theme.Small).Tinted(ink).Fill(left: 12, right: 12)).Across(Anchor.Bottom, height: 32, left: -8, right: 8);
+        Group(Plate(face).Playing(HudMotion.Throb(face)), Label(id, Theme.Small).Tinted(ink).Fill(left: 12, right: 12)).Across(Anchor.Bottom, height: 32, left: -8, right: 8);
 
     UiStack MultiplierPopup() => Row(gap: 12,
         Plate(Glass),
@@ -61,11 +61,11 @@ public sealed partial class HUD
         txtScoreMultiplierAnim_Reason = Value(Theme.Normal).UpTo(200)).Padded(20);
 
     UiRect Combo() => Group(
-        Readable(Label("HUD_combo", Theme.Normal)).UpTo(120).At(Anchor.TopLeft, 4, -2),
-        txt_comboScoreInProgress = Figure(Theme.Large).At(Anchor.TopLeft, 0, -28),
-        txt_comboMul = Figure(Theme.Huge - 8).Tinted(Theme.Accent).At(Anchor.TopRight, -4, 12),
-        Plate(Glass, "bar").Across(Anchor.Bottom, height: 10),
-        pb_comboTime = Bar(Theme.Accent, hasTrack: false).Across(Anchor.Bottom, height: 10)).Sized(GaugeWidth, 88);
+        Plate(Glass),
+        Label("HUD_combo", Theme.Small).UpTo(112).At(Anchor.TopLeft, 22, -4),
+        txt_comboScoreInProgress = Value(Theme.Large).UpTo(112).At(Anchor.TopLeft, 16, -24),
+        txt_comboMul = Value(64).UpTo(100).Tinted(Theme.Accent).At(Anchor.TopRight, -16, 5),
+        pb_comboTime = Bar(Theme.Accent).Across(Anchor.Bottom, height: 8, y: 7, left: 6, right: 18)).Sized(GaugeWidth, 88);
 
     UiStack ComboBadge() => Row(gap: 2,
         Plate(Theme.Accent),
@@ -73,12 +73,12 @@ public sealed partial class HUD
         txtComboScore = Value(Theme.Large).Tinted(Theme.Ink)).Padded(20, 2);
 
     UiRect MissionBanner() => Panel(
-        Plate(Theme.Good).Sized(64, 88).At(Anchor.Left).Holding(Icon("tick", 40).Tinted(Theme.Ink)),
-        Label("HUD_mission_completed").Tinted(Theme.Good).Aligned(Anchor.Left).Across(Anchor.Top, height: 32, y: -4, left: 84, right: 16),
-        txtMissionCompletedTitle = Paragraph(Theme.Small).Aligned(Anchor.TopLeft).Fill(left: 80, top: 36, right: 16, bottom: 4))
-        .Sized(424, 88);
+        Plate(Theme.Good).Sized(56, 80).At(Anchor.Left).Holding(Icon("tick", 36).Tinted(Theme.Ink)),
+        Label("HUD_mission_completed").Tinted(Theme.Good).Aligned(Anchor.Left).Across(Anchor.Top, height: 30, y: -2, left: 72, right: 16),
+        txtMissionCompletedTitle = Paragraph(Theme.Small).Aligned(Anchor.Left).Fill(left: 68, top: 30, right: 12, bottom: 4))
+        .Sized(392, 80);
 
     UiStack CrashScore() => Column(gap: -8,
         Readable(Label("HUD_crash_bonus", Theme.Large)),
-        trDeathScoreAnim = (txt_scoreDeath = Figure(Theme.Huge, "0").Tinted(Theme.Accent)).Transform).At(Anchor.Top, 0, -96).Entering(0, 24);
+        trDeathScoreAnim = (txt_scoreDeath = Figure(Theme.Huge, "0").Tinted(Theme.Accent)).Transform).At(Anchor.Top, 0, -Inset).Entering(0, 24);
 }

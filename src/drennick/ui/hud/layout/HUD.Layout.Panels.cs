@@ -14,7 +14,7 @@ public sealed partial class HUD
     static UiText Heading(string id) => Label(id, Theme.Heading).Across(Anchor.Top, height: 64, y: -24, left: Inset, right: Inset);
 
     static UiText Explanation(string id, float y, float height) =>
-        Sentence(id, Theme.Small + 2).Tinted(Theme.Muted).Across(Anchor.Top, height, y, left: Inset, right: Inset);
+        Sentence(id, Theme.Small).Tinted(Theme.Muted).Across(Anchor.Top, height, y, left: Inset, right: Inset);
 
     static UiRect Tutorial(string icon, Color color, string id, Key[] keys, out ButtonExt ok) => Dialog(DialogWidth, DialogHeight,
         Heading(id + "_title"),
@@ -24,13 +24,15 @@ public sealed partial class HUD
         Sentence(id).Aligned(Anchor.Left).Fill(left: 216, top: 96, right: Inset, bottom: 120),
         Answers(ok = Primary("BUTTON_ok", Key.Enter)));
 
-    UiRect ControlChoicePanel() => Dialog(width: 800, height: 512,
+    UiRect ControlChoicePanel() => Dialog(width: 864, height: 496,
         Heading("HUD_choose_controls"),
-        Explanation("HUD_choose_controls_hint", y: -88, height: 64),
+        Explanation("HUD_choose_controls_hint", y: -84, height: 64),
         Row(Theme.Gap,
             btn_controlTouch = Choice(eControlType.TouchTwoSides),
             btn_controlTouch2 = Choice(eControlType.TouchOneSide),
-            btn_controlTilt = Choice(eControlType.Tilt)).At(Anchor.Center, 0, -12),
+            btn_controlTilt = Choice(eControlType.Tilt)).At(Anchor.Center, 0, -8),
+        KeyCap(Key.Left, Theme.Muted).At(Anchor.Left, 28, -8),
+        KeyCap(Key.Right, Theme.Muted).At(Anchor.Right, -28, -8),
         Answers(btn_selectControl = Primary("HUD_start", Key.Enter)));
 
     static ButtonExt Choice(eControlType type) =>

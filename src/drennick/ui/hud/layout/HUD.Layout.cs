@@ -7,14 +7,14 @@ public sealed partial class HUD
     const float PadSize = 128, PadDisc = 96, PadInset = Theme.Margin - (PadSize - PadDisc) / 2;
 
     /// <summary>The overlay's panels let more of the road through than those of the menus.</summary>
-    public static Color Glass => Theme.Ink.WithAlpha(0.62f);
+    public static Color Glass => Theme.Ink.WithAlpha(0.7f);
 
     public static HUD Template() => Widget<HUD>(hud =>
     [
         hud.helmet = Visor("Interface/visor"),
         hud.helmet_broken = Visor("Interface/visor_broken"),
         hud.goHUD = Group(hud.Board(), hud.RidingControls()).Entering(0, 0).Object,
-        hud.txt_counter = Figure(168).Capitals().At(Anchor.Center, 0, 104).Configured(count => count.Color = Color.Clear),
+        hud.txt_counter = Figure(144).Capitals().At(Anchor.Center, 0, 184).Configured(count => count.Color = Color.Clear),
         hud.goDeathScore = hud.CrashScore().Object,
         hud.goReviveFX = Row(Theme.Grid, hud.uiReviveTicks = Ticks()).At(Anchor.Center, 0, -24).Playing(HudMotion.Pop).Object,
         hud.goRevive = hud.RevivePanel().Object,
@@ -58,7 +58,7 @@ public sealed partial class HUD
         var picture = Icon(icon, 54);
         rend_inputIcons.Add(picture);
         return Button(
-            Shape("disc", Theme.Ink.WithAlpha(0.42f)).Sized(PadDisc, PadDisc),
+            Shape("disc", Theme.Ink.WithAlpha(0.55f)).Sized(PadDisc, PadDisc),
             Shape("ring", color.WithAlpha(0.45f)).Sized(PadDisc, PadDisc),
             picture,
             Group(Shape("disc", color.WithAlpha(0.3f)), Shape("ring", color), Icon(icon, 54)).Sized(PadDisc, PadDisc).With(new HeldLight()),

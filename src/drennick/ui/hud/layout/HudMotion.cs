@@ -18,13 +18,13 @@ public static class HudMotion
         image.Object.SetActive(t < 1);
     });
 
-    /// <summary>Throbs for attention.</summary>
-    public static readonly Clip Throb = Clip.Of<UiGroup>("Throb", 0.8f, (sign, t) =>
-        sign.Opacity = 0.78f + 0.22f * MathF.Cos(MathF.Tau * t), loops: true);
-
     /// <summary>Changes between a police car's two colours.</summary>
     public static readonly Clip Beacon = Clip.Of<UiImage>("Beacon", 0.9f, (lamp, t) =>
-        lamp.Color = Color.Lerp(Theme.Danger, Theme.Info, 0.5f + 2 * MathF.Sin(MathF.Tau * t)), loops: true);
+        lamp.Color = Color.Lerp(Theme.Danger, Theme.Info.Shaded(0.85f), 0.5f + 8 * MathF.Sin(MathF.Tau * t)), loops: true);
+
+    /// <summary>Pales and comes back to its colour, for attention.</summary>
+    public static Clip Throb(Color color) => Clip.Of<UiImage>("Throb", 0.8f, (sign, t) =>
+        sign.Color = Color.Lerp(color, Color.White, 0.2f - 0.2f * MathF.Cos(MathF.Tau * t)), loops: true);
 
     /// <summary>Plays a clip each time that the element is shown, whether or not the ride's time runs.</summary>
     public static T Playing<T>(this T element, Clip clip) where T : Component =>

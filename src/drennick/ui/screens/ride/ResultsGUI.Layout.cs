@@ -4,7 +4,7 @@ using static Layout;
 public sealed partial class ResultsGUI
 {
     const float CardHeight = 496, ScoreCardWidth = 528, CashCardWidth = Theme.ContentWidth - ScoreCardWidth - Theme.Gap;
-    const float Padding = 32, LineHeight = 56, LineDelay = 0.07f;
+    const float Padding = 32, LineHeight = 56, LineDelay = 0.07f, HeadlineBaseline = 100;
     const float DialRadius = 150, FactorRadius = 119;
 
     public static ResultsGUI Template() => Screen<ResultsGUI>(s =>
@@ -25,9 +25,9 @@ public sealed partial class ResultsGUI
 
     static UiRect Headline(string id, Vector2 corner, UiText figure, out SceneObject bestMark) => Group(
         Label(id).Tinted(Theme.Muted).UpTo(200).At(corner),
-        figure.At(corner, 0, -26 - (Theme.Huge - figure.FontSize) * 0.25f),
+        figure.At(corner, 0, -HeadlineBaseline + figure.FontSize),
         bestMark = Row(gap: 6, Plate(Theme.Good), Icon("star", 18).Tinted(Theme.Ink), Label("RESULTS_best", Theme.Smallest).Tinted(Theme.Ink))
-            .Padded(12, 2).At(corner, 0, -124).Playing(HudMotion.Pop).Hidden().Object).Fill(Padding, Padding - 12, Padding, 0);
+            .Padded(12, 2).At(corner, 0, -122).Playing(HudMotion.Pop).Hidden().Object).Fill(Padding, Padding - 12, Padding, 0);
 
     static UiRect ScorePart(int index, string icon, string id, out UiText points) => Group(
         Plate(Theme.Track.WithAlpha(0.07f)).Fill(top: 3, bottom: 3),
