@@ -1,0 +1,46 @@
+namespace Drennick.Tests;
+
+public class CameraTests
+{
+    sealed class Slant : IWorldBend
+    {
+        public Vector2 Offset(float z, float cameraZ) => new(cameraZ - z, 0);
+    }
+
+    static MeshRenderer Add(string name, Vector3 position, string shader = "Surface") =>
+        Scenes.Current.Add(name, position).Add(new MeshRenderer(Mesh.Quad(), new("Corvane/" + shader) { Name = name }));
+
+    static string Drawn(RecordingDevice device) => string.Join(' ', device.Frame().Single().Draws.Select(draw => draw.Material.Name));
+
+    [Fact]
+    public void Opaque_things_are_drawn_near_to_far_then_the_sky_then_glass_far_to_near() => Sandbox.Run(() =>
+    {
+        var device = RecordingDevice.Start();
+        Scenes.Current.Add("camera").Add<Camera>();
+        RenderSettings.Sky = new("Corvane/Sky") { Name = "sky" };
+        Add("nearGlass", new(0, 0, 5), "Glass");
+        Add("far", new(0, 0, 90));
+        Add("farGlass", new(0, 0, 50), "Glass");
+        Add("near", new(0, 0, 9));
+
+        Assert.Equal("near far sky farGlass nearGlass", Drawn(device));
+    });
+
+    [Fact]
+    public void A_camera_leaves_out_what_it_cannot_see_in_the_bent_world() => Sandbox.Run(() =>
+    {
+        var device = RecordingDevice.Start();
+        Scenes.Current.Add("camera").Add(new Camera { FieldOfView = 30, FarClip = 500, VisibleLayers = ~Layers.Mask("Hidden") });
+        Add("ahead", new(0, 0, 100));
+        Add("aside", new(100, 0, 100));
+        Add("behind", new(0, 0, -5));
+        Add("beyond", new(0, 0, 600));
+        Add("hidden", new(0, 0, 10)).Object.Layer = Layers.Named("Hidden");
+        Add("fine", new(0, 0, 60)).VisibleTo = 50;
+        Add("coarse", new(0, 0, 60)).VisibleFrom = 50;
+
+        Assert.Equal("coarse ahead", Drawn(device));
+        RenderSettings.Bend = new Slant();
+        Assert.Equal("aside", Drawn(device));
+    });
+}
