@@ -1,5 +1,6 @@
 // A blended, unlit layer just above a surface, such as the shadow under a vehicle; vertex colour times _Color.
-#pragma keywords TEXTURED
+// With SUN_SHADOW it is gone at night.
+#pragma keywords TEXTURED SUN_SHADOW
 #pragma queue 2600
 #pragma blend alpha
 #pragma depth read
@@ -18,6 +19,9 @@ void main()
     gl_Position = project(mix(bent, _CameraPosition, 0.006));
     vColor = vec4(toShown(color.rgb), color.a * (1.0 - fogAt(bent).a)) * _Color;
     vUv = uv;
+#ifdef SUN_SHADOW
+    if (_NightLights > 0.0) gl_Position = vec4(0.0, 0.0, 2.0, 1.0);
+#endif
 }
 #else
 uniform sampler2D _MainTex;

@@ -3,6 +3,7 @@ public sealed class RaceEffects
 {
     // The hemisphere images show the coarse meshes of what is this near, above and below.
     const float UpwardReach = 240, DownwardReach = 20, CoarseDistance = 330;
+    const float WaveSpeed = 0.015f;
 
     public RaceEffects(Scene scene, Camera camera)
     {
@@ -19,6 +20,8 @@ public sealed class RaceEffects
         scene.Add("LensDirt").Add(new ShaderSwitch { keyword = "LENS_DIRT" });
         scene.Add("CentreLine").Add(new ShaderSwitch { keyword = "TWO_WAY", Enabled = User.GameMode == eGameMode.Reverse });
 
+        scene.Add("Waves")
+            .Add(new MaterialOffset { mat = Resources.Require<Material>("Materials/Water"), speedX = -WaveSpeed, speedY = 0 });
         RainDrops = scene.Add("RainDrops").Add(new ShaderSwitch { keyword = "VIEW_DROPS" }).Object;
         Lightning = Resources.Require<SceneObject>("Effects/bolt").CopyAsTemplate();
         Weather = [Rain(scene), Snow(scene)];
@@ -48,7 +51,11 @@ public sealed class RaceEffects
 
     static ParabolicReflection Hemispheres(SceneObject rig)
     {
-        return rig.Add(new ParabolicReflection { CameraUp = Looking("Up", -90, UpwardReach), CameraDown = Looking("Down", 90, DownwardReach) });
+        return rig.Add(new ParabolicReflection
+        {
+            CameraUp = Looking("Up", -90, UpwardReach),
+            CameraDown = Looking("Down", 90, DownwardReach)
+        });
 
         Camera Looking(string name, float pitch, float reach)
         {
@@ -75,7 +82,12 @@ public sealed class RaceEffects
         // The bolt stands on the horizon, so it hangs from a holder that doesn't slant with the rain.
         var storm = box.AddChild("Storm");
         storm.AddChild(Lightning);
-        box.Add(new RainRot { lightning = Lightning.Require<MeshRenderer>(), dirLight = Sun, lightningTime = RainRot.RandomDelay });
+        box.Add(new RainRot
+        {
+            lightning = Lightning.Require<MeshRenderer>(),
+            dirLight = Sun,
+            lightningTime = RainRot.RandomDelay
+        });
         storm.Add(new CameraEscort());
         box.Add(new ParticleEffect
         {

@@ -1,0 +1,70 @@
+namespace Drennick.Content.Worlds;
+
+/// <summary>Gathers the scenery of one piece of road and merges it by chunk, grade and material.</summary>
+public sealed class RoadPiece
+{
+    public const float Length = 150;
+
+    /// <summary>The longest edge along the road that still follows its bends; ground strips all have this step.</summary>
+    public const float Step = 12.5f;
+
+    const int ChunkCount = 2;
+    const float ChunkLength = Length / ChunkCount;
+
+    static readonly (Grade Grade, float From, float To)[] Ranges =
+        [(Grade.Fine, 0, 115), (Grade.Medium, 115, 300), (Grade.Coarse, 300, float.MaxValue)];
+
+    readonly List<(int Chunk, Prop.Part Part)> parts = [];
+
+    public IEnumerable<Prop.Part> Parts => parts.Select(entry => entry.Part);
+
+    /// <summary>The ground that shows the sun's shadows: the carriageway, and whatever verge is joined to it.</summary>
+    public Shape ShadedGround { get; set; } = Strip.Level(-Carriageway.HalfWidth, Carriageway.HalfWidth, 0);
+
+    /// <summary>Adds a thing that is built about its own origin; it changes its grade as a whole.</summary>
+    public void Place(Prop prop, float x, float y, float z) =>
+        parts.AddRange(prop.Moved(x, y, z).Parts.Select(part => (ChunkAt(z), part)));
+
+    public void Place(Prop prop, Vector3 at) => Place(prop, at.X, at.Y, at.Z);
+
+    /// <summary>
+    /// Adds something long that is built in place, such as ground or a rail; each triangle joins its own chunk.
+    /// </summary>
+    public void Lay(Prop prop)
+    {
+        foreach (var chunk in Enumerable.Range(0, ChunkCount))
+        {
+            var share = prop.With(shape => shape.Where((centre, _) => ChunkAt(centre.Z) == chunk));
+            parts.AddRange(share.Parts.Select(part => (chunk, part)));
+        }
+    }
+
+    public SceneObject ToTemplate(string name)
+    {
+        var (root, model) = (new SceneObject(name), new SceneObject("Model"));
+        model.Transform.SetParent(root.Transform);
+        root.Add(new Road { length = Length, Model = model });
+        foreach (var chunk in Enumerable.Range(0, ChunkCount))
+        {
+            foreach (var (grade, from, to) in Ranges)
+            {
+                var centre = new Vector3(0, 0, (chunk + 0.5f) * ChunkLength);
+                var holder = new SceneObject($"Chunk{chunk}_{grade}");
+                holder.Transform.SetParent(model.Transform);
+                holder.Transform.LocalPosition = centre;
+                holder.Add(new MeshRenderer { Parts = Merged(chunk, grade, centre), VisibleFrom = from, VisibleTo = to });
+            }
+        }
+        return root;
+    }
+
+    MeshPart[] Merged(int chunk, Grade grade, Vector3 centre) =>
+    [
+        .. from entry in parts
+           where entry.Chunk == chunk && entry.Part.Grade.HasFlag(grade) && entry.Part.Shape.TriangleCount > 0
+           group entry.Part.Shape by entry.Part.Material into same
+           select new MeshPart(Shape.Join([.. same]).Moved(-centre).ToMesh(), same.Key),
+    ];
+
+    static int ChunkAt(float z) => Math.Clamp((int)(z / ChunkLength), 0, ChunkCount - 1);
+}
