@@ -37,6 +37,11 @@ sealed class ModelView(Arguments arguments)
         (RenderSettings.FogColor, RenderSettings.FogStart, RenderSettings.FogEnd) = (Color.Hex(isNight ? 0x232A52u : 0xCFE2F2u), 60, 560);
         RenderSettings.AmbientIntensity = isNight ? 0.2f : 1;
 
+        // With nothing in the reflection images, shiny things mirror the plain sky.
+        var nothing = new Texture(1, 1, new byte[4]);
+        Shader.Globals.Set("_DualEnvironmentUp", nothing);
+        Shader.Globals.Set("_DualEnvironmentDown", nothing);
+
         var ground = scene.Add("Ground", new(0, -0.005f, 0));
         ground.Transform.EulerAngles = new(90, 0, 0);
         ground.Add(new MeshRenderer(Mesh.Quad(60, 60), new("Corvane/Surface") { Color = Color.Hex(0x55575C) }));

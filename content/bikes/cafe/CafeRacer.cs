@@ -3,7 +3,7 @@ namespace Drennick.Content.Bikes;
 /// <summary>A finned twin in racing green and gold, with a bullet fairing, wire wheels and a humped seat.</summary>
 public sealed partial class CafeRacer() : BikeRecipe(eBike.Thunderstorm_PR)
 {
-    static Paint Green => Paint.Lacquer(0x14573A, flake: 0.2f);
+    static Paint Green => Paint.Lacquer(0x175A30, flake: 0.2f);
     static Paint Ivory => Paint.Lacquer(0xEDE4CB);
     static Paint Pinstripe => Paint.Lacquer(0xDDAA44, flake: 0.3f);
     static Paint Oxblood => Paint.Leather(0x6A2A20);
@@ -38,8 +38,8 @@ public sealed partial class CafeRacer() : BikeRecipe(eBike.Thunderstorm_PR)
 
     protected override Shape Body() =>
     [
-        Front.Build(), Rear.Build(), Fork.Build(), Bodywork.Mudguard(Front, 58, 150, 0.016f, 0.035f).Painted(Paint.Chrome),
-        Frame(), Twin.Build(), Pipes(), Tank(), SeatAndHump(), Fairing(), RearEnd(),
+        Detail.At(0.8f, () => Shape.Join(Front.Build(), Rear.Build(), Fork.Build(), Frame(), Twin.Build(), Pipes(), RearEnd())),
+        Bodywork.Mudguard(Front, 58, 150, 0.016f, 0.035f).Painted(Paint.Chrome), Tank(), SeatAndHump(), Fairing(),
         Detail.At(0.5f, () => Shape.Join(Bars.ClipOns(Clamp.Leg), Bars.Controls(), Mirrors(),
             SpeedMount.Place(Clock.AtRest()), RevMount.Place(RevClock.AtRest()))).Scaled(0.88f)
                 .Moved(Fork.Top + new Vector3(0, -0.015f, 0)),

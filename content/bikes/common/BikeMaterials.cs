@@ -1,17 +1,32 @@
 namespace Drennick.Content.Bikes;
 
-/// <summary>The materials that bikes are drawn with.</summary>
+/// <summary>The materials that bikes are drawn with, and which of them a paint asks for.</summary>
 public static class BikeMaterials
 {
-    const string Surface = "Corvane/Surface";
+    static readonly Material Body = Materials.Surface("Bike");
+    static readonly Material Glass = new(Links.Shader("Corvane/Glass")) { Name = "Windscreen", IsDoubleSided = true };
+    static readonly Material RearView = Materials.Of("RearView", "Mirror");
 
-    public static Material Solid { get; } = new(Links.Shader(Surface)) { Name = "Bike" };
-
-    public static Material Glass { get; } = new(Links.Shader("Corvane/Glass")) { Name = "Windscreen" };
+    public static Material Cockpit { get; } = Materials.Surface("Cockpit", "REFLECT");
 
     public static Material Pictured(Texture picture) =>
-        new Material(Links.Shader(Surface)) { Name = "Display", MainTexture = picture }.WithKeyword("TEXTURED");
+        Materials.Surface(picture.PackPath!, "TEXTURED").With("_MainTex", picture);
 
-    public static MeshRenderer Renderer(Shape solid, Shape glass) =>
-        new() { Parts = [new(solid.ToMesh(), Solid), new(glass.ToMesh(), Glass)] };
+    public static MeshRenderer ForShowroom(Shape shape) => Renderer(shape, corner => IsClear(corner) ? Glass : Body);
+
+    public static MeshRenderer ForCockpit(Shape shape) =>
+        Renderer(shape, corner => IsClear(corner) ? Glass : IsSilvered(corner) ? RearView : Cockpit);
+
+    static bool IsClear(Vertex corner) => corner.Color.W < 0.99f;
+
+    static bool IsSilvered(Vertex corner) => corner.Color == Mirror.Silvering.Color.Linear && corner.Finish.Z == 1;
+
+    static MeshRenderer Renderer(Shape shape, Func<Vertex, Material> choose) => new()
+    {
+        Parts =
+        [
+            .. shape.Corners.ToArray().Chunk(3).GroupBy(triangle => choose(triangle[0])).OrderBy(same => same.Key == Glass)
+                .Select(same => new MeshPart(new Shape([.. same.SelectMany(triangle => triangle)]).ToMesh(), same.Key)),
+        ],
+    };
 }

@@ -8,6 +8,8 @@ public abstract class BikeRecipe(eBike type) : Recipe
     /// <summary>How many degrees the rider looks down.</summary>
     const float Gaze = 6.5f;
 
+    public eBike Type => type;
+
     /// <summary>The name of the engine's sound: single, thumper, twin, vtwin, triple, four or six.</summary>
     protected abstract string Voice { get; }
 
@@ -21,9 +23,9 @@ public abstract class BikeRecipe(eBike type) : Recipe
     /// <summary>In degrees: the pitch of a wheelie, and the yaw and roll of a full lean.</summary>
     protected virtual Vector3 Angles => new(-9, 3, 13);
 
-    string Pack => type == 0 ? PackWriter.Resources : $"bike_{(int)type:000}";
+    string Pack => Type == 0 ? PackWriter.Resources : $"bike_{(int)Type:000}";
 
-    string Path => $"Bikes/bike_{(int)type:00}";
+    string Path => $"Bikes/bike_{(int)Type:00}";
 
     public sealed override void Bake(PackWriter packs)
     {
@@ -53,14 +55,14 @@ public abstract class BikeRecipe(eBike type) : Recipe
         });
         var dashboard = Furnish(cockpit);
 
-        var root = new SceneObject($"bike_{(int)type:00}");
+        var root = new SceneObject($"bike_{(int)Type:00}");
         var (model, pivot) = (root.AddChild("model"), root.AddChild("pivot"));
-        model.Add(BikeMaterials.Renderer(Opaque(body, true), Opaque(body, false).TwoSided()));
+        model.Add(BikeMaterials.ForShowroom(body));
         var eye = new Vector3(0, EyeHeight, 0);
         pivot.AddChild(cockpit.Finish(dashboard)).Transform.LocalPosition = eye - cockpit.Eye;
         root.Add(new Bike
         {
-            bikeType = type,
+            bikeType = Type,
             model = model.Transform,
             pivot = pivot.Transform,
             camDummy = pivot.AddChild("camDummy").Transform,
@@ -92,7 +94,4 @@ public abstract class BikeRecipe(eBike type) : Recipe
             float.Lerp(PitchRange.X, PitchRange.Y, 0.55f * share),
                 float.Lerp(PitchRange.X, PitchRange.Y, 0.8f + 0.2f * (share + 1f / Gears)))),
     ];
-
-    static Shape Opaque(Shape shape, bool isOpaque) =>
-        new([.. shape.Corners.ToArray().Where(corner => corner.Color.W > 0.99f == isOpaque)]);
 }

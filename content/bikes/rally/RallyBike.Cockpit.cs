@@ -19,10 +19,9 @@ public sealed partial class RallyBike
     { Armour = Finishes.Gunmetal };
     static readonly Mount Dash = new(new(0, 0.052f, 0.12f), Tilt: 24, OnBars: false);
 
-    static readonly Dial RevClock = new(0.058f, Top: 10, Step: 1, "× 1000")
+    static readonly Dial RevClock = new(0.058f, Top: 10, Step: 2, "× 1000")
     {
         RedFrom = 8.5f,
-        MarksToAStep = 2,
         Accent = Color.Hex(0x2C78F0),
         Needle = Color.Hex(0xFF6414),
         Bezel = Finishes.Gunmetal,
@@ -33,7 +32,7 @@ public sealed partial class RallyBike
     {
         cockpit.OnBars(Steering(), Bars.Arms(Rider), Bars.Cables(new(0, -0.1f, 0.08f)),
             new TopClamp(0.108f, Finishes.Satin, Finishes.Gold, Paint.Metallic(0x2C60D0)).Build().Moved(0, -RiserHeight, 0.005f));
-        cockpit.OnFrame(Tank().Moved(0, -1.135f, -0.42f));
+        cockpit.OnFrame(Tank().Moved(0, -1.115f, -0.43f));
         AddFairing(cockpit);
 
         var (readout, notes) = (Dash.Shifted(0, 0.004f), Dash.Shifted(0.133f, 0));
@@ -63,8 +62,19 @@ public sealed partial class RallyBike
         cockpit.OnFrame(Bodywork.Shell([sill, foot], 2).Facing(new(0, 1, -1)).Painted(Black),
             Bodywork.Beading(sill, 0.024f).Painted(White).Painted(Orange, Region.Y(to: -0.03f))
                 .Painted(Blue, Region.Y(to: -0.05f)));
-        cockpit.Windscreen(sill[..3], [new(0, 0.175f, 0.2f), new(0.12f, 0.168f, 0.18f), new(0.19f, 0.125f, 0.15f)],
+        cockpit.OnFrame(Shoulder().BothSides());
+        cockpit.Windscreen(sill[..3], [new(0, 0.152f, 0.2f), new(0.12f, 0.145f, 0.18f), new(0.205f, 0.105f, 0.15f)],
             Finishes.Tinted(0x6A88B0, 0.13f), Black);
+    }
+
+    /// <summary>The top of the right-hand tank, between the fork and the fairing.</summary>
+    static Shape Shoulder()
+    {
+        var shoulder = Shape.Hull([new(-0.2f, -0.3f, -0.115f, 0.16f, 3), new(0, -0.3f, -0.095f, 0.15f, 3),
+            new(0.1f, -0.3f, -0.075f, 0.09f, 3)], 0.02f, 3, 20)
+            .Painted(White).Painted(Orange, Region.X(0.022f, 0.034f)).Painted(Blue, Region.X(from: 0.04f));
+        var louvre = Shape.Box(0.045f, 0.006f, 0.011f, 0.003f, 1).Painted(Black);
+        return (shoulder + Shape.Many(3, i => louvre.OnTopOf(shoulder, -0.014f, i * 0.026f - 0.01f))).Moved(0.225f, 0, 0);
     }
 
     static Shape Steering()
@@ -75,7 +85,7 @@ public sealed partial class RallyBike
         [
             Bars.Bar(), Handlebar.Risers(RiserHeight, Paint.Alloy), Bars.Controls(), Bars.HandGuards(White, Orange),
             Hardware.Cap(new(0, 0.008f, -0.004f), new(0, 1, -0.3f), 0.02f, 0.016f).Painted(Bars.Trim),
-            new Mirror(glass, At: new(0.42f, 0.17f, 0.05f), Black)
+            new Mirror(glass, At: new(0.43f, 0.155f, 0.05f), Black)
                 .Build(Bars.FromGrip(-0.118f, 0.01f, 0.02f), new(0.27f, 0.115f, 0.04f)),
         ];
     }

@@ -51,7 +51,8 @@ public sealed partial class RallyBike() : BikeRecipe(eBike.CannonFR)
 
     protected override Shape Body() =>
     [
-        Detail.At(0.8f, () => Shape.Join(Front.Build(), Rear.Build(), Fork.Build(), Twin.Build(), Frame(), Exhaust(), RearEnd())),
+        Detail.At(0.74f, () =>
+            Shape.Join(Front.Build(), Rear.Build(), Fork.Build(), Twin.Build(), Frame(), Exhaust(), RearEnd())),
         Bodywork.Mudguard(Front, 48, 140, 0.03f, 0.05f).Painted(Blue), Tank(), Flanks(), Tower(), Seat(), Tail(), Luggage(),
         Detail.At(0.45f, Steering).Moved(Fork.Top + new Vector3(0, RiserHeight, -0.03f)),
     ];

@@ -4,7 +4,7 @@ namespace Drennick.Content.Bikes;
 public sealed partial class Scooter() : BikeRecipe(eBike.Hardy_EZ02)
 {
     static Paint Mint => Paint.Lacquer(0x3FC1B0);
-    static Paint Cream => Paint.Lacquer(0xF3EBD6);
+    static Paint Cream => Paint.Lacquer(0xE8DFC8);
     static Paint Tan => Paint.Leather(0x9A5A2E);
 
     static readonly Wheel Front = new(Z: 0.66f, Radius: 0.245f, Width: 0.11f, RimRadius: 0.16f)
@@ -81,8 +81,7 @@ public sealed partial class Scooter() : BikeRecipe(eBike.Hardy_EZ02)
             box.Painted(Cream).Painted(Tan.Shaded(0.5f), Region.Front(lid, lid.Grown(-0.004f)) & Region.Z(to: 0.36f)),
             Hardware.Cap(new(0, 0.75f, 0.305f), -Vector3.UnitZ, 0.013f, 0.01f, 12).Painted(Paint.Chrome),
             TopClamp.Ignition(Paint.Leather(0xD8261C)).Turned(-35, 0, 0).Moved(0.095f, 0.875f, 0.35f),
-            Shape.Box(0.06f, 0.006f, 0.005f, 0.002f, 1).Moved(-0.1f, 0.862f, 0.335f).Repeated(3, new(0, 0.004f, 0.012f))
-                .Painted(Paint.Chrome),
+            Instruments.Legend("Pipit", 0.02f, Mint.Shaded(0.5f)).Turned(62, 0, 0).Moved(-0.088f, 0.874f, 0.338f),
         ];
 
         static Vector3[] Plan(float y, float width, float depth) =>
@@ -116,8 +115,8 @@ public sealed partial class Scooter() : BikeRecipe(eBike.Hardy_EZ02)
             .Subdivided(0.12f).Moved(0, 0.205f, 0).Painted(Mint),
         Shape.Box(0.016f, 0.012f, 0.34f, 0.005f, 1).Moved(0.095f, 0.252f, 0.02f).Repeated(4, new(0.036f, 0, 0)).BothSides()
             .Painted(Paint.Rubber),
-        Shape.Sweep(Spline.Through([new(0, 0.24f, -0.25f), new(0, 0.245f, 0.15f), new(0, 0.33f, 0.33f),
-            new Vector3(0, 0.56f, 0.4f)]),
+        Shape.Sweep(Spline.Through([new(0, 0.24f, -0.25f), new(0, 0.245f, 0.15f), new(0, 0.34f, 0.3f),
+            new Vector3(0, 0.56f, 0.375f)]),
             Outline.Superellipse(0.13f, 0.1f, 3, 16)).Painted(Cream),
         Hardware.Pipe([new(0.235f, 0.24f, 0.195f), new(0.238f, 0.232f, -0.18f), new(0.175f, 0.232f, -0.35f)], 0.011f, sides: 8)
             .BothSides().Painted(Paint.Chrome),

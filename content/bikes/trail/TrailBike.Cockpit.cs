@@ -26,7 +26,7 @@ public sealed partial class TrailBike
         var top = Fork.Top + new Vector3(0, RiserHeight, -0.01f);
         cockpit.OnBars(Steering(), Bars.Arms(Rider), Bars.Cables(new(0, -0.08f, 0.09f)), (Mask() + Beak()).Moved(-top),
             new TopClamp(0.098f, Paint.Alloy, Finishes.Gold, Bars.Trim).Build().Moved(0, -RiserHeight, 0.005f));
-        cockpit.OnFrame((Tank() + Shrouds()).Moved(new Vector3(0, 0.02f, 0.02f) - top));
+        cockpit.OnFrame((Tank() + Shrouds()).Scaled(1.2f, 1, 1).Moved(new Vector3(0, 0.05f, 0.025f) - top));
         cockpit.On(Meter, MeterCase());
         cockpit.Display(Meter, Lcd, LcdFace());
         return new CockPit_Kawasaki_KLX250
@@ -48,8 +48,8 @@ public sealed partial class TrailBike
         [
             Bars.Bar(), Handlebar.Risers(RiserHeight, Paint.Alloy).Moved(0, -0.008f, 0), pad.Moved(0, 0.006f, -0.002f),
                 Bars.Controls(), Bars.HandGuards(Yellow, Black),
-            new Mirror(glass, At: new(0.39f, 0.175f, 0.05f), Black)
-                .Build(Bars.FromGrip(-0.118f, 0.01f, 0.02f), new(0.245f, 0.125f, 0.04f)),
+            new Mirror(glass, At: new(0.39f, 0.16f, 0.05f), Black)
+                .Build(Bars.FromGrip(-0.118f, 0.01f, 0.02f), new(0.245f, 0.11f, 0.04f)),
         ];
     }
 

@@ -47,8 +47,9 @@ public sealed partial class TrailBike() : BikeRecipe(eBike.Wasabike_XLK520)
 
     protected override Shape Body() =>
     [
-        Front.Build(), Rear.Build(), Fork.Build(), ForkGuards(), Beak(), Mask(), Frame(), Single.Build(), Exhaust(),
-        Tank(), Shrouds(), Seat(), Tail(), RearEnd(),
+        Detail.At(0.85f, () =>
+            Shape.Join(Front.Build(), Rear.Build(), Fork.Build(), Frame(), Single.Build(), Exhaust(), RearEnd())),
+        ForkGuards(), Beak(), Mask(), Tank(), Shrouds(), Seat(), Tail(),
         Detail.At(0.5f, () => Shape.Join(Steering(), Meter.Place(MeterCase() + Shape.Card(Lcd).Painted(Paint.Glass))))
             .Moved(Fork.Top + new Vector3(0, RiserHeight, -0.01f)),
     ];

@@ -17,13 +17,13 @@ sealed class StudioLights(float bearing)
     public Vector3 Falling(Vector3 normal, float openness, bool seesKey) =>
         Warm * (seesKey ? 0.85f * Vector3.Dot(normal, Key) : 0)
         + openness
-        * (new Vector3(0.36f + 0.2f * normal.Y) + Cool * 0.7f * Facing(normal, rim) + Cool * 0.3f * Facing(normal, fill));
+        * (new Vector3(0.3f + 0.2f * normal.Y) + Cool * 0.7f * Facing(normal, rim) + Cool * 0.3f * Facing(normal, fill));
 
     /// <summary>What a surface of this gloss mirrors in a direction.</summary>
     public Vector3 Seen(Vector3 direction, float gloss)
     {
         var blur = 0.03f + (1 - gloss) * 0.8f;
-        var walls = float.Lerp(0.09f + 0.2f * Facing(direction, -Vector3.UnitY), 0.85f - 0.65f * direction.Y,
+        var walls = float.Lerp(0.02f + 0.16f * Facing(direction, -Vector3.UnitY), 0.9f - 0.8f * MathF.Sqrt(Math.Abs(direction.Y)),
             Maths.SmoothStep(-blur, blur, direction.Y));
         return new Vector3(walls) + Panel(Vector3.UnitY, 0.55f) * Vector3.One * 3 + Panel(Key, 0.3f) * Warm * 7
             + Panel(rim, 0.35f) * Cool * 4;

@@ -7,9 +7,6 @@ namespace Drennick.Content.Bikes;
 /// </remarks>
 public sealed class Cockpit
 {
-    /// <summary>How far the head moves from its place: in a lean, a wheelie or a shake.</summary>
-    static readonly Vector3 HeadRoom = new(0.14f, 0.09f, 0);
-
     readonly Func<Picture, Texture> store;
     readonly SceneObject root = new("cockpit"), wheel;
     Shape frame = [], bars = [], glass = [];
@@ -24,10 +21,8 @@ public sealed class Cockpit
 
     public void OnBars(params Shape[] shapes) => bars += Shape.Join(shapes);
 
-    /// <summary>
-    /// Adds a windscreen in a paint from <see cref="Finishes.Tinted"/>; it is seen from whichever side faces the rider.
-    /// </summary>
-    public void Glaze(Shape screen) => glass += screen.TwoSided();
+    /// <summary>Adds a windscreen in a paint from <see cref="Finishes.Tinted"/>.</summary>
+    public void Glaze(Shape screen) => glass += screen.Facing(Eye - screen.Bounds.Center);
 
     /// <summary>Adds an edged windscreen between two rows of right-hand points that start at x = 0.</summary>
     public void Windscreen(Vector3[] sill, Vector3[] brow, Paint tint, Paint edging)
@@ -77,19 +72,21 @@ public sealed class Cockpit
 
     internal SceneObject Finish(Dashboard dashboard)
     {
-        const float reach = 0.09f;
+        const float shadeReach = 0.09f, frameMesh = 0.06f;
+        var sight = new Sight(Eye);
         root.Add(dashboard).wheel = wheel.Transform;
-        wheel.Add(new MeshRenderer(Visible(bars).Occluded(reach, others: frame + bars).ToMesh(), BikeMaterials.Solid));
-        root.Add(BikeMaterials.Renderer(Visible(Visible(frame).Subdivided(0.05f)).Occluded(reach, others: frame + bars),
-            Visible(glass)));
+        wheel.Add(BikeMaterials.ForCockpit(Shaded(bars)));
+        root.Add(BikeMaterials.ForCockpit(Shaded(frame.Subdivided(frameMesh)) + glass));
         return root;
+
+        Shape Shaded(Shape part) => sight.Of(part).Occluded(shadeReach, others: frame + bars);
     }
 
     ICockPit.CockpitPin Needle(Mount mount, Dial dial, float fullScale)
     {
         On(mount, dial.Housing());
         var needle = Display(mount, Outline.Circle(dial.Radius, 40), dial.Draw()).AddChild("needle", new(0, 0, -0.004f));
-        needle.Add(new MeshRenderer(dial.Pointer().ToMesh(), BikeMaterials.Solid));
+        needle.Add(new MeshRenderer(dial.Pointer().ToMesh(), BikeMaterials.Cockpit));
         needle.Transform.LocalEulerAngles = new(0, 0, -dial.From);
         return new()
         {
@@ -101,11 +98,4 @@ public sealed class Cockpit
             MaxValue = fullScale,
         };
     }
-
-    Shape Visible(Shape shape) => shape.Where((centre, facing) =>
-    {
-        const float steepestSight = 1.1f;
-        var toEye = Eye - centre;
-        return Vector3.Dot(facing, toEye) + Vector3.Dot(Vector3.Abs(facing), HeadRoom) > 0 && toEye.Y < -toEye.Z * steepestSight;
-    });
 }

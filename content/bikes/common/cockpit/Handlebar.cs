@@ -38,10 +38,13 @@ public sealed partial record Handlebar(Vector3 Grip)
             .BothSides().Painted(Tube);
 
     /// <summary>Two stubs, each clamped to a fork leg, given the top of the right one.</summary>
-    public Shape ClipOns(Vector3 leg) => Shape.Join(
-        Hardware.Pipe([leg - new Vector3(0, 0.012f, -0.02f), FromGrip(-0.135f), FromGrip(-0.05f)], TubeRadius, 0.02f, 12)
-            .Painted(Tube),
-        Shape.Rod(leg - new Vector3(0, 0.035f, 0), leg, 0.034f, 0.004f, 16).Painted(Finishes.Satin)).BothSides();
+    public Shape ClipOns(Vector3 leg)
+    {
+        Vector3 top = leg - TopClamp.Axis * 0.028f, bottom = leg - TopClamp.Axis * 0.06f;
+        var stub = Hardware.Pipe([top + new Vector3(0, -0.004f, 0.02f), FromGrip(-0.135f), FromGrip(-0.05f)], TubeRadius, 0.02f,
+            12);
+        return (stub.Painted(Tube) + Shape.Rod(bottom, top, 0.034f, 0.004f, 16).Painted(Finishes.Satin)).BothSides();
+    }
 
     /// <summary>The clamps that hold a <see cref="Bar"/> so far above the top clamp.</summary>
     public static Shape Risers(float height, Paint paint) => Shape.Join(

@@ -91,8 +91,9 @@ public sealed record Rider(Paint Glove, Paint Trim, Paint Sleeve)
     Shape Forearm(Vector3 towardsElbow)
     {
         Vector3[][] cuff = [Ring(-0.012f, 0.03f), Ring(0.012f, 0.034f), Ring(0.05f, 0.042f), Ring(0.056f, 0.04f)];
-        Vector3[][] folds = [.. Enumerable.Range(0, 20).Select(i => Creased(0.045f + i * 0.007f + i * i * i * 0.00003f))];
-        var sleeve = Shape.Loft(folds, 1, dome: null, (_, point) => point is 4 or 6 ? Trim : Sleeve).Smoothed(180);
+        Vector3[][] folds = [.. Enumerable.Range(0, 22).Select(i => Creased(0.045f + i * 0.0075f + i * i * i * 0.00002f))];
+        var sleeve = Shape.Loft(folds, 1, dome: null, (_, point) => point is 4 or 6 ? Trim : Sleeve).Smoothed(180)
+            .Shaded(point => 0.9f + 0.14f * Fold(point));
         Shape arm =
         [
             Shape.Loft(cuff, 2).Painted(Glove), sleeve,
@@ -107,8 +108,14 @@ public sealed record Rider(Paint Glove, Paint Trim, Paint Sleeve)
 
         static Vector3[] Creased(float back) =>
         [
-            .. Ring(back, 0.037f + 0.02f * Maths.SmoothStep(0.02f, 0.22f, back)).Select(p =>
-                p * new Vector3(new Vector2(0.86f + 0.3f * Grain.Fractal(new(p.X * 22, p.Y * 22, back * 62 + p.X * 25), 1)), 1)),
+            .. Ring(back, 0.038f + 0.018f * Maths.SmoothStep(0.02f, 0.24f, back))
+                .Select(point => new Vector3(point.AsVector2() * (1 + 0.035f * Fold(point)), point.Z)),
         ];
     }
+
+    /// <summary>
+    /// From -1 in a crease of the sleeve to 1 on a ridge; they slant round the arm and die out towards the elbow.
+    /// </summary>
+    static float Fold(Vector3 point) =>
+        MathF.Sin(point.Z * 170 + point.X * 45 + 7 * Grain.Fractal(point * 24, 1)) * Maths.SmoothStep(-0.3f, -0.06f, point.Z);
 }

@@ -7,6 +7,9 @@ public sealed record TopClamp(float Spread, Paint Plate, Paint Legs, Paint Caps)
     /// <summary>How many degrees the fork leans back, which also turns the clamp's face to the rider.</summary>
     const float Rake = 22;
 
+    /// <summary>Up along the legs.</summary>
+    public static Vector3 Axis => Rotations.Euler(-Rake, 0, 0).Rotate(Vector3.UnitY);
+
     /// <summary>The top of the right leg.</summary>
     public Vector3 Leg => Rotations.Euler(-Rake, 0, 0).Rotate(new(Spread, 0, 0.015f));
 
