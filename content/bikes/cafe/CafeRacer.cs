@@ -62,8 +62,8 @@ public sealed partial class CafeRacer() : BikeRecipe(eBike.Thunderstorm_PR)
         var tank = Shape.Hull(
         [
             new(-0.2f, 0.752f, 0.865f, 0.19f, 3, 0.12f), new(-0.1f, 0.75f, 0.925f, 0.235f, 3.2f, 0.02f),
-                new(0.06f, 0.745f, 0.955f, 0.32f, 3.2f, 0.12f),
-            new(0.22f, 0.745f, 0.96f, 0.335f, 3.2f, 0.14f), new(0.31f, 0.765f, 0.945f, 0.25f, 2.8f, 0.12f),
+            new(0.06f, 0.745f, 0.955f, 0.32f, 3.2f, 0.12f), new(0.22f, 0.745f, 0.96f, 0.335f, 3.2f, 0.14f),
+            new(0.31f, 0.765f, 0.945f, 0.25f, 2.8f, 0.12f),
         ], dome: 0.04f);
         var knee = Outline.Smooth([new(-0.17f, 0.79f), new(-0.14f, 0.86f), new(0.1f, 0.895f), new(0.26f, 0.865f),
             new(0.24f, 0.795f), new(0.04f, 0.782f)], 4);
@@ -85,7 +85,7 @@ public sealed partial class CafeRacer() : BikeRecipe(eBike.Thunderstorm_PR)
             new(-0.2f, 0.75f, 0.83f, 0.2f, 3.5f)], dome: 0.015f, steps: 3, sides: 20).Painted(Oxblood);
         var hump = Shape.Hull([new(-0.93f, 0.755f, 0.83f, 0.16f, 2.8f, 0.2f), new(-0.8f, 0.75f, 0.905f, 0.235f, 3, 0.22f),
             new(-0.66f, 0.75f, 0.925f, 0.255f, 3, 0.22f), new(-0.615f, 0.75f, 0.915f, 0.25f, 3, 0.22f, -0.03f)], dome: 0.025f,
-                steps: 3);
+            steps: 3);
         var roundel = Outline.Superellipse(0.135f, 0.1f).Moved(-0.74f, 0.825f);
         return seat.Painted(Oxblood.Shaded(0.5f), Bodywork.Pleats(-0.56f, -0.24f, 0.04f) & Region.Y(from: 0.785f))
             + Striped(hump, above: 0.8f).Painted(Ivory, Region.Side(roundel))
@@ -97,9 +97,9 @@ public sealed partial class CafeRacer() : BikeRecipe(eBike.Thunderstorm_PR)
         var bullet = Shape.Loft(
         [
             new Station(0.3f, 0.68f, 1.15f, 0.43f, 2.3f, 0.2f).Ring(32),
-                new Station(0.5f, 0.7f, 1.11f, 0.39f, 2.2f, 0.17f).Ring(32),
+            new Station(0.5f, 0.7f, 1.11f, 0.39f, 2.2f, 0.17f).Ring(32),
             new Station(0.65f, 0.74f, 1.015f, 0.29f, 2.1f, 0.06f).Ring(32),
-                new Station(0.735f, 0.775f, 0.955f, 0.18f, 2).Ring(32),
+            new Station(0.735f, 0.775f, 0.955f, 0.18f, 2).Ring(32),
         ], 5, dome: null);
         var cutBack = Spline.Ramp(new(0.68f, 0.56f), new(0.75f, 0.33f), new(0.84f, 0.34f), new(0.91f, 0.49f), new(1, 0.5f),
             new(1.15f, 0.42f));
@@ -118,7 +118,7 @@ public sealed partial class CafeRacer() : BikeRecipe(eBike.Thunderstorm_PR)
         return
         [
             Chassis.Swingarm(new(0, 0.37f, -0.27f), Rear, 0.045f, Finishes.PianoBlack),
-                Chassis.Chain(Twin.Output, Rear, Paint.Steel),
+            Chassis.Chain(Twin.Output, Rear, Paint.Steel),
             Chassis.Shock(new(0.145f, 0.36f, -0.66f), new(0.135f, 0.73f, -0.56f), Paint.Chrome).BothSides(),
             Shape.ExtrudeX(cover, 0.22f, 0.016f).Painted(Green)
                 .Painted(Pinstripe, Bodywork.Lettering("865", new(-0.345f, 0.64f), 0.045f)),

@@ -92,6 +92,6 @@ public abstract class BikeRecipe(eBike type) : Recipe
     [
         .. Enumerable.Range(0, Gears).Select(gear => (float)gear / Gears).Select(share => new Vector2(
             float.Lerp(PitchRange.X, PitchRange.Y, 0.55f * share),
-                float.Lerp(PitchRange.X, PitchRange.Y, 0.8f + 0.2f * (share + 1f / Gears)))),
+            float.Lerp(PitchRange.X, PitchRange.Y, 0.8f + 0.2f * (share + 1f / Gears)))),
     ];
 }

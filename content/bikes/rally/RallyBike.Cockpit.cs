@@ -64,7 +64,7 @@ public sealed partial class RallyBike
                 .Painted(Blue, Region.Y(to: -0.05f)));
         cockpit.OnFrame(Shoulder().BothSides());
         cockpit.Windscreen(sill[..3], [new(0, 0.152f, 0.2f), new(0.12f, 0.145f, 0.18f), new(0.205f, 0.105f, 0.15f)],
-            Finishes.Tinted(0x6A88B0, 0.13f), Black);
+            Finishes.Tinted(0x6A88B0, 0.13f), Paint.Lacquer(0x9CB4D4));
     }
 
     /// <summary>The top of the right-hand tank, between the fork and the fairing.</summary>

@@ -59,8 +59,8 @@ public sealed partial class RallyBike() : BikeRecipe(eBike.CannonFR)
 
     static Shape Frame()
     {
-        var skid = Outline.Rounded([new(0.36f, 0.52f), new(0.29f, 0.28f), new(-0.2f, 0.25f), new(-0.22f, 0.32f),
-            new(0.1f, 0.35f), new(0.24f, 0.52f)], 0.04f);
+        var skid = Outline.Rounded([new(0.36f, 0.52f), new(0.29f, 0.28f), new(-0.2f, 0.25f), new(-0.22f, 0.32f), new(0.1f, 0.35f),
+            new(0.24f, 0.52f)], 0.04f);
         var slots = Region.Side([.. Enumerable.Range(0, 3)
             .Select(i => Outline.Rectangle(0.016f, 0.055f).Turned(-30).Moved(0.16f + i * 0.04f, 0.345f + i * 0.012f))]);
         Shape tubes =
@@ -84,13 +84,12 @@ public sealed partial class RallyBike() : BikeRecipe(eBike.CannonFR)
         Exhausts.Header([Twin.Port(1), new(0.12f, 0.56f, 0.33f), new(0.185f, 0.4f, 0.15f), new(0.19f, 0.33f, -0.22f),
             new(0.19f, 0.45f, -0.48f)], Finishes.Titanium, 0.023f)
         + Exhausts.Silencer(new(0.19f, 0.43f, -0.44f), new(0.21f, 0.61f, -0.98f), 0.052f, Finishes.Titanium, Black, tall: 1.3f,
-        squareness: 2.8f);
+            squareness: 2.8f);
 
     static Shape Tank()
     {
         var tank = Shape.Hull([new(-0.14f, 0.76f, 0.92f, 0.22f, 3), new(0.02f, 0.74f, 1.04f, 0.33f, 3, 0.2f),
-            new(0.2f, 0.74f, 1.09f, 0.42f, 3.2f, 0.2f),
-            new(0.33f, 0.8f, 1.06f, 0.38f, 3.2f, 0.15f)], dome: 0.025f, sides: 28);
+            new(0.2f, 0.74f, 1.09f, 0.42f, 3.2f, 0.2f), new(0.33f, 0.8f, 1.06f, 0.38f, 3.2f, 0.15f)], dome: 0.025f, sides: 28);
         return tank.Painted(White).Painted(Orange, Region.X(-0.082f, 0.082f)).Painted(Blue, Region.X(-0.07f, 0.07f))
             + Bodywork.FillerCap().OnTopOf(tank, 0, 0.22f);
     }
@@ -98,8 +97,7 @@ public sealed partial class RallyBike() : BikeRecipe(eBike.CannonFR)
     static Shape Flanks()
     {
         var side = Outline.Rounded([new(0.74f, 1.1f), new(0.56f, 1.1f), new(0.36f, 1.02f), new(0.1f, 0.97f), new(-0.12f, 0.85f),
-            new(-0.02f, 0.72f),
-            new(0.2f, 0.56f), new(0.38f, 0.58f), new(0.5f, 0.8f), new(0.76f, 0.92f)], 0.04f);
+            new(-0.02f, 0.72f), new(0.2f, 0.56f), new(0.38f, 0.58f), new(0.5f, 0.8f), new(0.76f, 0.92f)], 0.04f);
         var width = Spline.Ramp(new(-0.14f, 0.145f), new(0.12f, 0.22f), new(0.38f, 0.255f), new(0.6f, 0.2f), new(0.78f, 0.11f));
         var sweep = Outline.Polygon(new(0.8f, 0.98f), new(0.4f, 0.85f), new(-0.2f, 0.76f), new(-0.2f, 0.5f), new(0.8f, 0.5f));
         var vent = Outline.Rounded([new(0.44f, 0.78f), new(0.3f, 0.75f), new(0.26f, 0.64f), new(0.36f, 0.65f)], 0.012f, 2);
@@ -135,15 +133,13 @@ public sealed partial class RallyBike() : BikeRecipe(eBike.CannonFR)
     static Shape Seat() => Shape.Hull(
     [
         new(-0.8f, 0.91f, 0.985f, 0.19f, 3.5f), new(-0.56f, 0.87f, 0.98f, 0.27f, 4, 0.1f),
-            new(-0.42f, 0.84f, 0.93f, 0.3f, 4, 0.1f),
-        new(-0.2f, 0.82f, 0.925f, 0.26f, 3.5f, 0.15f), new(-0.02f, 0.9f, 1.02f, 0.16f),
+        new(-0.42f, 0.84f, 0.93f, 0.3f, 4, 0.1f), new(-0.2f, 0.82f, 0.925f, 0.26f, 3.5f, 0.15f), new(-0.02f, 0.9f, 1.02f, 0.16f),
     ], dome: 0.02f, sides: 20).Painted(Paint.Leather(0x1D3A80)).Painted(Paint.Leather(), Region.X(-0.075f, 0.075f));
 
     static Shape Tail()
     {
         var tail = Shape.Hull([new(-1.04f, 0.9f, 0.94f, 0.13f, 3), new(-0.8f, 0.82f, 0.935f, 0.26f, 3.5f),
-            new(-0.45f, 0.72f, 0.885f, 0.315f, 4, -0.08f),
-            new(-0.1f, 0.7f, 0.86f, 0.26f, 4)], 0.01f, 3, 20);
+            new(-0.45f, 0.72f, 0.885f, 0.315f, 4, -0.08f), new(-0.1f, 0.7f, 0.86f, 0.26f, 4)], 0.01f, 3, 20);
         return
         [
             tail.Painted(White).Painted(Blue, Region.Beyond(new(0, 0.775f, -0.3f), new(0, -1, -0.15f))),
@@ -174,7 +170,7 @@ public sealed partial class RallyBike() : BikeRecipe(eBike.CannonFR)
     static Shape RearEnd() =>
     [
         Chassis.Swingarm(new(0, 0.44f, -0.23f), Rear, 0.085f, Paint.Alloy),
-            Chassis.Chain(Twin.Output, Rear, Finishes.Gold, 0.11f),
+        Chassis.Chain(Twin.Output, Rear, Finishes.Gold, 0.11f),
         Chassis.Shock(new(0, 0.42f, -0.36f), new(0, 0.76f, -0.26f), White, 0.04f),
         Chassis.Footrests(new(0.18f, 0.39f, -0.19f)), Chassis.SideStand(new(-0.14f, 0.32f, -0.18f)),
     ];

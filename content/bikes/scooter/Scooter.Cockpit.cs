@@ -45,10 +45,10 @@ public sealed partial class Scooter
         var wing = Shape.Loft(
         [
             Section(-0.215f, 0.046f, 0.046f, 0.014f, -0.017f), Section(-0.15f, 0.075f, 0.06f, 0.008f, 0),
-                Section(-0.07f, 0.13f, 0.095f, 0, 0.03f),
+            Section(-0.07f, 0.13f, 0.095f, 0, 0.03f),
             Section(0, 0.15f, 0.11f, -0.003f, 0.04f),
             Section(0.07f, 0.13f, 0.095f, 0, 0.03f), Section(0.15f, 0.075f, 0.06f, 0.008f, 0),
-                Section(0.215f, 0.046f, 0.046f, 0.014f, -0.017f),
+            Section(0.215f, 0.046f, 0.046f, 0.014f, -0.017f),
         ]);
         return
         [

@@ -31,7 +31,7 @@ public sealed partial class Scooter() : BikeRecipe(eBike.Hardy_EZ02)
     protected override Shape Body() =>
     [
         Front.Build(), Rear.Build(), FrontSuspension(), FrontMudguard(), LegShield(), Floor(), Haunches(), Saddle(), Rack(),
-            Drive(),
+        Drive(),
         Detail.At(0.6f, () => Shape.Join(Headset(), Bars.Controls(), Mirrors(), SpeedMount.Place(Clock.AtRest()),
             RevMount.Place(RevClock.AtRest()))).Moved(BarClamp), Lights(),
         Chassis.SideStand(new(-0.12f, 0.22f, -0.15f)),
@@ -50,7 +50,7 @@ public sealed partial class Scooter() : BikeRecipe(eBike.Hardy_EZ02)
         return
         [
             shield, horn,
-                Shape.Tube([.. edge.Select(p => p - Vector3.UnitZ * 0.007f)], 0.011f, 8).BothSides().Painted(Paint.Chrome),
+            Shape.Tube([.. edge.Select(p => p - Vector3.UnitZ * 0.007f)], 0.011f, 8).BothSides().Painted(Paint.Chrome),
             Shape.Many(4, i => slot.Moved(horn.Touch(new(0.001f, 0.66f + i * 0.024f, 1), -Vector3.UnitZ)
                 .Position - Vector3.UnitZ * 0.004f)).Painted(Paint.Chrome),
             Shape.Ellipsoid(0.02f, 0.026f, 0.008f).Turned(-22, 0, 0)
@@ -94,7 +94,7 @@ public sealed partial class Scooter() : BikeRecipe(eBike.Hardy_EZ02)
         [
             new(0.4f, 0.3f, 0.43f, 0.13f, 2.4f, 0.1f), new(0.5f, 0.33f, 0.54f, 0.21f, 2.5f, 0.2f),
             new(0.66f, 0.37f, 0.575f, 0.225f, 2.5f, 0.22f), new(0.8f, 0.39f, 0.535f, 0.18f, 2.4f, 0.22f),
-                new(0.88f, 0.4f, 0.475f, 0.11f, 2.2f, 0.2f),
+            new(0.88f, 0.4f, 0.475f, 0.11f, 2.2f, 0.2f),
         ], dome: 0.025f).Painted(Mint);
         var crest = Shape.Ellipsoid(0.008f, 0.02f, 0.07f, 12).Painted(Paint.Chrome);
         return guard + crest.OnTopOf(guard, 0, 0.76f);
@@ -132,8 +132,8 @@ public sealed partial class Scooter() : BikeRecipe(eBike.Hardy_EZ02)
         var cowl = Shape.Hull(
         [
             new(-0.9f, 0.39f, 0.47f, 0.08f, 2.2f), new(-0.78f, 0.345f, 0.575f, 0.19f, 2.4f, 0.12f),
-                new(-0.56f, 0.315f, 0.645f, 0.27f, 2.5f, 0.16f),
-            new(-0.38f, 0.29f, 0.615f, 0.25f, 2.5f, 0.16f), new(-0.27f, 0.29f, 0.52f, 0.16f, 2.3f, 0.12f),
+            new(-0.56f, 0.315f, 0.645f, 0.27f, 2.5f, 0.16f), new(-0.38f, 0.29f, 0.615f, 0.25f, 2.5f, 0.16f),
+            new(-0.27f, 0.29f, 0.52f, 0.16f, 2.3f, 0.12f),
         ], dome: 0.04f, sides: 28).Deformed(p => p.AtX(p.X + 0.135f - 0.07f * Maths.SmoothStep(-0.6f, -1, p.Z))).Painted(Mint);
         var flash = Outline.Smooth([new(-0.24f, 0.43f), new(-0.33f, 0.49f), new(-0.58f, 0.49f), new(-0.92f, 0.435f),
             new(-0.92f, 0.435f), new(-0.58f, 0.405f), new(-0.33f, 0.39f)]);
@@ -146,9 +146,8 @@ public sealed partial class Scooter() : BikeRecipe(eBike.Hardy_EZ02)
         var saddle = Shape.Hull(
         [
             new(-0.76f, 0.7f, 0.79f, 0.2f, 3), new(-0.62f, 0.69f, 0.815f, 0.29f, 3.5f, 0.08f),
-                new(-0.47f, 0.69f, 0.805f, 0.32f, 3.5f, 0.08f),
-            new(-0.35f, 0.685f, 0.78f, 0.32f, 3.5f, 0.08f), new(-0.2f, 0.685f, 0.785f, 0.27f, 3.2f, 0.1f),
-                new(-0.1f, 0.69f, 0.775f, 0.18f, 2.6f, 0.1f),
+            new(-0.47f, 0.69f, 0.805f, 0.32f, 3.5f, 0.08f), new(-0.35f, 0.685f, 0.78f, 0.32f, 3.5f, 0.08f),
+            new(-0.2f, 0.685f, 0.785f, 0.27f, 3.2f, 0.1f), new(-0.1f, 0.69f, 0.775f, 0.18f, 2.6f, 0.1f),
         ], dome: 0.04f).Painted(Tan);
         return saddle.Painted(Tan.Shaded(0.6f), Bodywork.Pleats(-0.7f, -0.14f, 0.056f) & Region.Y(from: 0.76f))
             .Painted(Paint.Leather(0xEDE2C8), Region.Y(0.753f, 0.76f));

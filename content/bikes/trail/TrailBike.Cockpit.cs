@@ -32,7 +32,7 @@ public sealed partial class TrailBike
         return new CockPit_Kawasaki_KLX250
         {
             mph_txt = cockpit.Digits(Meter.Shifted(0.026f, 0.001f), 0.044f, Color.Hex(0x1A1408),
-            alignment: 1)
+                alignment: 1)
         };
     }
 
@@ -47,7 +47,7 @@ public sealed partial class TrailBike
         return
         [
             Bars.Bar(), Handlebar.Risers(RiserHeight, Paint.Alloy).Moved(0, -0.008f, 0), pad.Moved(0, 0.006f, -0.002f),
-                Bars.Controls(), Bars.HandGuards(Yellow, Black),
+            Bars.Controls(), Bars.HandGuards(Yellow, Black),
             new Mirror(glass, At: new(0.39f, 0.16f, 0.05f), Black)
                 .Build(Bars.FromGrip(-0.118f, 0.01f, 0.02f), new(0.245f, 0.11f, 0.04f)),
         ];

@@ -61,7 +61,7 @@ public sealed partial class TrailBike() : BikeRecipe(eBike.Wasabike_XLK520)
     static Shape Beak() => Bodywork.Shell(
     [
         Row(0.36f, 0.68f, 0.045f, 0.01f), Row(0.44f, 0.82f, 0.065f, 0.035f), Row(0.6f, 0.885f, 0.08f, 0.06f),
-            Row(0.8f, 0.895f, 0.078f, 0.042f),
+        Row(0.8f, 0.895f, 0.078f, 0.042f),
         Row(0.98f, 0.86f, 0.06f, 0.024f), Row(1.05f, 0.83f, 0.028f, 0.008f),
     ], 3, 2).Facing(Vector3.UnitY).Thickened(0.005f).Painted(Yellow)
         .Painted(Black, Region.Top(Outline.Polygon(Outline.Symmetric(new(0.03f, 0.5f), new(0.022f, 0.85f), new(0, 0.99f)))));
@@ -103,7 +103,7 @@ public sealed partial class TrailBike() : BikeRecipe(eBike.Wasabike_XLK520)
         Exhausts.Header([Single.Port(), new(0.04f, 0.62f, 0.28f), new(0.15f, 0.55f, 0.24f), new(0.155f, 0.59f, -0.1f),
             new(0.135f, 0.68f, -0.3f), new(0.14f, 0.72f, -0.46f)], Paint.Steel, 0.019f)
         + Exhausts.Silencer(new(0.14f, 0.71f, -0.42f), new(0.15f, 0.84f, -0.92f), 0.044f, Paint.Alloy, Black, tall: 1.3f,
-        squareness: 2.5f);
+            squareness: 2.5f);
 
     static Shape Tank()
     {
@@ -112,15 +112,15 @@ public sealed partial class TrailBike() : BikeRecipe(eBike.Wasabike_XLK520)
             new(0.31f, 0.87f, 1.01f, 0.18f, 3, 0.2f)], dome: 0.02f, steps: 3, sides: 24).Painted(Black);
         Shape cap =
             [Hardware.Cap(new(0, -0.01f, 0), Vector3.UnitY, 0.034f, 0.03f, 10).Smoothed(20).Painted(Red with { Metal = 0.5f }),
-            Hardware.Cable([new(0, 0.02f, 0), new(0, 0.042f, 0.008f), new(0.012f, 0.045f, 0.05f), new(0.02f, 0, 0.11f)], 0.004f)];
+                Hardware.Cable([new(0, 0.02f, 0), new(0, 0.042f, 0.008f), new(0.012f, 0.045f, 0.05f), new(0.02f, 0, 0.11f)],
+                    0.004f)];
         return tank + cap.OnTopOf(tank, 0, 0.245f);
     }
 
     static Shape Shrouds()
     {
         var wing = Outline.Rounded([new(0.43f, 0.93f), new(0.26f, 0.99f), new(0.02f, 0.905f), new(-0.24f, 0.875f),
-            new(-0.17f, 0.77f), new(0.08f, 0.78f),
-            new(0.22f, 0.64f), new(0.31f, 0.7f)], 0.025f, 2);
+            new(-0.17f, 0.77f), new(0.08f, 0.78f), new(0.22f, 0.64f), new(0.31f, 0.7f)], 0.025f, 2);
         var slash = Outline.Polygon(new(0.46f, 0.87f), new(0.1f, 0.825f), new(-0.3f, 0.81f), new(-0.3f, 0.7f), new(0.2f, 0.6f),
             new(0.4f, 0.6f));
         var line = Outline.Stroke([new(0.42f, 0.83f), new(0.17f, 0.795f), new(0.25f, 0.69f)], 0.014f);
@@ -133,8 +133,8 @@ public sealed partial class TrailBike() : BikeRecipe(eBike.Wasabike_XLK520)
     static Shape Seat() => Shape.Hull(
     [
         new(-0.72f, 0.92f, 0.965f, 0.13f, 3), new(-0.5f, 0.87f, 0.955f, 0.2f, 3.5f, 0.12f),
-            new(-0.2f, 0.84f, 0.94f, 0.215f, 3.5f, 0.15f),
-        new(0.02f, 0.86f, 0.965f, 0.18f, 3, 0.18f), new(0.17f, 0.95f, 1.015f, 0.1f),
+        new(-0.2f, 0.84f, 0.94f, 0.215f, 3.5f, 0.15f), new(0.02f, 0.86f, 0.965f, 0.18f, 3, 0.18f),
+        new(0.17f, 0.95f, 1.015f, 0.1f),
     ], dome: 0.02f, sides: 20).Painted(Paint.Leather(0x26272B))
         .Painted(Yellow with { Gloss = 0.3f }, Bodywork.Pleats(-0.42f, -0.1f, 0.06f));
 
@@ -161,7 +161,7 @@ public sealed partial class TrailBike() : BikeRecipe(eBike.Wasabike_XLK520)
     static Shape RearEnd() =>
     [
         Chassis.Swingarm(new(0, 0.46f, -0.19f), Rear, 0.07f, Paint.Alloy),
-            Chassis.Chain(Single.Output, Rear, Finishes.Gold, 0.115f),
+        Chassis.Chain(Single.Output, Rear, Finishes.Gold, 0.115f),
         Chassis.Shock(new(0, 0.42f, -0.31f), new(0, 0.76f, -0.22f), Red, 0.038f),
         Chassis.Footrests(new(0.135f, 0.37f, -0.15f)), Chassis.SideStand(new(-0.12f, 0.36f, -0.2f)),
     ];

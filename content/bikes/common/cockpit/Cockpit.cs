@@ -28,7 +28,8 @@ public sealed class Cockpit
     public void Windscreen(Vector3[] sill, Vector3[] brow, Paint tint, Paint edging)
     {
         Glaze(Bodywork.Shell([sill, brow], 2, 4).Painted(tint));
-        OnFrame((Bodywork.Beading(brow, 0.002f) + Shape.Tube([brow[^1], sill[^1]], 0.002f, 6).BothSides()).Painted(edging));
+        var edge = Bodywork.Beading(brow, 0.002f) + Shape.Tube([brow[^1], sill[^1]], 0.002f, 6).BothSides();
+        glass += edge.Painted(edging with { Color = edging.Color.WithAlpha(0.45f) });
     }
 
     /// <summary>Adds parts that were made for a mount, such as those of <see cref="Instruments"/>.</summary>

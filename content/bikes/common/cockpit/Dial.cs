@@ -46,7 +46,7 @@ public sealed record Dial(float Radius, int Top, int Step, string Caption)
         return
         [
             Housing(), Shape.Card(Outline.Circle(Radius)).Painted(new Paint(Face, 0.9f)),
-                Pointer().Turned(0, 0, -From).Moved(0, 0, -0.003f),
+            Pointer().Turned(0, 0, -From).Moved(0, 0, -0.003f),
             Shape.Many(Top / Step + 1, i => mark.Turned(0, 0, -Angle(i * Step))),
         ];
     }

@@ -13,7 +13,7 @@ public sealed partial record Handlebar
     {
         Vector3[] blade =
             [new(-0.112f, 0.002f, 0.036f), new(-0.075f, 0.002f, 0.058f), new(-0.03f, 0, 0.058f), new(0.03f, -0.002f, 0.064f),
-            new(0.078f, -0.004f, 0.074f)];
+                new(0.078f, -0.004f, 0.074f)];
         return
         [
             (Shape.Sweep(Spline.Through(blade, 3), Outline.Superellipse(0.013f, 0.01f, 3, 8), t => 1.4f - 0.7f * MathF.Sqrt(t))

@@ -10,8 +10,7 @@ public static class Instruments
     /// <summary>A raised frame round a display.</summary>
     public static Shape Frame(Outline opening, Paint paint, float width = 0.006f) => Shape.Loft(
         [opening.AtZ(0.001f), opening.Grown(width * 0.3f).AtZ(-0.004f), opening.Grown(width * 0.8f).AtZ(-0.004f),
-            opening.Grown(width).AtZ(0.003f), opening.AtZ(0.003f)],
-        1, dome: null).Painted(paint);
+            opening.Grown(width).AtZ(0.003f), opening.AtZ(0.003f)], 1, dome: null).Painted(paint);
 
     /// <summary>
     /// Warning lamps about the origin, a step apart: indicators, neutral and main beam, of which the beam is lit.

@@ -22,7 +22,7 @@ public sealed record Rider(Paint Glove, Paint Trim, Paint Sleeve)
         var hand = Shape.Loft(
         [
             Section(0.064f, 0.05f, Wrist + new Vector3(0.002f, -0.004f, -0.015f)),
-                Section(0.07f, 0.048f, new(0.01f, -0.002f, -0.085f)),
+            Section(0.07f, 0.048f, new(0.01f, -0.002f, -0.085f)),
             Section(0.092f, 0.046f, new(0.003f, 0.013f, -0.056f)), Section(0.097f, 0.034f, new(0, 0.027f, -0.022f)),
             Section(0.09f, 0.024f, new(0, 0.03f, -0.008f)),
         ], 3, dome: 0.005f).Painted(Glove);
@@ -31,7 +31,7 @@ public sealed record Rider(Paint Glove, Paint Trim, Paint Sleeve)
         var patch = hand.Only(Region.Top(panel) & Region.Beyond(new(0, 0.013f, -0.056f), new(0, 1, -0.5f))).Inflated(0.0012f)
             .Painted(Trim)
             .Painted(Glove,
-            Region.Top([.. Enumerable.Range(0, 2)
+                Region.Top([.. Enumerable.Range(0, 2)
                 .Select(i => Outline.Rectangle(0.09f, 0.003f).Turned(-6).Moved(0, -0.057f - i * 0.011f))]));
         return [hand, patch, Knuckles()];
 

@@ -16,8 +16,7 @@ public sealed record TopClamp(float Spread, Paint Plate, Paint Legs, Paint Caps)
     public Shape Build()
     {
         var plan = Outline.Smooth(Outline.Symmetric(new(0, 0.03f), new(Spread * 0.55f, 0.032f), new(Spread, 0.05f),
-            new(Spread + 0.036f, 0.016f),
-            new(Spread + 0.008f, -0.022f), new(Spread * 0.5f, -0.036f), new(0, -0.058f)), 3);
+            new(Spread + 0.036f, 0.016f), new(Spread + 0.008f, -0.022f), new(Spread * 0.5f, -0.036f), new(0, -0.058f)), 3);
         var recess = Outline.Rounded([new(0.034f, 0.016f), new(Spread - 0.036f, 0.02f), new(Spread - 0.03f, -0.01f),
             new(0.034f, -0.024f)], 0.008f, 2);
         Shape side =

@@ -42,7 +42,7 @@ public static class Exhausts
         var length = Vector3.Distance(inlet, outlet);
         Vector2[] profile = [new(pipe, 0), new(pipe + 0.004f, 0), new(pipe + 0.004f, 0.025f), new(pipe + 0.001f, 0.026f),
             new(radius, length - 0.07f), new(radius + 0.002f, length - 0.064f), new(radius, length - 0.058f),
-                new(radius * 0.62f, length)];
+            new(radius * 0.62f, length)];
         return (Shape.Lathe(profile, 20).Painted(paint) + Mouth(radius * 0.62f).Moved(0, length + 0.004f, 0))
             .Pointed(outlet - inlet).Moved(inlet);
     }

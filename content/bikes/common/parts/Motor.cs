@@ -46,11 +46,9 @@ public sealed record Motor(Vector3 Crank, float[] Banks, int Abreast = 1)
     {
         var half = Math.Max(0.095f, BankWidth / 2 - 0.015f);
         var side = Outline.Rounded([new(0.115f, -0.06f), new(0.115f, 0.07f), new(0.04f, 0.125f), new(-0.2f, 0.125f),
-            new(-0.29f, 0.06f),
-            new(-0.28f, -0.08f), new(-0.15f, -0.115f), new(0.05f, -0.115f)], 0.04f, 2);
+            new(-0.29f, 0.06f), new(-0.28f, -0.08f), new(-0.15f, -0.115f), new(0.05f, -0.115f)], 0.04f, 2);
         var plate = Outline.Smooth([new(0.085f, 0), new(0.03f, 0.08f), new(-0.12f, 0.105f), new(-0.225f, 0.02f),
-            new(-0.16f, -0.08f),
-            new(0.02f, -0.085f)], 4);
+            new(-0.16f, -0.08f), new(0.02f, -0.085f)], 4);
         var bolts = plate.Grown(-0.004f).AtX(half + 0.012f).Where((_, i) => i % 2 == 0);
         Shape flank = [Shape.ExtrudeX(plate, 0.05f, 0.018f, 3).Moved(half, 0, 0).Painted(Case),
             .. bolts.Select(at => Hardware.Bolt(at, Vector3.UnitX, 0.0065f))];
