@@ -30,6 +30,10 @@ public sealed record GameSettings
 
     public string SocialPageAppUrl { get; init; } = "";
     public string SocialPageWebUrl { get; init; } = "";
+    public string SharePageUrl { get; init; } = "";
+    public string OtherGameStoreUrl { get; init; } = "";
+    public string TermsUrl { get; init; } = "";
+    public string PrivacyPolicyUrl { get; init; } = "";
 
     public static GameSettings Read(string path)
     {

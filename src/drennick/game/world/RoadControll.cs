@@ -32,7 +32,7 @@ public sealed class RoadControll
         RenderSettings.Bend = new RoadBend(curveData.Positions.Length, curveData.CurveScaleX, curveData.CurveScaleZ * ScaleZFactor);
     }
 
-    public void DisableCurve() => Shader.Globals.SetKeyword(CurveKeyword, false);
+    public static void DisableCurve() => Shader.Globals.SetKeyword(CurveKeyword, false);
 
     /// <summary>The shaders follow the ride by themselves, so a frame has nothing to do here.</summary>
     public void Update(float dist) { }

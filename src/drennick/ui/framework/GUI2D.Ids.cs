@@ -29,10 +29,10 @@ public sealed partial class GUI2D
     /// <summary>The screen of an id, its show routine (not yet started), and where back and next lead from it.</summary>
     (ScreenSlot Slot, IEnumerator Show, eID Back, eID Next)? RouteTo(eID id, eID callersBack) => id switch
     {
-        // WIRE: eID.garage => (p_GarageGUI, ShowGarageGUI(), eID.none, eID.mission),
-        // WIRE: eID.bike_select => (p_bikeSelectGUI, ShowBikeSelectGUI(), eID.garage, eID.garage),
-        // WIRE: eID.gm_select => (p_GameModeSelectorGUI, ShowGameModeSelectorGUI(), eID.mission, eID.none),
-        // WIRE: eID.gm_select_results => (p_GameModeSelectorGUI, ShowGameModeSelectorGUI(), eID.garage, eID.none),
+        eID.garage => (p_GarageGUI, ShowGarageGUI(), eID.none, eID.mission),
+        eID.bike_select => (p_bikeSelectGUI, ShowBikeSelectGUI(), eID.garage, eID.garage),
+        eID.gm_select => (p_GameModeSelectorGUI, ShowGameModeSelectorGUI(), eID.mission, eID.none),
+        eID.gm_select_results => (p_GameModeSelectorGUI, ShowGameModeSelectorGUI(), eID.garage, eID.none),
 
         eID.options => (p_OptionsGUI, ShowOptionsGUI(), callersBack, eID.none),
         eID.mission => (p_MissionGUI, ShowMissionGUI(false, MissionGUI.BeforeRace, id), eID.garage, eID.gm_select),

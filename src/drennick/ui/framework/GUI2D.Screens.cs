@@ -3,21 +3,21 @@ using static ScreenSlot;
 // Every screen: its template and rules, its live instance, and its show and close routines.
 public sealed partial class GUI2D
 {
-    // WIRE: readonly ScreenSlot<GarageGUI> p_GarageGUI = new(GarageGUI.Template) { Closing = Exit.AtOnce };
-    // WIRE: public GarageGUI? garageGUI => p_GarageGUI.Live;
-    // WIRE: public IEnumerator ShowGarageGUI() => Show(p_GarageGUI, gui => gui.Init());
-    // WIRE: public IEnumerator CloseGarageGUI() => Close(p_GarageGUI);
+    readonly ScreenSlot<GarageGUI> p_GarageGUI = new(GarageGUI.Template) { Closing = Exit.AtOnce };
+    public GarageGUI? garageGUI => p_GarageGUI.Live;
+    public IEnumerator ShowGarageGUI() => Show(p_GarageGUI, gui => gui.Init());
+    public IEnumerator CloseGarageGUI() => Close(p_GarageGUI);
 
-    // WIRE: readonly ScreenSlot<BikeSelectGUI> p_bikeSelectGUI =
-    // WIRE:     new(BikeSelectGUI.Template) { Closing = Exit.AtOnce, IsShownAsLaidOut = true };
-    // WIRE: public BikeSelectGUI? bikeSelectGUI => p_bikeSelectGUI.Live;
-    // WIRE: public IEnumerator ShowBikeSelectGUI() => Show(p_bikeSelectGUI, gui => gui.Init());
-    // WIRE: public IEnumerator CloseBikeSelectGUI() => Close(p_bikeSelectGUI);
+    readonly ScreenSlot<BikeSelectGUI> p_bikeSelectGUI =
+        new(BikeSelectGUI.Template) { Closing = Exit.AtOnce, IsShownAsLaidOut = true };
+    public BikeSelectGUI? bikeSelectGUI => p_bikeSelectGUI.Live;
+    public IEnumerator ShowBikeSelectGUI() => Show(p_bikeSelectGUI, gui => gui.Init());
+    public IEnumerator CloseBikeSelectGUI() => Close(p_bikeSelectGUI);
 
-    // WIRE: readonly ScreenSlot<GameModeSelectorGUI> p_GameModeSelectorGUI = new(GameModeSelectorGUI.Template);
-    // WIRE: public GameModeSelectorGUI? gameModeSelectorGUI => p_GameModeSelectorGUI.Live;
-    // WIRE: public IEnumerator ShowGameModeSelectorGUI() => Show(p_GameModeSelectorGUI, gui => gui.Init());
-    // WIRE: public IEnumerator CloseGameModeSelectorGUI() => Close(p_GameModeSelectorGUI);
+    readonly ScreenSlot<GameModeSelectorGUI> p_GameModeSelectorGUI = new(GameModeSelectorGUI.Template);
+    public GameModeSelectorGUI? gameModeSelectorGUI => p_GameModeSelectorGUI.Live;
+    public IEnumerator ShowGameModeSelectorGUI() => Show(p_GameModeSelectorGUI, gui => gui.Init());
+    public IEnumerator CloseGameModeSelectorGUI() => Close(p_GameModeSelectorGUI);
 
     readonly ScreenSlot<OptionsGUI> p_OptionsGUI = new(OptionsGUI.Template) { WhenOpen = Reopening.Keep };
     public OptionsGUI? optionsGUI => p_OptionsGUI.Live;
@@ -66,39 +66,39 @@ public sealed partial class GUI2D
         ShowUntilClosed(p_YesNoGUI, gui => gui.Init(desc, btnYes, btnNo, actionYes, actionNo));
     public IEnumerator CloseYesNoGUI() => Close(p_YesNoGUI);
 
-    // WIRE: readonly ScreenSlot<GDPRPopupGUI> p_GDPRGUI = new(GDPRPopupGUI.Template) { ClosesOnRequest = false };
-    // WIRE: public GDPRPopupGUI? gdprGUI => p_GDPRGUI.Live;
-    // WIRE: public IEnumerator ShowGDPRGUI() => ShowUntilClosed(p_GDPRGUI, gui => gui.Init());
-    // WIRE: public IEnumerator CloseGDPRGUI() => Close(p_GDPRGUI);
+    readonly ScreenSlot<GDPRPopupGUI> p_GDPRGUI = new(GDPRPopupGUI.Template) { ClosesOnRequest = false };
+    public GDPRPopupGUI? gdprGUI => p_GDPRGUI.Live;
+    public IEnumerator ShowGDPRGUI() => ShowUntilClosed(p_GDPRGUI, gui => gui.Init());
+    public IEnumerator CloseGDPRGUI() => Close(p_GDPRGUI);
 
-    // WIRE: readonly ScreenSlot<GameModeGUI> p_GameModeGUI = new(GameModeGUI.Template);
-    // WIRE: public GameModeGUI? gameModeGUI => p_GameModeGUI.Live;
-    // WIRE: public IEnumerator ShowGameModeGUI(Action? yesAction, Action? noAction) =>
-    // WIRE:     ShowUntilClosed(p_GameModeGUI, gui => gui.Init(yesAction, noAction));
-    // WIRE: public IEnumerator CloseGameModeGUI() => Close(p_GameModeGUI);
+    readonly ScreenSlot<GameModeGUI> p_GameModeGUI = new(GameModeGUI.Template);
+    public GameModeGUI? gameModeGUI => p_GameModeGUI.Live;
+    public IEnumerator ShowGameModeGUI(Action? yesAction, Action? noAction) =>
+        ShowUntilClosed(p_GameModeGUI, gui => gui.Init(yesAction, noAction));
+    public IEnumerator CloseGameModeGUI() => Close(p_GameModeGUI);
 
-    // WIRE: readonly ScreenSlot<NewBikeGUI> p_NewBikeGUI = new(NewBikeGUI.Template);
-    // WIRE: public NewBikeGUI? newBikeGUI => p_NewBikeGUI.Live;
-    // WIRE: public IEnumerator ShowNewBikeGUI(eBike type, string text) => ShowUntilClosed(p_NewBikeGUI, gui => gui.Init(type, text));
-    // WIRE: public IEnumerator CloseNewBikeGUI() => Close(p_NewBikeGUI);
+    readonly ScreenSlot<NewBikeGUI> p_NewBikeGUI = new(NewBikeGUI.Template);
+    public NewBikeGUI? newBikeGUI => p_NewBikeGUI.Live;
+    public IEnumerator ShowNewBikeGUI(eBike type, string text) => ShowUntilClosed(p_NewBikeGUI, gui => gui.Init(type, text));
+    public IEnumerator CloseNewBikeGUI() => Close(p_NewBikeGUI);
 
-    // WIRE: readonly ScreenSlot<MotorShareGUI> p_MotorShareGUI = new(MotorShareGUI.Template);
-    // WIRE: public MotorShareGUI? motorShareGUI => p_MotorShareGUI.Live;
-    // WIRE: public IEnumerator ShowMotorShareGUI(string pic) => ShowUntilClosed(p_MotorShareGUI, gui => gui.Init(pic));
-    // WIRE: public IEnumerator CloseMotorShareGUI() => Close(p_MotorShareGUI);
+    readonly ScreenSlot<MotorShareGUI> p_MotorShareGUI = new(MotorShareGUI.Template);
+    public MotorShareGUI? motorShareGUI => p_MotorShareGUI.Live;
+    public IEnumerator ShowMotorShareGUI(string pic) => ShowUntilClosed(p_MotorShareGUI, gui => gui.Init(pic));
+    public IEnumerator CloseMotorShareGUI() => Close(p_MotorShareGUI);
 
     ScreenSlot[] ClosedByCloseAll =>
     [
-        // WIRE: p_GarageGUI,
+        p_GarageGUI,
         p_OptionsGUI,
-        // WIRE: p_bikeSelectGUI,
+        p_bikeSelectGUI,
         p_Hud,
-        // WIRE: p_GameModeSelectorGUI,
+        p_GameModeSelectorGUI,
         p_ResultsGUI,
         p_PauseGUI,
         p_PopupGUI,
-        // WIRE: p_NewBikeGUI,
-        // WIRE: p_MotorShareGUI,
+        p_NewBikeGUI,
+        p_MotorShareGUI,
         p_YesNoGUI,
         p_MissionGUI,
         p_OutOfEnergyGUI,

@@ -9,8 +9,8 @@ public static class Backdrops
     /// <summary>A highway into a city at dusk.</summary>
     public static UiImage Menu() => Wide("Interface/backdrop_menu").Pulsing(to: 1.06f, seconds: 20);
 
-    /// <summary>A lit studio wall for the bike cards.</summary>
-    public static UiImage Bike() => Wide("Interface/backdrop_bike");
+    /// <summary>A shade under the bike cards, which leaves the showroom in view.</summary>
+    public static UiImage Bike() => Shape("fade_up", Theme.Scrim).Across(Anchor.Bottom, height: 2 * Theme.FooterHeight);
 
     /// <summary>A shade under the title line, which leaves the showroom in view.</summary>
     public static UiImage Garage() => Shape("fade_down", Theme.Scrim).Across(Anchor.Top, height: 2 * Theme.HeaderHeight);

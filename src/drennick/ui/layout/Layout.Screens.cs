@@ -53,6 +53,8 @@ public static partial class Layout
     /// <summary>A popup's text, between its emblem and its answers.</summary>
     public static UiText Message() => Paragraph(30).Fill(left: 48, top: 120, right: 48, bottom: Theme.FooterHeight);
 
+    public static UiText Message(string id) => Message().Localised(id);
+
     /// <summary>A popup's buttons along its bottom, the main action last.</summary>
     public static UiStack Answers(params Child[] buttons) => Row(Theme.Gap, buttons).At(Anchor.Bottom, 0, Theme.Margin);
 

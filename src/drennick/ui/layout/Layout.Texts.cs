@@ -22,6 +22,10 @@ public static partial class Layout
     /// <summary>A number after the icon of what it counts.</summary>
     public static UiStack Amount(string icon, UiText value) => Row(gap: Theme.Grid, Icon(icon, value.FontSize * 1.2f), value);
 
+    /// <summary>A small icon and caption before the value that they name.</summary>
+    public static UiStack Fact(string icon, string id, UiText value) =>
+        Row(gap: Theme.Grid, Icon(icon, 22), Label(id, Theme.Small).UpTo(160), value.Tinted(Theme.Accent));
+
     public static UiText UpTo(this UiText text, float width) => text.Configured(it => it.FitsWidthUpTo = width);
 
     public static UiText Capitals(this UiText text) => text.Configured(it => it.Uppercase = true);

@@ -16,6 +16,9 @@ public sealed class ScrollView : UiElement
 
     Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
+    /// <summary>Stops the content, and puts it back within its ends at once.</summary>
+    public void Rest() => (velocity, Content.Position) = (Vector2.Zero, Content.Position - Overshoot());
+
     protected override void LateUpdate()
     {
         var elapsed = Clock.UnscaledDeltaTime;

@@ -52,7 +52,7 @@ public class MissionLevelUpGUI : GUI_Base
 
         PlaySound(GUI_Level_Up);
         User.SaveData();
-        // WIRE: if (bike is not null) GarageGUI.BikeJustUnlocked = bike.BikeType;
+        if (bike is not null) GarageGUI.BikeJustUnlocked = bike.BikeType;
     }
 
     public override IEnumerator Show()

@@ -22,12 +22,11 @@ public class YesNoGUI : GUI_Base
     ]);
 
     /// <summary>Says that the cash doesn't reach, and ends when either answer has closed the question.</summary>
-    public static IEnumerator AskNotEnoughMoney() => Manager.ShowYesNoGUI(
-        LocalizationData.GetText("POPUP_not_enough_money"),
-        LocalizationData.GetText("BUTTON_yes"),
-        LocalizationData.GetText("BUTTON_no"),
-        actionYes: null,
-        actionNo: null);
+    public static IEnumerator AskNotEnoughMoney() => Ask("POPUP_not_enough_money", onYes: null);
+
+    /// <summary>Asks a question of the text table, and ends when it is answered.</summary>
+    public static IEnumerator Ask(string id, Action? onYes) => Manager.ShowYesNoGUI(
+        LocalizationData.GetText(id), LocalizationData.GetText("BUTTON_yes"), LocalizationData.GetText("BUTTON_no"), onYes, null);
 
     public void Init(string desc, string btnYes, string btnNo, Action? actionYes, Action? actionNo)
     {

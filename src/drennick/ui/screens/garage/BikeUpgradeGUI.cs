@@ -1,0 +1,2 @@
+/// <summary>Marks the group of the garage's upgrade rows.</summary>
+public sealed class BikeUpgradeGUI : Component;
