@@ -39,6 +39,8 @@ uniform sampler2D _LensDirtTex;
 uniform float _SampleDist;
 uniform float _SampleStrength;
 uniform float _LensDirtThreshold;
+uniform mat4 _View;
+uniform vec3 _SunDirection;
 
 const vec2 VANISHING_POINT = vec2(0.5, 0.54);
 const int TAPS = 6;
@@ -52,8 +54,10 @@ void main()
     float amount = saturate(dot(outward, outward) * _SampleStrength * 2.0) * overlay(_RadialBlurMaskTex).r;
     fragment = vec4(sum / float(TAPS), 1.0) * amount;
 #ifdef LENS_DIRT
-    vec3 glare = (frame(vUv - 0.35 * outward) + sum / float(TAPS)) * 0.5;
-    fragment.rgb += overlay(_LensDirtTex).rgb * glare * saturate(dot(glare, LUMA) - _LensDirtThreshold);
+    // Dirt shows only against a bright light, so only on the side of the sun.
+    vec3 glare = sum / float(TAPS), sight = normalize(vec3((vUv - 0.5) * vec2(1.66, 0.93), 1.0));
+    float sunward = saturate(dot(sight, mat3(_View) * _SunDirection) * 6.0 - 5.0);
+    fragment.rgb += overlay(_LensDirtTex).rgb * glare * (0.7 * sunward * saturate(dot(glare, LUMA) - _LensDirtThreshold));
 #endif
 }
 
