@@ -5,10 +5,16 @@ public sealed partial class BikeCamera
     const float RestSpeedSquared = 0.5f, RestSeconds = 0.35f;
     const float HardBounceSpeedSquared = 5, HardBounceScore = 600;
 
+    // The view clears a roof by this many metres, on slopes this steep before it and after it.
+    const float RoofClearance = 0.4f, VaultUp = 1.2f, VaultDown = 0.45f;
+
     /// <summary>The fall's world position, its spin in degrees a step, and its velocity without gravity.</summary>
     Vector3 pos, rot, vel;
 
     float gravity;
+
+    /// <summary>The cars and roadblocks, which stand still during the fall.</summary>
+    Bounds[] obstacles = [];
 
     public UiImage? screenOverlay => GUI2D.Instance.GetHUDHelmet();
 
@@ -22,6 +28,8 @@ public sealed partial class BikeCamera
         rot = Scatter(0.005f, 0.3f, 0.5f) * Chance.Range(1f, 3f);
         vel = new(0, speed * (0.23f - 0.0007f * speed), 0.3f * speed);
         gravity = -Gravity;
+        obstacles = [.. Scenes.FindAll<ContactBox>().Where(box => box.Object.Layer == Layers.Named(Car.BodyLayer))
+            .Select(box => box.WorldBounds)];
 
         while (vel.LengthSquared() > RestSpeedSquared)
         {
@@ -48,9 +56,21 @@ public sealed partial class BikeCamera
         GameLogic.Instance.AddDeathScore(dt * (speed / StuntSpeed) * GameLogic.BALANCE_SCORE_PER_SEC_DEATHSTUNT);
         if (pos.Y < HeadHeight) Bounce();
 
-        Transform.Position = pos;
+        Transform.Position = OverObstacles(pos);
         Transform.Rotation = Rotations.Lerp(Transform.Rotation, Rotations.Euler(rot) * Transform.Rotation, SpinRate * dt);
         ZoomTowards(30 + 0.7f * vel.Length());
+    }
+
+    // The flight knows only the road; its view tumbles over whatever stands there, not through it.
+    Vector3 OverObstacles(Vector3 place)
+    {
+        foreach (var (min, max) in obstacles)
+        {
+            if (place.X < min.X - lens.NearClip || place.X > max.X + lens.NearClip) continue;
+            var descent = MathF.Max(VaultUp * (min.Z - place.Z), VaultDown * (place.Z - max.Z));
+            place.Y = MathF.Max(place.Y, max.Y + RoofClearance - MathF.Max(descent, 0));
+        }
+        return place;
     }
 
     void Bounce()

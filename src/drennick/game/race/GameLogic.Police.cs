@@ -31,6 +31,12 @@ public sealed partial class GameLogic
         if (++policeLevel >= BalanceTheGame.PoliceLevelHelicopter && !Rider.Helicopter.Object.IsActive) Rider.EnableHelicopter();
     }
 
+    // The sound manager outlives the scene, and a ride may be left from the pause screen.
+    protected override void OnDestroy()
+    {
+        if (isPoliceChase && SoundManager.Instance.Exists()) SoundManager.Instance.Stop2D(SoundManager.eSoundClip2D.siren);
+    }
+
     void RunPoliceMeter(float policespeed, bool isWheelie)
     {
         pSpeed = policespeed;

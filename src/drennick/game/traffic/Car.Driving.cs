@@ -1,6 +1,6 @@
 public sealed partial class Car
 {
-    const float RoadblockStopDistance = 50, StandstillSpeed = 1;
+    const float RoadblockStopDistance = 50, StandstillSpeed = 1, QueueGap = 1.5f;
     const float BrakingRate = 2, PushRate = 2;
     const float WheelDegreesPerSecond = 1200;
 
@@ -15,6 +15,8 @@ public sealed partial class Car
     Car? carAhead;
 
     static List<Car> Traffic => BikeController.Instance.GetCarPool().GetActiveCars();
+
+    bool IsAtRoadblock => barrier.Exists() && Transform.Position.Z > barrier.Position.Z - RoadblockStopDistance;
 
     public bool CanMoveForward()
     {
@@ -47,7 +49,8 @@ public sealed partial class Car
     protected override void Update()
     {
         if (isPaused) return;
-        if (barrier.Exists() && Transform.Position.Z > barrier.Position.Z - RoadblockStopDistance) SlowTowards(0);
+        if (IsAtRoadblock) SlowTowards(0);
+        if (barrier.Exists()) KeepPlaceInQueue();
         if (currentSpeed < StandstillSpeed) return;
 
         if (User.GameMode == eGameMode.Police && carType == eCarType.policecar) PoliceAI();
@@ -59,6 +62,18 @@ public sealed partial class Car
 
     void SlowTowards(float speed) => currentSpeed = Maths.Lerp(currentSpeed, speed, BrakingRate * Clock.DeltaTime);
 
+    // Following alone brakes too softly to stay out of a car that comes to a halt.
+    void KeepPlaceInQueue()
+    {
+        foreach (var other in Traffic)
+        {
+            var offset = other.Transform.Position - Transform.Position;
+            var reach = (size + other.size) / 2;
+            if (MathF.Abs(offset.X) < reach.X && offset.Z > 0 && offset.Z < reach.Z + QueueGap)
+                currentSpeed = MathF.Min(currentSpeed, other.currentSpeed);
+        }
+    }
+
     void TurnWheels()
     {
         wheelX += WheelDegreesPerSecond * Clock.DeltaTime;
@@ -69,7 +84,10 @@ public sealed partial class Car
     void Follow(Car leader)
     {
         SlowTowards(leader.currentSpeed);
-        if (leader.CanMoveForward()) leader.currentSpeed = MathF.Min(currentSpeed + PushRate * Clock.DeltaTime, maxSpeed);
+
+        // A queue that urged its first car on would push it through the roadblock.
+        if (leader.CanMoveForward() && !leader.IsAtRoadblock)
+            leader.currentSpeed = MathF.Min(currentSpeed + PushRate * Clock.DeltaTime, maxSpeed);
     }
 
     bool IsSideFree(int side)

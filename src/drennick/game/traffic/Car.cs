@@ -26,6 +26,8 @@ public sealed partial class Car : Component
     /// <summary>The roadblock that this car stops before.</summary>
     public Transform? barrier;
 
+    Vector3 size;
+
     /// <summary>Makes the car fresh for another trip along the road.</summary>
     public void ReInit()
     {
@@ -45,8 +47,8 @@ public sealed partial class Car : Component
 
     protected override void Start()
     {
-        if (!nearmiss.Exists()) return;
-        ContactBox body = Object.Require<ContactBox>(), around = nearmiss.Require<ContactBox>();
-        (around.Center, around.Size) = (body.Center, body.Size + NearMissMargin);
+        var body = Object.Require<ContactBox>();
+        size = body.Size;
+        if (nearmiss?.Require<ContactBox>() is { } around) (around.Center, around.Size) = (body.Center, size + NearMissMargin);
     }
 }

@@ -1,0 +1,86 @@
+using Drennick.Playtest;
+
+namespace Drennick.Tests;
+
+/// <summary>
+/// The real game without a window, taken straight to the start of a ride by a player who has seen the tutorials.
+/// </summary>
+sealed class Ride : IDisposable
+{
+    public Ride(eGameMode mode = eGameMode.Normal, int seed = 1, Action? prepare = null, bool hasWindow = false)
+    {
+        Play = new(new() { Seed = seed, HasWindow = hasWindow });
+        User.GdprFlag = (int)eGDPRFlags.ALL;
+        Play.Until(() => Scenes.Current.Index == GameScenes.Menu);
+        Preferences.SetInt("TUT1", 1);
+        Preferences.SetInt("TUT2", 1);
+        (User.playCount, User.GameMode) = (2 + seed, mode);
+        MissionSystem.UpdateMissions();
+        prepare?.Invoke();
+        Restart();
+    }
+
+    public Playthrough Play { get; }
+
+    public Autopilot Pilot { get; } = new();
+
+    public BikeController Bike => BikeController.Instance;
+
+    public GameLogic Rules => GameLogic.Instance;
+
+    public List<Car> Cars => Bike.GetCarPool().GetActiveCars();
+
+    public Vector3 Place { get => Bike.Transform.Position; set => Bike.Transform.Position = value; }
+
+    public static bool Overlap(SceneObject one, SceneObject other)
+    {
+        Bounds a = one.Require<ContactBox>().WorldBounds, b = other.Require<ContactBox>().WorldBounds;
+        return Vector3.LessThanAll(a.Min, b.Max) && Vector3.LessThanAll(b.Min, a.Max);
+    }
+
+    /// <summary>Loads the race scene afresh and runs its first frame.</summary>
+    public void Restart()
+    {
+        Scenes.Load(GameScenes.Race);
+        Play.Frame();
+    }
+
+    /// <summary>Empties the road for good and brings the bike to its top speed, with a tank that lasts.</summary>
+    public Ride Alone()
+    {
+        foreach (var lane in Bike.carGenerators!)
+        {
+            lane.Restart();
+            lane.PauseEmitCars(true);
+        }
+        Bike.fuel = Bike.maxFuel = 10_000;
+        Play.Until(() => Bike.currentSpeed >= Bike.maxSpeed && Bike.counter < 0);
+        return this;
+    }
+
+    /// <summary>
+    /// Puts a car of no lane on the road; its gap is from the bike's side to its own, and negative for one in the way.
+    /// </summary>
+    public Car PutCar(float ahead, float gap, float speed, bool isOncoming = false)
+    {
+        var car = Bike.GetCarPool().Spawn()!;
+        var across = gap + (car.Object.Require<ContactBox>().Size.X + Bike.Object.Require<ContactBox>().Size.X) / 2;
+        (car.currentSpeed, car.isBackward) = (speed, isOncoming);
+        (car.Transform.Position, car.Transform.EulerAngles) = (Place + new Vector3(across, 0, ahead),
+            new(0, isOncoming ? 180 : 0, 0));
+        car.InitMission();
+        return car;
+    }
+
+    public void Crash()
+    {
+        PutCar(ahead: 15, gap: -1, speed: 20, isOncoming: true);
+        Play.Until(() => Bike.isDied);
+    }
+
+    public void Dispose()
+    {
+        Play.Dispose();
+        Assert.True(Play.Errors.Count == 0, Play.Errors.FirstOrDefault());
+    }
+}
