@@ -1,0 +1,26 @@
+namespace Drennick.Content.Traffic;
+
+/// <summary>One side of a shell, onto which flat figures are printed; what is printed on the right appears on the left too.</summary>
+/// <param name="across">The figures' first axis.</param>
+/// <param name="up">Their second axis.</param>
+/// <param name="origin">Where both are zero.</param>
+sealed class Face(Shape rightHalf, Vector3 across, Vector3 up, Vector3 origin = default)
+{
+    /// <summary>Later layers lie over earlier ones; the first is 1.</summary>
+    public Shape Print(Paint paint, int layer, params Outline[] figures) => Right(paint, layer, figures).BothSides();
+
+    /// <summary>Lettering that reads properly on both flanks, or across the middle of an end.</summary>
+    public Shape Write(Paint paint, int layer, string text, float u, float v, float height, string typeface = Ink.Bold)
+    {
+        var letters = Ink.Letters(text, height, typeface);
+        var way = Vector3.Dot(Vector3.Cross(across, up), rightHalf.Corners[0].Normal) < 0 ? 1 : -1;
+        return Right(paint, layer, Placed(way)) + Right(paint, layer, Placed(-way)).Scaled(-1, 1, 1);
+
+        Outline[] Placed(int scale) => [.. letters.Select(letter => letter.Scaled(scale, 1).Moved(u, v))];
+    }
+
+    // The farther a grade is seen from, the farther apart its layers must be for the depth buffer to tell them apart.
+    Shape Right(Paint paint, int layer, Outline[] figures) => rightHalf
+        .Only(Region.Seen(point => new(Vector3.Dot(point - origin, across), Vector3.Dot(point - origin, up)), figures))
+        .Inflated(layer * Lod.Pick(0.002f, 0.006f, 0.014f)).Painted(paint);
+}

@@ -1,0 +1,73 @@
+using static Drennick.Content.Traffic.Figures;
+
+namespace Drennick.Content.Traffic;
+
+/// <summary>The small parts that many vehicles have.</summary>
+static class Fittings
+{
+    public static Shape Plate(Face end, float y, string? number = null, int layer = 2) => Lod.Near(
+        Lod.Fine(end.Print(Trim.Black, layer, Across(0.265f, y - 0.07f, y + 0.07f))),
+        end.Print(Trim.Reflective(0xE9E9E0), layer + 1, Across(0.25f, y - 0.056f, y + 0.056f)),
+        number is null ? [] : Lod.Fine(end.Write(Trim.Black, layer + 2, number, 0, y, 0.074f)));
+
+    /// <summary>A pair of lamps in dark surrounds, with brighter parts inside.</summary>
+    public static Shape Lamps(Face face, Outline shape, Paint lens, params (Paint Paint, Outline Shape)[] parts) =>
+    [
+        Lod.Fine(face.Print(Trim.Piano, 2, shape.Grown(0.012f))),
+        face.Print(Lod.Now == Grade.Far ? parts[0].Paint : lens, 3, shape),
+        Lod.Near(face.Print(parts[0].Paint, 4, parts[0].Shape)),
+        Lod.Fine([.. parts.Skip(1).Select(part => face.Print(part.Paint, 5, part.Shape))]),
+    ];
+
+    public static Shape Grille(Face nose, float half, float bottom, float top, int bars) =>
+    [
+        Lod.Fine(nose.Print(Paint.Chrome, 1, Across(half + 0.016f, bottom - 0.016f, top + 0.016f, 0.05f))),
+        nose.Print(Trim.Void, 2, Across(half, bottom, top, 0.045f)),
+        Lod.Fine(nose.Print(Paint.Steel, 3,
+            Across(half - 0.02f, bottom, bottom + 0.012f).Moved(0, (top - bottom) / (bars + 1)).Row(bars, 0, (top - bottom) / (bars + 1)))),
+    ];
+
+    /// <summary>The gaps between panels.</summary>
+    public static Shape Seams(Face face, params (float U, float V)[][] lines) =>
+        Lod.Fine([.. lines.Select(line => face.Print(Trim.Void, 2, Line(0.009f, line)))]);
+
+    public static Shape Handles(Shell body, float y, Paint paint, params float[] places) => Lod.Fine(
+    [
+        .. places.Select(z => Shape.Box(0.05f, 0.028f, 0.17f).Moved(body.FlankAt(z, y), y, z).Painted(paint).BothSides()),
+        body.Flank.Print(Trim.Coat.Shaded(0.55f), 1, [.. places.Select(z => Patch(z - 0.06f, z + 0.06f, y - 0.04f, y + 0.03f, 0.02f))]),
+    ]);
+
+    /// <summary>Door mirrors whose housings have that centre.</summary>
+    public static Shape Mirrors(Vector3 at, Paint paint, float width = 0.17f, float height = 0.115f) => Lod.Near(
+        Shape.Box(width, height, 0.09f, Lod.Pick(0.03f, 0, 0), 1).Painted(paint),
+        Lod.Fine(
+            Shape.Card(width - 0.05f, height - 0.045f).Moved(0, 0, -0.047f).Painted(Paint.Chrome),
+            Shape.Box(0.16f, 0.03f, 0.05f).Moved(-width / 2 - 0.03f, -0.3f * height, 0.01f).Painted(Trim.Black)))
+        .Moved(at).BothSides();
+
+    public static Shape Exhaust(Vector3 mouth, float radius = 0.04f) => Lod.Fine(
+        Shape.Lathe([new(radius, -0.2f), new(radius, 0), new(0.75f * radius, 0)], 8).Painted(Paint.Chrome),
+        Shape.Polygon(Outline.Circle(0.8f * radius, 8).AtY(-0.002f)).Facing(Vector3.UnitY).Painted(Trim.Void))
+        .Pointed(-Vector3.UnitZ).Moved(mouth);
+
+    /// <summary>A box between two corners, its edges softened where that can be seen.</summary>
+    public static Shape Block(Vector3 from, Vector3 to, Paint paint, float radius = 0.02f) =>
+        Shape.Box(from, to, Lod.Pick(radius, 0, 0), 1).Painted(paint);
+
+    /// <summary>Warning stripes that slope down from the middle of an end, between two heights.</summary>
+    public static Shape Chevrons(Face end, float half, float bottom, float top, Paint ground, Paint stripe)
+    {
+        const float Pitch = 0.4f;
+        var rise = top - bottom;
+        var stripes = Figure(0, (0, bottom), (Pitch / 2, bottom), (Pitch / 2 - rise, top), (-rise, top))
+            .Row((int)((half + rise) / Pitch) + 1, Pitch);
+        return end.Print(ground, 1, Across(half, bottom, top)) + Lod.Near(end.Print(stripe, 2, stripes).Only(Region.X(-half, half)));
+    }
+
+    /// <summary>A bar of beacons standing on a roof.</summary>
+    public static Shape LightBar(Vector3 foot, float width, Paint left, Paint right) => Shape.Join(
+        Lod.Near(Block(new(-width / 2, -0.03f, -0.11f), new(width / 2, 0.045f, 0.11f), Trim.Black, 0)),
+        Block(new(-width / 2, 0.045f, -0.13f), new(-0.1f, 0.14f, 0.13f), left, 0.035f),
+        Block(new(0.1f, 0.045f, -0.13f), new(width / 2, 0.14f, 0.13f), right, 0.035f),
+        Lod.Near(Block(new(-0.1f, 0.045f, -0.12f), new(0.1f, 0.13f, 0.12f), Trim.ClearLens, 0))).Moved(foot);
+}

@@ -1,0 +1,43 @@
+namespace Drennick.Content.Traffic;
+
+/// <summary>Lets one description of a vehicle give all its grades, and hands them over to one another by distance.</summary>
+static class Lod
+{
+    /// <summary>In metres from the camera.</summary>
+    public const float CloseTo = 32, MiddleTo = 110;
+
+    static readonly float[] Levels = [1, 0.4f, 0.15f];
+
+    static readonly Material Glossy = Materials.Surface("TrafficClose", "REFLECT");
+    static readonly Material Plain = Materials.Surface("TrafficMiddle");
+    static readonly Material Matte = Materials.Surface("TrafficFar", "MATTE");
+
+    public static Grade Now => (Grade)Array.IndexOf(Levels, Detail.Level);
+
+    public static T Pick<T>(T close, T middle, T far) => Now switch { Grade.Close => close, Grade.Middle => middle, _ => far };
+
+    /// <summary>Parts that only the finest grade has.</summary>
+    public static Shape Fine(params Shape[] parts) => Now == Grade.Close ? [.. parts] : [];
+
+    /// <summary>Parts that the coarsest grade does without.</summary>
+    public static Shape Near(params Shape[] parts) => Now != Grade.Far ? [.. parts] : [];
+
+    /// <summary>One shape for each grade.</summary>
+    public static Shape[] Build(Func<Shape> describe) => [.. Levels.Select(level => Detail.At(level, describe))];
+
+    /// <summary>Adds one child for each grade.</summary>
+    public static void AddGrades(this SceneObject parent, IReadOnlyList<Mesh> grades)
+    {
+        parent.AddChild("close").Add(new MeshRenderer(grades[0], Glossy) { VisibleTo = CloseTo });
+        parent.AddChild("middle").Add(new MeshRenderer(grades[1], Plain) { VisibleFrom = CloseTo, VisibleTo = MiddleTo });
+        parent.AddChild("far").Add(new MeshRenderer(grades[2], Matte) { VisibleFrom = MiddleTo });
+    }
+
+    /// <summary>Adds a moving part that the coarser grades have built in. It lasts until they have surely taken over.</summary>
+    public static SceneObject AddClosePart(this SceneObject parent, string name, Vector3 at, Mesh mesh)
+    {
+        var part = parent.AddChild(name, at);
+        part.Add(new MeshRenderer(mesh, Plain) { VisibleTo = CloseTo + at.Length() });
+        return part;
+    }
+}
