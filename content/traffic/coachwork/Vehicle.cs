@@ -14,7 +14,7 @@ abstract class Vehicle
     public abstract eCarType Type { get; }
 
     /// <summary>The least and the most that it drives at, in metres a second.</summary>
-    protected virtual Vector2 Speeds => new(17, 29);
+    protected virtual Vector2 Speeds => new(14, 22);
 
     protected abstract Chassis Chassis { get; }
 

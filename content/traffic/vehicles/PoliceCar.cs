@@ -12,7 +12,7 @@ sealed class PoliceCar : Saloon
 
     public override Beacon[] Beacons => Beacon.Pair(Bar + new Vector3(0.36f, 0.1f, 0), Beacon.Red, Beacon.Blue, 0.8f);
 
-    protected override Vector2 Speeds => new(21, 31);
+    protected override Vector2 Speeds => new(16, 23);
 
     protected override Chassis Chassis => base.Chassis with { Wheel = base.Chassis.Wheel with { Finish = Paint.Steel, Spokes = 6 } };
 

@@ -8,7 +8,7 @@ public static class SplashScene
     {
         scene.Add("Game").Add(new Game
         {
-            Arrow = Resources.Load<SceneObject>("Markers/arrow")?.Transform!, // WIRE: Resources.Require, once the arrow is baked
+            Arrow = Resources.Require<SceneObject>("Markers/arrow").Transform,
             Localizations = Resources.Require<LocalizationData>("Database/localization"),
             Languages = Resources.Require<LanguageDataBaseModule>("Database/languages"),
             BikeUpgrades = Resources.Require<BikeUpgradeDatabase>("Database/bikeupgrades"),
