@@ -55,8 +55,12 @@ public static partial class Layout
     public static UiImage KeyCap(Key key, Color? color = null)
     {
         var ink = color ?? Theme.Text;
-        var width = key == Key.Escape ? KeyCapSize + Theme.Grid : KeyCapSize;
-        UiGraphic legend = key == Key.Escape ? Value(Theme.Smallest, "Esc") : Icon($"key_{key}".ToLowerInvariant(), 18);
+        (UiGraphic legend, var width) = key switch
+        {
+            Key.Escape => (Value(Theme.Smallest, "Esc"), KeyCapSize + Theme.Grid),
+            Key.Space => (Value(Theme.Smallest, "Space"), KeyCapSize + 3 * Theme.Grid),
+            _ => ((UiGraphic)Icon($"key_{key}".ToLowerInvariant(), 18), KeyCapSize),
+        };
         return Shape("keycap", ink.WithAlpha(0.7f)).Sized(width, KeyCapSize).Holding(legend.Tinted(ink).At(Anchor.Center, 0, 1));
     }
 
