@@ -71,6 +71,6 @@ public sealed partial class CafeRacer
     }
 
     static Shape Mirrors() =>
-        new Mirror(Outline.Circle(0.04f), At: Bars.FromGrip(0.125f, 0.075f, 0.01f), Paint.Alloy) { Stalk = Paint.Alloy }
-        .Build(Bars.FromGrip(0.08f));
+        new Mirror(Outline.Circle(0.04f), At: Bars.FromGrip(0.075f, 0.14f, 0.035f), Green) { Stalk = Paint.Alloy }
+        .Build(Bars.FromGrip(0.08f), Bars.FromGrip(0.095f, 0.05f, 0.02f));
 }

@@ -71,7 +71,7 @@ public abstract class BikeRecipe(eBike type) : Recipe
             camStartRotation = new(Gaze, 0, 0),
             maxBikeAngles = Angles,
             cameraMaxX = 0.06f,
-            cameraWheelyY = 0.04f,
+            cameraWheelyY = 0.06f,
             transmissionDelay = 0.35f,
             transmissionPitchDecrease = 0.12f,
             engineSound = root.Add(EngineSound()),

@@ -49,8 +49,8 @@ public sealed partial class RallyBike
         return new CockPit_Yamaha_YZF_R6
         {
             RPMPin = cockpit.RevCounter(Dash.Shifted(-0.136f, 0, 0.004f), RevClock),
-            Speed_Txt = cockpit.Digits(readout.Shifted(-0.017f, 0.008f), 0.041f, Color.White),
-            Gear_Txt = cockpit.Digits(readout.Shifted(0.042f, 0.008f), 0.032f, Color.Hex(0xFF8A30), text: "1"),
+            Speed_Txt = cockpit.Digits(readout.Shifted(-0.021f, 0.01f), 0.037f, Color.White),
+            Gear_Txt = cockpit.Digits(readout.Shifted(0.043f, 0.01f), 0.028f, Color.Hex(0x101828), text: "1"),
         };
     }
 
@@ -93,8 +93,8 @@ public sealed partial class RallyBike
     static Picture Readout() =>
         new Picture(272, 200, (_, v) => Color.Lerp(Color.Hex(0x081020), Color.Hex(0x123068), v * v)).Drawn(canvas =>
     {
-        using var pen = Ink.Line(Color.Hex(0x2C78F0), 3);
-        canvas.DrawLine(190, 22, 190, 178, pen);
+        using SKPaint pen = Ink.Line(Color.Hex(0x2C78F0), 3), badge = Ink.Fill(Color.Hex(0xE07020));
+        canvas.DrawRoundRect(200, 28, 62, 100, 10, 10, badge);
         canvas.DrawLine(14, 146, 258, 146, pen);
         canvas.Write("km/h", 98, 170, 21, Color.Hex(0xB8CCE8), Ink.Narrow);
         canvas.Write("GEAR", 230, 170, 17, Color.Hex(0xB8CCE8), Ink.Narrow);

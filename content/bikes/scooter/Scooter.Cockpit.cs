@@ -15,10 +15,11 @@ public sealed partial class Scooter
 
     static readonly Dial Clock = new(0.056f, Top: 120, Step: 20, "km/h")
     {
-        Face = Color.Hex(0xCFC4A8),
-        Marks = Color.Hex(0x14181C),
+        Face = Color.Hex(0xB0A68C),
+        Marks = Color.Hex(0x08090C),
         Accent = Color.Hex(0x1E8C80),
-        Needle = Color.Hex(0xD02414),
+        Needle = Color.Hex(0xB01408),
+        Typeface = Ink.Racing,
     };
 
     static readonly Dial RevClock = Clock with { Radius = 0.04f, Top = 10, Step = 2, RedFrom = 8, Caption = "rpm" };
@@ -67,6 +68,6 @@ public sealed partial class Scooter
     }
 
     static Shape Mirrors() =>
-        new Mirror(Outline.Circle(0.05f, 28), At: new(0.37f, 0.15f, 0.03f), Paint.Chrome) { Stalk = Paint.Chrome }
+        new Mirror(Outline.Circle(0.05f, 28), At: new(0.37f, 0.15f, 0.03f), Mint) { Stalk = Paint.Chrome }
         .Build(new(0.19f, 0.03f, 0), new(0.215f, 0.1f, 0.03f));
 }

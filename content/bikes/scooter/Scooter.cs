@@ -3,7 +3,10 @@ namespace Drennick.Content.Bikes;
 /// <summary>The first bike: a round-hipped town scooter in mint and cream with a tan saddle.</summary>
 public sealed partial class Scooter() : BikeRecipe(eBike.Hardy_EZ02)
 {
-    static Paint Mint => Paint.Lacquer(0x3FC1B0);
+    /// <summary>How sharply the leg shield curves back towards its edges.</summary>
+    const float ShieldCurve = 1.35f;
+
+    static Paint Mint => Paint.Lacquer(0x46B4A4);
     static Paint Cream => Paint.Lacquer(0xE8DFC8);
     static Paint Tan => Paint.Leather(0x9A5A2E);
 
@@ -32,7 +35,7 @@ public sealed partial class Scooter() : BikeRecipe(eBike.Hardy_EZ02)
     [
         Front.Build(), Rear.Build(), FrontSuspension(), FrontMudguard(), LegShield(), Floor(), Haunches(), Saddle(), Rack(),
         Drive(),
-        Detail.At(0.6f, () => Shape.Join(Headset(), Bars.Controls(), Mirrors(), SpeedMount.Place(Clock.AtRest()),
+        Detail.At(0.7f, () => Shape.Join(Headset(), Bars.Controls(), Mirrors(), SpeedMount.Place(Clock.AtRest()),
             RevMount.Place(RevClock.AtRest()))).Moved(BarClamp), Lights(),
         Chassis.SideStand(new(-0.12f, 0.22f, -0.15f)),
     ];
@@ -42,7 +45,7 @@ public sealed partial class Scooter() : BikeRecipe(eBike.Hardy_EZ02)
         var halfWidth = Spline.Ramp(new(0.24f, 0.235f), new(0.55f, 0.265f), new(0.8f, 0.245f), new(0.9f, 0.2f),
             new(0.95f, 0.08f));
         var shield = Shape.Surface(14, 22, (u, v) => At(2 * u - 1, v)).Facing(Vector3.UnitZ).Painted(Mint)
-            .Thickened(0.016f, Cream);
+            .Thickened(0.016f, Cream.Shaded(0.88f));
         Vector3[] edge = [.. Enumerable.Range(0, 23).Select(i => At(1, i / 22f)), At(0.5f, 1), At(0, 1)];
         var horn = Shape.Loft([Cowl(0.5f, 0.17f, 0.2f), Cowl(0.62f, 0.14f, 0.135f), Cowl(0.8f, 0.11f, 0.09f),
             Cowl(0.95f, 0.1f, 0.06f)]).Painted(Mint);
@@ -64,7 +67,7 @@ public sealed partial class Scooter() : BikeRecipe(eBike.Hardy_EZ02)
         {
             var y = float.Lerp(0.24f, 0.95f, up * (1.6f - 0.6f * up));
             var x = across * halfWidth(y);
-            return new(x, y, ShieldLine(y) - 1.35f * x * x);
+            return new(x, y, ShieldLine(y) - ShieldCurve * x * x);
         }
 
         static Vector3[] Cowl(float y, float width, float reach) =>
@@ -78,10 +81,11 @@ public sealed partial class Scooter() : BikeRecipe(eBike.Hardy_EZ02)
             Plan(0.86f, 0.3f, 0.08f)], 3, dome: 0.012f);
         return
         [
-            box.Painted(Cream).Painted(Tan.Shaded(0.5f), Region.Front(lid, lid.Grown(-0.004f)) & Region.Z(to: 0.36f)),
+            box.Deformed(p => p - Vector3.UnitZ * ShieldCurve * p.X * p.X).Painted(Mint)
+                .Painted(Mint.Shaded(0.4f), Region.Front(lid, lid.Grown(-0.004f)) & Region.Z(to: 0.34f)),
             Hardware.Cap(new(0, 0.75f, 0.305f), -Vector3.UnitZ, 0.013f, 0.01f, 12).Painted(Paint.Chrome),
-            TopClamp.Ignition(Paint.Leather(0xD8261C)).Turned(-35, 0, 0).Moved(0.095f, 0.875f, 0.35f),
-            Instruments.Legend("Pipit", 0.02f, Mint.Shaded(0.5f)).Turned(62, 0, 0).Moved(-0.088f, 0.874f, 0.338f),
+            TopClamp.Ignition(Paint.Leather(0xD8261C)).Turned(-35, 0, 0).Moved(0.095f, 0.875f, 0.34f),
+            Instruments.Legend("Pipit", 0.02f, Cream).Turned(62, 0, 0).Moved(-0.088f, 0.876f, 0.33f),
         ];
 
         static Vector3[] Plan(float y, float width, float depth) =>
@@ -120,63 +124,5 @@ public sealed partial class Scooter() : BikeRecipe(eBike.Hardy_EZ02)
             Outline.Superellipse(0.13f, 0.1f, 3, 16)).Painted(Cream),
         Hardware.Pipe([new(0.235f, 0.24f, 0.195f), new(0.238f, 0.232f, -0.18f), new(0.175f, 0.232f, -0.35f)], 0.011f, sides: 8)
             .BothSides().Painted(Paint.Chrome),
-    ];
-
-    static Shape Haunches()
-    {
-        var spine = Shape.Hull(
-        [
-            new(-0.93f, 0.4f, 0.5f, 0.14f), new(-0.8f, 0.38f, 0.66f, 0.24f, 3), new(-0.58f, 0.38f, 0.715f, 0.31f, 3.6f),
-            new(-0.3f, 0.22f, 0.705f, 0.33f, 4, 0.05f), new(-0.14f, 0.22f, 0.7f, 0.27f, 4, 0.05f, 0.08f),
-        ], dome: 0.04f).Painted(Mint);
-        var cowl = Shape.Hull(
-        [
-            new(-0.9f, 0.39f, 0.47f, 0.08f, 2.2f), new(-0.78f, 0.345f, 0.575f, 0.19f, 2.4f, 0.12f),
-            new(-0.56f, 0.315f, 0.645f, 0.27f, 2.5f, 0.16f), new(-0.38f, 0.29f, 0.615f, 0.25f, 2.5f, 0.16f),
-            new(-0.27f, 0.29f, 0.52f, 0.16f, 2.3f, 0.12f),
-        ], dome: 0.04f, sides: 28).Deformed(p => p.AtX(p.X + 0.135f - 0.07f * Maths.SmoothStep(-0.6f, -1, p.Z))).Painted(Mint);
-        var flash = Outline.Smooth([new(-0.24f, 0.43f), new(-0.33f, 0.49f), new(-0.58f, 0.49f), new(-0.92f, 0.435f),
-            new(-0.92f, 0.435f), new(-0.58f, 0.405f), new(-0.33f, 0.39f)]);
-        return spine + cowl.Painted(Paint.Chrome, Region.Side(flash.Grown(0.006f))).Painted(Cream, Region.Side(flash)).BothSides()
-            .Painted(Mint.Shaded(0.55f), Bodywork.Lettering("Pipit", new(-0.48f, 0.447f), 0.048f));
-    }
-
-    static Shape Saddle()
-    {
-        var saddle = Shape.Hull(
-        [
-            new(-0.76f, 0.7f, 0.79f, 0.2f, 3), new(-0.62f, 0.69f, 0.815f, 0.29f, 3.5f, 0.08f),
-            new(-0.47f, 0.69f, 0.805f, 0.32f, 3.5f, 0.08f), new(-0.35f, 0.685f, 0.78f, 0.32f, 3.5f, 0.08f),
-            new(-0.2f, 0.685f, 0.785f, 0.27f, 3.2f, 0.1f), new(-0.1f, 0.69f, 0.775f, 0.18f, 2.6f, 0.1f),
-        ], dome: 0.04f).Painted(Tan);
-        return saddle.Painted(Tan.Shaded(0.6f), Bodywork.Pleats(-0.7f, -0.14f, 0.056f) & Region.Y(from: 0.76f))
-            .Painted(Paint.Leather(0xEDE2C8), Region.Y(0.753f, 0.76f));
-    }
-
-    static Shape Rack() => Shape.Join(
-        Hardware.Pipe([new(0.15f, 0.66f, -0.56f), new(0.17f, 0.74f, -0.66f), new(0.12f, 0.76f, -0.98f), new(0, 0.76f, -0.99f)],
-            0.009f, sides: 8),
-        Hardware.Pipe([new(0.08f, 0.54f, -0.87f), new(0.125f, 0.76f, -0.93f)], 0.007f, sides: 8),
-        Shape.Rod(new(0, 0.76f, -0.83f), new(0.135f, 0.76f, -0.83f), 0.006f, sides: 6).Repeated(3, new(0, 0, -0.05f)))
-        .BothSides().Painted(Paint.Chrome);
-
-    static Shape Drive() =>
-    [
-        Shape.ExtrudeX(Outline.Smooth([new(-0.2f, 0.24f), new(-0.3f, 0.33f), new(-0.66f, 0.33f), new(-0.74f, 0.245f),
-            new(-0.66f, 0.17f), new(-0.3f, 0.15f)]), 0.08f, 0.02f)
-            .Moved(-0.12f, 0, 0).Painted(Finishes.Cast),
-        Hardware.Cap(Rear.Axle.AtX(-0.155f), -Vector3.UnitX, 0.055f, 0.016f).Painted(Finishes.Satin),
-        Shape.Box(0.24f, 0.16f, 0.2f, 0.04f).Moved(0, 0.24f, -0.28f).Painted(Finishes.Satin),
-        Exhausts.Header([new(0.05f, 0.2f, -0.22f), new(0.14f, 0.16f, -0.3f), new(0.15f, 0.19f, -0.47f)], Paint.Steel, 0.015f),
-        Exhausts.Silencer(new(0.15f, 0.185f, -0.44f), new(0.165f, 0.28f, -0.88f), 0.048f, Paint.Chrome, Finishes.Satin),
-    ];
-
-    static Shape Lights() =>
-    [
-        Shape.Join(Shape.Box(0.11f, 0.1f, 0.05f, 0.022f).Painted(Paint.Chrome),
-            Shape.Box(0.09f, 0.08f, 0.05f, 0.022f).Moved(0, 0, -0.012f).Painted(Finishes.TailLight))
-            .Turned(42, 0, 0).Moved(0, 0.575f, -0.885f),
-        Shape.Ellipsoid(0.022f, 0.018f, 0.04f).Moved(0.115f, 0.46f, -0.885f).BothSides().Painted(Finishes.Amber),
-        Lamps.Plate(new(0, 0.37f, -0.965f), "DK 125"),
     ];
 }

@@ -26,7 +26,7 @@ public sealed partial class TrailBike
         var top = Fork.Top + new Vector3(0, RiserHeight, -0.01f);
         cockpit.OnBars(Steering(), Bars.Arms(Rider), Bars.Cables(new(0, -0.08f, 0.09f)), (Mask() + Beak()).Moved(-top),
             new TopClamp(0.098f, Paint.Alloy, Finishes.Gold, Bars.Trim).Build().Moved(0, -RiserHeight, 0.005f));
-        cockpit.OnFrame((Tank() + Shrouds()).Scaled(1.2f, 1, 1).Moved(new Vector3(0, 0.05f, 0.025f) - top));
+        cockpit.OnFrame((Tank() + Shrouds() + Seat()).Scaled(1.2f, 1, 1).Moved(new Vector3(0, 0.05f, 0.025f) - top));
         cockpit.On(Meter, MeterCase());
         cockpit.Display(Meter, Lcd, LcdFace());
         return new CockPit_Kawasaki_KLX250

@@ -8,7 +8,7 @@ public class BikeTemplateTests
     const int CockpitTriangles = 16_000, CockpitDraws = 10, ShowroomTriangles = 45_000;
 
     /// <summary>A strip two lanes wide from this many metres ahead must never be hidden.</summary>
-    const float ClearFrom = 12, ClearHalfWidth = 3.3f;
+    const float ClearFrom = 12, ClearInWheelieFrom = 30, ClearHalfWidth = 3.3f;
 
     public static TheoryData<int> Bikes => [.. Recipe.All().OfType<BikeRecipe>().Select(recipe => (int)recipe.Type)];
 
@@ -30,11 +30,12 @@ public class BikeTemplateTests
         Assert.InRange(parts.Sum(each => each.Part.Mesh.Indices.Length / 3), 1, CockpitTriangles);
 
         var solid = new RayTree([.. parts.Select(each => Opaque(each.Part.Mesh).Transformed(each.Transform.WorldMatrix))]);
-        foreach (var lean in new[] { -1, 0, 1 })
+        foreach (var (lean, wheelie) in new[] { (-1, 0), (0, 0), (1, 0), (0, 1) })
         {
-            var upright = Quaternion.Inverse(Rotations.Euler(0, bike.maxBikeAngles.Y * lean, -bike.maxBikeAngles.Z * lean));
-            var eye = bike.camStartPosition + Vector3.UnitX * bike.cameraMaxX * lean;
-            var road = Enumerable.Range(-10, 21).Select(i => upright.Rotate(new(ClearHalfWidth * i / 10, 0, ClearFrom)));
+            var upright = Quaternion.Inverse(Rotations.Euler(bike.maxBikeAngles * new Vector3(wheelie, lean, -lean)));
+            var eye = bike.camStartPosition + new Vector3(bike.cameraMaxX * lean, bike.cameraWheelyY * wheelie, 0);
+            var ahead = wheelie > 0 ? ClearInWheelieFrom : ClearFrom;
+            var road = Enumerable.Range(-10, 21).Select(i => upright.Rotate(new(ClearHalfWidth * i / 10, 0, ahead)));
             Assert.All(road, point => Assert.Null(solid.Cast(eye, Vector3.Normalize(point - eye))));
         }
     });

@@ -4,10 +4,10 @@ namespace Drennick.Content.Bikes;
 sealed class Sight(Vector3 eye)
 {
     /// <summary>How far the head moves from its place, to the side and up: in a lean, a wheelie or a shake.</summary>
-    const float Sway = 0.15f, Lift = 0.08f;
+    const float Sway = 0.15f, Lift = 0.09f;
 
     /// <summary>The slope of the lower edge of the widest view.</summary>
-    const float SteepestSlope = 0.95f;
+    const float SteepestSlope = 1.15f;
 
     /// <summary>A larger triangle could show through a gap between the few lines of sight that are tried.</summary>
     const float SmallTriangle = 0.03f;

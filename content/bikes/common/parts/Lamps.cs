@@ -10,7 +10,7 @@ public static class Lamps
             .Painted(bowl),
         Shape.Torus(0.97f, 0.08f, 24, 6).Painted(bezel ?? Paint.Chrome),
         Shape.Lathe([new(0.92f, 0), new(0.84f, 0.06f)], 24).Painted(Finishes.HeadLight),
-        Shape.Lathe([new(0.84f, 0.06f), new(0.66f, 0.13f), new(0.38f, 0.19f)], 24).Painted(Paint.Chrome with { Glow = 0.12f }),
+        Shape.Lathe([new(0.84f, 0.06f), new(0.66f, 0.13f), new(0.38f, 0.19f)], 24).Painted(Paint.Lamp(0xB4C4DC, 0.28f)),
         Shape.Lathe([new(0.38f, 0.19f), new(0.22f, 0.25f), new(0, 0.27f)], 24).Painted(Finishes.HeadLight))
         .Scaled(radius).Turned(90, 0, 0);
 
