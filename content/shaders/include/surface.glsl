@@ -5,7 +5,7 @@
 //   GLOW_MAP    adds _GlowTex where the night lights are on: windows and signs
 //   NIGHT_GLOW  the vertices' glow shows only where the night lights are on
 //   REFLECT     reflects the two hemisphere images instead of the plain sky
-//   CUBE        reflects the cube map _Cube instead of the plain sky
+//   CUBE        the studio's form: reflects the cube map _Cube instead of the plain sky, and has a rim light
 // On an opaque surface the vertex colour's alpha is how much of the sun reaches it.
 #pragma keywords MATTE TEXTURED CUTOUT GLOW_MAP NIGHT_GLOW REFLECT CUBE
 #include "world.glsl"
@@ -31,6 +31,8 @@ varying vec4 vMirror;  // the colour of reflections seen face on; w: openness
 
 #ifdef VERTEX
 uniform vec4 _Color = vec4(1.0);
+uniform vec3 _RimDirection;  // towards the lamp
+uniform vec3 _RimColor;      // linear
 
 void main()
 {
@@ -50,6 +52,9 @@ void main()
 #endif
     vec3 light = _SunColor * (sunlit * saturate(dot(n, _SunDirection.xyz) * 0.92 + 0.08))
         + openness * (ambientLight(n) + nightLight(world) * (0.62 + 0.38 * n.y));
+#ifdef CUBE
+    light += _RimColor * (openness * saturate(dot(n, _RimDirection)));
+#endif
 
     float glow = 2.0 * finish.w;
 #ifdef NIGHT_GLOW
@@ -85,7 +90,9 @@ vec3 surroundings(vec3 ray, float gloss)
     low *= low;
     vec3 plain = mix(ground * 0.6, mix(toLinear(_ZenithColor), _FogColor, low * low), saturate(0.5 + ray.y / blur));
 #if defined(CUBE)
-    return mix(ambientLight(ray), 2.0 * toLinear(texture(_Cube, ray).rgb), saturate(gloss * 1.5 - 0.3));
+    // The map's white stands for a lamp many times brighter than the room.
+    vec3 seen = toLinear(textureLod(_Cube, ray, 0.3 + 7.0 * (1.0 - gloss)).rgb);
+    return seen * (2.2 + 7.0 * seen);
 #elif defined(REFLECT)
     vec2 point = hemispherePoint(ray) * 0.495 + 0.5;
     vec4 seen = ray.y > 0.0 ? textureLod(_DualEnvironmentUp, point, 0.0) : textureLod(_DualEnvironmentDown, point, 0.0);
@@ -124,6 +131,12 @@ void main()
     float highlight = 1.0 / (1.0 + sharpness * (1.0 - dot(ray, _SunDirection.xyz)));
     highlight *= highlight * highlight * (1.0 + 0.12 * sharpness) * vToEye.w;
     shine = mirror * (surroundings(ray, gloss) * vMirror.w + _SunColor * highlight) * vFog.a;
+#endif
+
+#ifdef CUBE
+    // Highlights roll off instead of clipping.
+    lit = 1.0 - exp(-1.35 * lit);
+    shine = (1.0 - lit) * (1.0 - exp(-shine));
 #endif
 
 #ifdef GLASS

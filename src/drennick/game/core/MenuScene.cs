@@ -1,25 +1,63 @@
 /// <summary>Builds the scene of the garage and the menus.</summary>
 public static class MenuScene
 {
-    // The rig counts its distances in thirds of a metre, and turns about the height of a bike's engine.
-    const float RigScale = 0.32f, RigHeight = 0.5f, FieldOfView = 32;
-
-    static readonly Color Background = Color.Hex(0x11151C);
+    // The rig counts its distances in about thirds of a metre, and turns about the height of a bike's engine.
+    const float RigScale = 0.34f, RigHeight = 0.45f, FieldOfView = 32;
+    const int MirrorResolution = 512;
 
     public static void Build(Scene scene)
+    {
+        var room = scene.Add(Resources.Require<SceneObject>("Showroom/room").CopyAsTemplate());
+        var view = AddView(scene);
+        AddLights(scene);
+        room.Transform.Find("Floor")!.Object.Add(new PlanarRealtimeReflection
+        {
+            m_TextureResolution = MirrorResolution,
+            m_clipPlaneOffset = 0,
+            m_ReflectLayers = view.VisibleLayers,
+        });
+
+        var eye = room.AddChild("Reflections", new Vector3(0, Showroom.EyeOfReflections, 0));
+        var screen = scene.Add("Screen").Add(new Camera { Clear = Camera.Clearing.Color, BackgroundColor = Theme.Ink, VisibleLayers = 0 });
+        room.Add(new Showroom
+        {
+            Reflections = eye.Add(new RealtimeReflections { reflectionProbes = [eye.AddChild("Probe").Add<ReflectionProbe>()] }),
+            Picture = screen.Object.Add(new StillPicture { View = view }),
+        });
+        GUI2D.AddTo(scene);
+    }
+
+    static Camera AddView(Scene scene)
     {
         var rig = scene.Add("Camera rig", new Vector3(0, RigHeight, 0));
         rig.Transform.LocalScale = new Vector3(RigScale);
         var view = rig.AddChild("Camera").Add(new Camera
         {
             IsMain = true,
+            Enabled = false,
             Clear = Camera.Clearing.Color,
-            BackgroundColor = Background,
             FieldOfView = FieldOfView,
+            NearClip = 0.5f,
+            FarClip = 40,
+            VisibleLayers = ~Layers.Mask(Showroom.SoftboxLayer),
         });
-        view.Transform.LocalScale = new Vector3(1 / RigScale);
         rig.Add(new GarageCamera { cam = view });
-        scene.Add(nameof(Showroom)).Add<Showroom>();
-        GUI2D.AddTo(scene);
+
+        var effect = view.Object.Add(new Posteffect
+        {
+            defaultRadialBlurParameters = new() { SampleStrength = 0 },
+            defaultBloomParameters = new() { Threshold = 0.55f, Intensity = 0.6f },
+            defaultContrastParameters = new() { Saturation = 1.06f, Mask = Resources.Require<Texture>("Effects/vignette") },
+        });
+        if (Graphics.IsAvailable) effect.StartEffect();
+        return view;
+    }
+
+    static void AddLights(Scene scene)
+    {
+        scene.Add("Key light").Add(new Light { Color = Color.Hex(0xFFF6EA), Intensity = 1.15f }).Transform.EulerAngles = new(40, -112, 0);
+        RenderSettings.AmbientSky = Color.Hex(0xA8B2C4);
+        RenderSettings.AmbientEquator = Color.Hex(0x78808E);
+        RenderSettings.AmbientGround = Color.Hex(0x50545C);
     }
 }

@@ -1,0 +1,24 @@
+namespace Drennick.Content.Showrooms;
+
+/// <summary>Bakes the garage's round room. Nothing in it moves, so its light is painted on.</summary>
+public sealed class ShowroomRecipe : Recipe
+{
+    public override void Bake(PackWriter packs)
+    {
+        var room = new SceneObject("Showroom");
+        Add("Floor", Layers.Mirror, Stage.Polished(), Pictured("Mirror", "floor", Stage.Rings()));
+        Add("Trim", Layers.Mirror, Stage.Trim(), Materials.Of("Unlit", "Trim"));
+        Add("Wall", Layers.Default, Bays.Wall(), Pictured("Unlit", "bay", Bays.Bay()));
+        Add("Softboxes", Layers.Named(Showroom.SoftboxLayer), Softboxes.Build(), Materials.Of("Unlit", "Softboxes"));
+        packs.Add(PackWriter.Resources, "Showroom/room", room);
+
+        void Add(string name, int layer, Shape shape, Material material) =>
+            room.AddChild(name).Add(new MeshRenderer(shape.ToMesh(), material)).Object.Layer = layer;
+
+        Material Pictured(string shader, string name, Picture picture)
+        {
+            packs.Add(PackWriter.Resources, $"Showroom/{name}.png", picture);
+            return Materials.Of(shader, name).With("_MainTex", Links.Texture($"Showroom/{name}"));
+        }
+    }
+}

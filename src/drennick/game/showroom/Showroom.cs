@@ -1,0 +1,69 @@
+using Core.Resource;
+
+/// <summary>The room of the menu scene, whose podium holds one bike at a time.</summary>
+public sealed class Showroom : Component
+{
+    /// <summary>The layer of the lamps that show only as reflections on the bike.</summary>
+    public const string SoftboxLayer = "Softboxes";
+
+    /// <summary>The height from which the bike's reflections are taken.</summary>
+    public const float EyeOfReflections = 0.7f;
+
+    const int AllFaces = 63;
+
+    static readonly Vector4 RimDirection = new(Vector3.Normalize(new(-0.75f, 0.55f, -0.35f)), 0), RimColor = new(0.55f, 0.8f, 1.25f, 0);
+
+    public static Showroom Instance = null!;
+
+    public RealtimeReflections Reflections = null!;
+    public StillPicture Picture = null!;
+
+    Bike? shown;
+
+    /// <summary>Puts a new model of the bike on the podium, in place of the one that stood there.</summary>
+    public Bike Present(BikeData record)
+    {
+        if (shown.Exists())
+        {
+            shown.Object.SetActive(false);
+            shown.Object.Destroy();
+        }
+
+        shown = AssetManager.LoadAsset<Bike>(record.Model)!.Copy();
+        (shown.Transform.Position, shown.Transform.Rotation) = (Vector3.Zero, Quaternion.Identity);
+        if (Graphics.IsAvailable && shown.model is { } body) Light(body.Object);
+        Picture.Subject = shown.Transform;
+        Resources.UnloadUnused();
+        return shown;
+    }
+
+    protected override void Awake() => Instance = this;
+
+    // Under the menus' own backdrop nothing of the room shows.
+    protected override void LateUpdate() => Picture.IsCovered = GUI2D.Instance.imgMenuBG.Enabled;
+
+    void Light(SceneObject body)
+    {
+        var surroundings = Reflections.reflectionProbes[0].Texture ?? TakeReflections();
+        var renderers = body.GetAllInChildren<MeshRenderer>().ToList();
+        foreach (var renderer in renderers)
+            renderer.Parts = [.. renderer.Parts.Select(part => new MeshPart(part.Mesh, Polished(part.Material, surroundings)))];
+        body.AddChild(ContactShadow.Under(renderers));
+    }
+
+    static Material Polished(Material material, Texture surroundings) =>
+        material.Copy().WithKeyword("CUBE").With("_Cube", surroundings).With("_RimDirection", RimDirection).With("_RimColor", RimColor);
+
+    // Once is enough, before the first bike is lit: nothing in the room moves.
+    Texture TakeReflections()
+    {
+        shown!.Object.SetActive(false);
+        Reflections.layerMask = Layers.Mask("Default", SoftboxLayer);
+        Reflections.UpdateCubemap(AllFaces);
+        shown.Object.SetActive(true);
+
+        var cube = Reflections.reflectionProbes[0].Texture!;
+        cube.Filter = Texture.Filtering.Trilinear;
+        return cube;
+    }
+}
