@@ -3,6 +3,7 @@ using OstrelShared.Data.Modules.World;
 
 const string Usage = """
     Usage: playtest COMMAND
+      bench [--world TYPE] [--bike N] [--quality] [--frames 300] [--size WxH]
       view PACK/PATH FILE.png [--yaw 30,150] [--pitch 12] [--zoom 1] [--at X,Y,Z] [--eye X,Y,Z] [--fov 30]
                               [--show NAME,..] [--hide NAME,..] [--night] [--size WxH]
       world TYPE FILE.png [--at 50,200] [--x 1.65] [--yaw 0] [--quality] [--size WxH]
@@ -19,6 +20,9 @@ Log.Written += (level, message) =>
 
 switch (args.FirstOrDefault(), arguments.Operands)
 {
+    case ("bench", []):
+        new Bench(arguments).Print();
+        break;
     case ("view", [var template, var file]):
         new ModelView(arguments).Write(template, file);
         break;

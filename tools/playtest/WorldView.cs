@@ -1,6 +1,5 @@
 using Core.Resource;
 using Drennick.Desktop;
-using OstrelShared.Data;
 using OstrelShared.Data.Modules.World;
 
 namespace Drennick.Playtest;
@@ -11,21 +10,13 @@ sealed class WorldView(Arguments arguments)
     const float EyeHeight = 1.35f, Pitch = 3, FieldOfView = 50;
     const int PiecesToLay = 30;
 
-    /// <summary>Leaves the race no other world to choose.</summary>
-    public static void Force(WorldType type)
-    {
-        RoadGenerator.lastWordData = null;
-        foreach (var world in DataBase.Instance.GetDatas<WorldData>())
-            (world.IsEarlyGameWorld, world.Chance) = world.Type == type ? (true, 1) : (false, 0);
-    }
-
     /// <summary>With several distances, each picture's name ends in its distance.</summary>
     public void Write(WorldType type, string file)
     {
         using var play = new Playthrough(new() { HasWindow = true, Size = arguments.Size, Scenes = [scene => RaceScene.AddWorld(scene)] });
         foreach (var pack in Directory.GetFiles(Installation.PacksFolder)) AssetManager.AddAssetBundle(AssetBundle.Open(pack));
         User.postfx = arguments.Has("quality");
-        Force(type);
+        Playthrough.ForceWorld(type);
         play.Frame();
         RoadControll.Instance.Init();
 

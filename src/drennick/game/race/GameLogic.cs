@@ -16,7 +16,7 @@ public sealed partial class GameLogic : Component
     /// <summary>A jam is on in the forward lanes, or in the oncoming ones.</summary>
     public bool isTrafficJam, isTrafficJamBackward;
 
-    float nextTrafficJamTime, nextTrafficJamTimeBackward;
+    public float nextTrafficJamTime, nextTrafficJamTimeBackward;
 
     /// <summary>The step of the bike and its camera: the frame time, held between those of 60 and 30 frames a second.</summary>
     public static float DeltaTime => Math.Clamp(Clock.DeltaTime, ShortestStep, LongestStep);
