@@ -10,6 +10,7 @@ public sealed class FontsRecipe : Recipe
         Add(Font.Display, "OpenSans_Condensed-ExtraBoldItalic.ttf");
         Add(Font.Body, "OpenSans-SemiBold.ttf");
 
-        void Add(Font font, string file) => packs.Add(PackWriter.Resources, Fonts.FileOf(font), File.ReadAllBytes(Sources.Typeface(file)));
+        void Add(Font font, string file) =>
+            packs.Add(PackWriter.Resources, Fonts.FileOf(font), File.ReadAllBytes(Sources.Typeface(file)));
     }
 }

@@ -28,7 +28,7 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public Rect Transformed(in Matrix3x2 matrix)
     {
         var centre = Vector2.Transform(Center, matrix);
-        var reach = (Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height)) / 2;
+        var reach = (Vector2.Abs(matrix.X * Width) + Vector2.Abs(matrix.Y * Height)) / 2;
         return new Rect(centre - reach, centre + reach);
     }
 }

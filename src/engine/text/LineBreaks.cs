@@ -17,7 +17,8 @@ static class LineBreaks
         return IsIdeographic(before) || IsIdeographic(after) || (IsThai(before) && StartsThaiSyllable(before, after));
     }
 
-    static bool IsIdeographic(char c) => c is (>= '\u3001' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF01' and <= '\uFF60');
+    static bool IsIdeographic(char c) =>
+        c is (>= '\u3001' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF01' and <= '\uFF60');
 
     static bool IsThai(char c) => c is >= 'ก' and <= '๛';
 

@@ -18,7 +18,9 @@ static class SystemFonts
 
     static Typeface? Match(int codePoint, string language)
     {
-        var found = SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, [language], codePoint);
+        // Font lists know Chinese by region, not by script.
+        var listed = language switch { "zh" or "zh-Hans" => "zh-CN", "zh-Hant" => "zh-TW", _ => language };
+        var found = SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, [listed], codePoint);
         if (found is null) return null;
         if (!byFamily.TryGetValue(found.FamilyName, out var face)) byFamily[found.FamilyName] = face = new Typeface(found);
         return face.Has(codePoint) ? face : null;

@@ -16,7 +16,7 @@ sealed class TextBlock
 
     public List<GlyphQuad> Quads { get; } = new(16);
     public Vector2 Size { get; private set; }
-    public int LineCount => lines.Count;
+    public IReadOnlyList<(int Start, int End, float Width)> Lines => lines;
 
     /// <summary>A word was too long for a line of its own.</summary>
     public bool SplitsWord { get; private set; }

@@ -66,8 +66,7 @@ static class TextShaper
         var close = text.StartsWith(ColorTag) ? text.IndexOf('>') : -1;
         if (close < 0) return 0;
         var code = text[ColorTag.Length..close];
-        if (!(code is ['#', var r, var g, var b] ? Color.TryParse([r, r, g, g, b, b], out var color) : Color.TryParse(code, out color)))
-            return 0;
+        if (!Color.TryParse(code is ['#', var r, var g, var b] ? [r, r, g, g, b, b] : code, out var color)) return 0;
         openColors.Push(color);
         return close + 1;
     }

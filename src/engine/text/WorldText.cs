@@ -64,10 +64,10 @@ public sealed class WorldText : Renderer
         indices.Clear();
         foreach (var quad in block.Quads)
         {
-            var first = vertices.Count;
-            indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+            var (first, color) = (vertices.Count, (quad.Tint ?? Color).AsVector);
+            indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
             foreach (var corner in Anchor.Corners)
-                vertices.Add(new() { Position = new(quad.At(corner), 0), Uv = quad.Uv.At(corner), Color = (quad.Tint ?? Color).AsVector });
+                vertices.Add(new() { Position = new(quad.At(corner), 0), Uv = quad.Uv.At(corner), Color = color });
         }
         mesh.Set(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
         meshColor = Color;

@@ -37,7 +37,8 @@ public sealed partial class GUI2D
         eID.options => (p_OptionsGUI, ShowOptionsGUI(), callersBack, eID.none),
         eID.mission => (p_MissionGUI, ShowMissionGUI(false, MissionGUI.BeforeRace, id), eID.garage, eID.gm_select),
         eID.mission_results => (p_MissionGUI, ShowMissionGUI(true, MissionGUI.AfterRace, id), eID.none, eID.results),
-        eID.mission_results_afterLevelUp => (p_MissionGUI, ShowMissionGUI(false, MissionGUI.AfterRace, id), eID.none, eID.results),
+        eID.mission_results_afterLevelUp =>
+            (p_MissionGUI, ShowMissionGUI(false, MissionGUI.AfterRace, id), eID.none, eID.results),
         eID.mission_levelup => (p_MissionLevelUpGUI, ShowMissionLevelUpGUI(), callersBack, eID.none),
         eID.outofenergy => (p_OutOfEnergyGUI, ShowOutOfEnergyGUI(), eID.gm_select_results, eID.none),
 

@@ -27,7 +27,7 @@ public sealed partial class GUI2D : Component
         return manager;
     }
 
-    /// <summary>Opens the screen of an id, if it has one. Only some screens take the caller's way back, and none its next.</summary>
+    /// <summary>Opens the screen of an id, if it has one. Few screens take the caller's back, and none its next.</summary>
     public GUI_Base? OpenGUI(eID id, eID back = eID.none, eID next = eID.none)
     {
         Debug.Log($"OPEN  -{id}");

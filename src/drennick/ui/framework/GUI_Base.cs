@@ -17,7 +17,12 @@ public abstract class GUI_Base : Component
     public GUI2D.MenuBackground menuBackground = GUI2D.MenuBackground.menu;
     public ClipPlayer? anim;
     public string animHideName = "";
+
+    /// <summary>Values that a template may carry; nothing reads them.</summary>
+    public Vector3 topPos, middlePos, bottomPos;
+    public float topFrom, topTo, middleFrom, middleFrom2, middleTo, bottomFrom, bottomTo;
     public bool inputEnabled = true;
+    public Transform? btnInputEater;
 
     /// <summary>A black button of the layout that is parked with the manager while the screen shows.</summary>
     public UiGraphic? goBtnBlack;

@@ -21,7 +21,7 @@ public abstract class ScreenSlot
     /// <summary>The close routine of the instance, once one has begun.</summary>
     public Routine? Departure { get; set; }
 
-    /// <summary>The navigation targets last asked for, which an instance that had to wait for its predecessor still needs.</summary>
+    /// <summary>The navigation targets last asked for, kept for an instance that waits for its predecessor.</summary>
     public (GUI2D.eID Back, GUI2D.eID Next) Targets { get; set; }
 }
 

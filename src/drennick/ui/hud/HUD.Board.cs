@@ -111,9 +111,11 @@ public sealed partial class HUD
             $"{strScoreParamWheelie} x{WheelieFactor}\n",
             $"{strScoreParamOncoming} x{OncomingFactor}\n",
         ];
-        bonusLines = [.. Enumerable.Range(0, 1 << lines.Length).Select(mix => string.Concat(lines.Where((_, bit) => (mix >> bit & 1) != 0)))];
+        bonusLines = [.. Enumerable.Range(0, 1 << lines.Length)
+            .Select(mix => string.Concat(lines.Where((_, bit) => (mix >> bit & 1) != 0)))];
 
-        SceneObject[] passing = [goMissionCompleted, goOutOfFuel, goLowFuel, goScoreMutliplierAnim, goDeathScore, goSiren, goCombo, goComboScore];
+        SceneObject[] passing =
+            [goMissionCompleted, goOutOfFuel, goLowFuel, goScoreMutliplierAnim, goDeathScore, goSiren, goCombo, goComboScore];
         foreach (var sign in passing) sign.SetActive(false);
         goSpeedoMeter.SetActive(User.helmet);
         txt_speed?.Object.SetActive(!User.helmet);

@@ -87,7 +87,9 @@ public sealed partial class HUD
     {
         chosen.Select();
         foreach (var card in new[] { btn_controlTouch, btn_controlTouch2, btn_controlTilt })
-            card.Keys = (card.Transform.SiblingIndex - chosen.Transform.SiblingIndex) switch { -1 => [Key.Left], 1 => [Key.Right], _ => [] };
+            card.Keys = (card.Transform.SiblingIndex - chosen.Transform.SiblingIndex)
+                switch
+            { -1 => [Key.Left], 1 => [Key.Right], _ => [] };
     }
 
     void InitControls()

@@ -1,6 +1,6 @@
 using static SoundManager.eSoundClip2D;
 
-/// <summary>The overlay of a ride: one layer at a time of board and controls, revive offer, control choice and tutorials.</summary>
+/// <summary>The overlay of a ride: it shows the board and controls, the revive offer, the control choice or a tutorial.</summary>
 public sealed partial class HUD : GUI_Base
 {
     const float CountdownStart = 3, CountdownEnd = -1;

@@ -1,4 +1,4 @@
-/// <summary>A fuel gauge in the 3D scene: a fading bar, a blinking warning, and a sign that floats up when fuel is added.</summary>
+/// <summary>A fuel gauge in the 3D scene: a fading bar, a blinking warning, and a rising sign for added fuel.</summary>
 public sealed class HUD_Fuel : Component
 {
     const float FullTank = 180, LowFuel = 10, BlinkRate = 5;

@@ -13,7 +13,8 @@ public sealed class HUD_Mission : Component
     const float DistanceStep = 50, TimeStep = 0.05f;
 
     public UiText txt_missionTitle = null!, txt_missionValue = null!;
-    public SceneObject goMissionActive = null!, goMissionCompleted = null!, goMissionFailed = null!, goMissionOncomingTraffic = null!;
+    public SceneObject goMissionActive = null!, goMissionCompleted = null!, goMissionFailed = null!;
+    public SceneObject goMissionOncomingTraffic = null!;
     public ClipPlayer animMissionCompleted = null!;
     public UIProgressBar progressBar = null!;
 
@@ -23,7 +24,7 @@ public sealed class HUD_Mission : Component
 
     public static HUD_Mission Template() => Widget<HUD_Mission>(row =>
     [
-        Plate(HUD.Glass),
+        HUD.Glass(),
         Plate(Theme.Good.WithAlpha(0)).With(row.animMissionCompleted = new ClipPlayer { Clips = [HudMotion.Flash] }),
         Row(gap: 6,
             row.goMissionActive = Mark("missions", Theme.Text),
@@ -80,7 +81,8 @@ public sealed class HUD_Mission : Component
     void ShowValue(int idx, MissionSystem.Mission mission, float distance)
     {
         var ahead = mission.maxDistance >= 1 ? mission.minDistance - distance : 0;
-        var value = (ahead > 0, (int)(ahead > 0 ? ahead / DistanceStep : MissionSystem.missionParamsDuringMatch[idx] / StepOf(mission.type)));
+        var steps = ahead > 0 ? ahead / DistanceStep : MissionSystem.missionParamsDuringMatch[idx] / StepOf(mission.type);
+        var value = (ahead > 0, (int)steps);
         if (value == shownValue) return;
 
         shownValue = value;
@@ -98,7 +100,7 @@ public sealed class HUD_Mission : Component
         progressBar.Object.SetActive(hasWindow ? distance > mission.minDistance : hasLimit);
         if (!hasWindow && !hasLimit) return;
 
-        var used = hasLimit ? time / mission.timeLimit : (distance - mission.minDistance) / (mission.maxDistance - mission.minDistance);
+        var used = hasLimit ? time / mission.timeLimit : Maths.InverseLerp(mission.minDistance, mission.maxDistance, distance);
         progressBar.Set(1 - Maths.Clamp01(used), "");
     }
 }

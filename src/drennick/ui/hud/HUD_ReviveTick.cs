@@ -12,7 +12,8 @@ public sealed class HUD_ReviveTick : Component
     [
         Shape("disc", Theme.Panel),
         Icon("revive", IconSize).Tinted(Theme.Track),
-        tick.icon = Icon("revive", IconSize).Tinted(Theme.Good).With(tick.anim = new ClipPlayer { Clips = [HudMotion.Burst] }).Object,
+        tick.icon = Icon("revive", IconSize).Tinted(Theme.Good)
+            .With(tick.anim = new ClipPlayer { Clips = [HudMotion.Burst] }).Object,
     ]).Sized(Size, Size);
 
     public void Set(bool has) => icon.SetActive(has);

@@ -13,7 +13,8 @@ public static class NumberTexts
 
     public static void SetTenths(this UiText text, float number) => Write(text, "", number, "F1", null, "");
 
-    public static void SetKilometres(this UiText text, int metres) => Write(text, "", metres / MetresPerKilometre, "F1", null, " km");
+    public static void SetKilometres(this UiText text, int metres) =>
+        Write(text, "", metres / MetresPerKilometre, "F1", null, " km");
 
     static void Write<T>(UiText text, string prefix, T number, string format, IFormatProvider? culture, string suffix)
         where T : ISpanFormattable

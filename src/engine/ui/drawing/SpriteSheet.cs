@@ -16,7 +16,8 @@ public sealed class SpriteSheet : Asset
             var border = entry.Border is [var left, var top, var right, var bottom]
                 ? new Insets(left / scale, top / scale, right / scale, bottom / scale)
                 : default;
-            sprites[name] = new Sprite(texture, new Rect(entry.X, entry.Y, entry.Width, entry.Height), scale, border) { Name = name };
+            sprites[name] =
+                new Sprite(texture, new Rect(entry.X, entry.Y, entry.Width, entry.Height), scale, border) { Name = name };
         }
     }
 

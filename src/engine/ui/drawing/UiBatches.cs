@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Drennick.Engine;
 
-/// <summary>Gathers the interface's triangles into few draws: a graphic joins an earlier draw if nothing since covers it.</summary>
+/// <summary>Gathers triangles into few draws: a graphic joins an earlier draw if nothing since covers it.</summary>
 sealed class UiBatches
 {
     readonly List<Batch> batches = [];

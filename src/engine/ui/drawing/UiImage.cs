@@ -42,7 +42,8 @@ public sealed class UiImage : UiGraphic
         var squeeze = Vector2.Min(Vector2.One, area.Size / Vector2.Max(border.Total, new Vector2(float.Epsilon)));
         Vector2 low = new(border.Left, border.Bottom), high = new(border.Right, border.Top);
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * squeeze, area.Max - high * squeeze, area.Max];
-        ReadOnlySpan<Vector2> uvs = [sprite.Uv.Min, sprite.Uv.At(low / sprite.Size), sprite.Uv.At(Vector2.One - high / sprite.Size), sprite.Uv.Max];
+        ReadOnlySpan<Vector2> uvs =
+            [sprite.Uv.Min, sprite.Uv.At(low / sprite.Size), sprite.Uv.At(Vector2.One - high / sprite.Size), sprite.Uv.Max];
 
         for (var row = 0; row < 3; row++)
             for (var column = 0; column < 3; column++)

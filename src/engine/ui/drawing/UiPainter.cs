@@ -27,7 +27,8 @@ sealed class UiPainter
     {
         if (own is not null) (material = own).MainTexture = texture;
         else if (!imageMaterials.TryGetValue(texture, out material))
-            material = imageMaterials[texture] = lastImageMaterials.GetValueOrDefault(texture) ?? new(ImageShader) { MainTexture = texture };
+            material = imageMaterials[texture] =
+                lastImageMaterials.GetValueOrDefault(texture) ?? new(ImageShader) { MainTexture = texture };
 
         if (slant != 0) toCanvas = Matrix3x2.CreateSkew(slant * Maths.DegreesToRadians, 0, new Vector2(0, aboutY)) * toCanvas;
     }
@@ -90,7 +91,7 @@ sealed class UiPainter
     void AddFan(int corners)
     {
         var first = batches.Vertices.Count;
-        for (var i = 2; i < corners; i++) triangles.AddRange([first, first + i - 1, first + i]);
+        for (var i = 2; i < corners; i++) triangles.AddRange(first, first + i - 1, first + i);
     }
 
     void AddVertex(Vector2 point, Vector2 uv)

@@ -102,7 +102,7 @@ public sealed class UiText : UiGraphic
         {
             var ems = room / shownSize + new Vector2(Slack);
             block.Break(Wraps ? ems.X : float.MaxValue, LineSpacing);
-            var fits = block.Size.X <= ems.X && (block.Size.Y <= ems.Y || block.LineCount == 1) && !block.SplitsWord;
+            var fits = block.Size.X <= ems.X && (block.Size.Y <= ems.Y || block.Lines.Count == 1) && !block.SplitsWord;
             if (fits || MinFontSize <= 0 || shownSize <= MinFontSize) break;
         }
     }

@@ -31,17 +31,18 @@ public sealed class ScrollView : UiElement
 
     internal void Drag(Vector2 distance)
     {
-        distance *= Axes * (Overshoot() == Vector2.Zero ? 1 : Give);
+        distance *= Axes * (Vector2.Dot(Overshoot(), distance) > 0 ? Give : 1);
         Content.Position += distance;
         dragged += distance;
     }
 
-    internal void Wheel(float notches) => velocity += (Vertical ? -Vector2.UnitY : Vector2.UnitX) * notches * UnitsPerNotch * Friction;
+    internal void Wheel(float notches) =>
+        velocity += (Vertical ? -Vector2.UnitY : Vector2.UnitX) * notches * UnitsPerNotch * Friction;
 
     void Coast(float elapsed)
     {
         var overshoot = Overshoot();
-        velocity *= MathF.Exp(-(overshoot == Vector2.Zero ? Friction : 2 * SpringRate) * elapsed);
+        velocity *= MathF.Exp(-(Vector2.Dot(overshoot, velocity) > 0 ? 2 * SpringRate : Friction) * elapsed);
         if (velocity.Length() < RestSpeed) velocity = Vector2.Zero;
         Content.Position += velocity * elapsed - overshoot * (1 - MathF.Exp(-SpringRate * elapsed));
     }

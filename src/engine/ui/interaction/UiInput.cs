@@ -91,7 +91,8 @@ public static class UiInput
     {
         Survey();
         foreach (var placement in placements)
-            if (placement.Element == button) return Pressable(At(placement.Bounds.Center)) == button ? placement.Bounds.Center : null;
+            if (placement.Element == button)
+                return Pressable(At(placement.Bounds.Center)) == button ? placement.Bounds.Center : null;
         return null;
     }
 
@@ -100,7 +101,8 @@ public static class UiInput
     {
         Survey();
         for (var i = placements.Count - 1; i >= 0; i--)
-            if (placements[i].Element is UiButton or ScrollView or UiGraphic { BlocksPointer: true } && placements[i].Contains(point))
+            if (placements[i].Element is UiButton or ScrollView or UiGraphic { BlocksPointer: true }
+                && placements[i].Contains(point))
                 return placements[i];
         return default;
     }

@@ -1,7 +1,7 @@
 namespace Drennick.Engine;
 
 /// <summary>Lines up its shown children in a row from the left, or in a column from the top.</summary>
-/// <remarks>A child that stretches along the line, such as a background, is left alone; one that stretches across keeps that.</remarks>
+/// <remarks>A child that stretches along the line, such as a background, is left alone.</remarks>
 public sealed class UiStack : UiElement
 {
     public bool Vertical;
@@ -39,7 +39,9 @@ public sealed class UiStack : UiElement
 
     internal void Arrange(Rect area)
     {
-        var inner = new Rect(area.Min + new Vector2(Padding.Left, Padding.Bottom), area.Max - new Vector2(Padding.Right, Padding.Top));
+        var inner = new Rect(
+            area.Min + new Vector2(Padding.Left, Padding.Bottom),
+            area.Max - new Vector2(Padding.Right, Padding.Top));
         var cursor = (inner.Min + (inner.Size - content) * Alignment)[Along] + (Vertical ? content.Y : 0);
         for (var i = 0; i < Transform.ChildCount; i++)
         {

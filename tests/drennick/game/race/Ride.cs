@@ -1,4 +1,5 @@
 using Drennick.Playtest;
+using OstrelShared.Data.Modules.World;
 
 namespace Drennick.Tests;
 
@@ -19,6 +20,14 @@ sealed class Ride : IDisposable
         prepare?.Invoke();
         Restart();
     }
+
+    /// <summary>A ride for tests to which the scenery is nothing, always from the one pack of the ocean city.</summary>
+    public static Ride InCity(Action? prepare = null) => new(prepare: () =>
+    {
+        foreach (var world in OstrelShared.Data.DataBase.Instance.GetDatas<WorldData>())
+            (world.IsEarlyGameWorld, world.Chance) = world.Type <= WorldType.OceanCity_NightRain ? (true, 1) : (false, 0);
+        prepare?.Invoke();
+    });
 
     public Playthrough Play { get; }
 
@@ -45,14 +54,19 @@ sealed class Ride : IDisposable
         Play.Frame();
     }
 
-    /// <summary>Empties the road for good and brings the bike to its top speed, with a tank that lasts.</summary>
-    public Ride Alone()
+    public void ClearTraffic()
     {
         foreach (var lane in Bike.carGenerators!)
         {
             lane.Restart();
             lane.PauseEmitCars(true);
         }
+    }
+
+    /// <summary>Empties the road for good and brings the bike to its top speed, with a tank that lasts.</summary>
+    public Ride Alone()
+    {
+        ClearTraffic();
         Bike.fuel = Bike.maxFuel = 10_000;
         Play.Until(() => Bike.currentSpeed >= Bike.maxSpeed && Bike.counter < 0);
         return this;

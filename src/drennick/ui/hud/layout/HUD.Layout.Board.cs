@@ -9,7 +9,6 @@ public sealed partial class HUD
     const float SecondTier = 184;
 
     UiRect Board() => Group(
-        Shape("fade_down", Color.Black.WithAlpha(0.24f)).Across(Anchor.Top, height: 144),
         Column(gap: 4, uiMissions = [HUD_Mission.Template(), HUD_Mission.Template(), HUD_Mission.Template()])
             .At(Anchor.TopLeft, Inset, -Inset),
         Score().At(Anchor.Top, 0, -Inset + 14),
@@ -28,7 +27,7 @@ public sealed partial class HUD
             txt_distance = Figure(Theme.Normal).Configured(distance => distance.SetKilometres(0))));
 
     UiRect Gauges() => Group(
-        btnPause = Button(Plate(Glass), Plate(Theme.Edge, "plate_edge"), Row(gap: 4, Icon("pause", 24), KeyCap(Key.Escape)))
+        btnPause = Button(Glass(), Row(gap: 4, Icon("pause", 24), KeyCap(Key.Escape)))
             .Sized(92, 52).At(Anchor.TopRight).Silent().Configured(button => button.Name = "pause"),
         Speed().At(Anchor.TopRight, -100, 14),
         Fuel().Across(Anchor.Top, height: 36, y: -60),
@@ -37,31 +36,35 @@ public sealed partial class HUD
 
     UiStack Speed() => Row(gap: 6,
         txt_speed = Figure(60, "0"),
-        goSpeedoMeter = Row(gap: 3, VisorDigit(out txtSpeedometer3), VisorDigit(out txtSpeedometer2), VisorDigit(out txtSpeedometer1)).Object,
-        Readable(Label("HUD_speed_unit", Theme.Small)).Configured(unit => unit.Uppercase = false).Aligned(Anchor.Bottom).Sized(44, 52))
+        goSpeedoMeter = Row(gap: 3,
+            VisorDigit(out txtSpeedometer3), VisorDigit(out txtSpeedometer2), VisorDigit(out txtSpeedometer1)).Object,
+        Readable(Label("HUD_speed_unit", Theme.Small)).Configured(unit => unit.Uppercase = false)
+            .Aligned(Anchor.Bottom).Sized(44, 52))
         .Aligned(Anchor.Right).Sized(168, 78);
 
     static UiRect VisorDigit(out UiText digit) =>
-        Group(Plate(Glass), Plate(Theme.Info.WithAlpha(0.7f), "plate_edge"), digit = Value(46, "0").Tinted(Theme.Info).Fill()).Sized(34, 52);
+        Group(Glass(), Plate(Theme.Info.WithAlpha(0.7f), "plate_edge"), digit = Value(46, "0").Tinted(Theme.Info).Fill())
+            .Sized(34, 52);
 
     // The fine bar under the segments shows what has gone from the last lit one.
     UiRect Fuel() => Group(
-        Plate(Glass),
+        Glass(),
         Icon("fuel", 22).At(Anchor.Left, 12),
         pbFuel2 = SegmentedBar().Sized(144, 14).At(Anchor.Left, 43, 3),
         pbFuel = Bar(Theme.Accent, hasTrack: false).Sized(143, 4).At(Anchor.Left, 41, -9),
         txtFuel = Value(Theme.Small).Aligned(Anchor.Right).Sized(44, 28).At(Anchor.Right, -9));
 
     static UiRect FuelSign(string id, Color face, Color ink) =>
-        Group(Plate(face).Playing(HudMotion.Throb(face)), Label(id, Theme.Small).Tinted(ink).Fill(left: 12, right: 12)).Across(Anchor.Bottom, height: 32, left: -8, right: 8);
+        Group(Plate(face).Playing(HudMotion.Throb(face)), Label(id, Theme.Small).Tinted(ink).Fill(left: 12, right: 12))
+            .Across(Anchor.Bottom, height: 32, left: -8, right: 8);
 
     UiStack MultiplierPopup() => Row(gap: 12,
-        Plate(Glass),
+        Glass(),
         txtScoreMultiplierAnim = Value(Theme.Heading).Tinted(Theme.Accent),
         txtScoreMultiplierAnim_Reason = Value(Theme.Normal).UpTo(200)).Padded(20);
 
     UiRect Combo() => Group(
-        Plate(Glass),
+        Glass(),
         Label("HUD_combo", Theme.Small).UpTo(112).At(Anchor.TopLeft, 22, -4),
         txt_comboScoreInProgress = Value(Theme.Large).UpTo(112).At(Anchor.TopLeft, 16, -24),
         txt_comboMul = Value(64).UpTo(100).Tinted(Theme.Accent).At(Anchor.TopRight, -16, 5),
@@ -74,11 +77,13 @@ public sealed partial class HUD
 
     UiRect MissionBanner() => Panel(
         Plate(Theme.Good).Sized(56, 80).At(Anchor.Left).Holding(Icon("tick", 36).Tinted(Theme.Ink)),
-        Label("HUD_mission_completed").Tinted(Theme.Good).Aligned(Anchor.Left).Across(Anchor.Top, height: 30, y: -2, left: 72, right: 16),
+        Label("HUD_mission_completed").Tinted(Theme.Good).Aligned(Anchor.Left)
+            .Across(Anchor.Top, height: 30, y: -2, left: 72, right: 16),
         txtMissionCompletedTitle = Paragraph(Theme.Small).Aligned(Anchor.Left).Fill(left: 68, top: 30, right: 12, bottom: 4))
         .Sized(392, 80);
 
     UiStack CrashScore() => Column(gap: -8,
         Readable(Label("HUD_crash_bonus", Theme.Large)),
-        trDeathScoreAnim = (txt_scoreDeath = Figure(Theme.Huge, "0").Tinted(Theme.Accent)).Transform).At(Anchor.Top, 0, -Inset).Entering(0, 24);
+        trDeathScoreAnim = (txt_scoreDeath = Figure(Theme.Huge, "0").Tinted(Theme.Accent)).Transform)
+        .At(Anchor.Top, 0, -Inset).Entering(0, 24);
 }

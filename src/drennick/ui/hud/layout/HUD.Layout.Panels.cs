@@ -9,9 +9,11 @@ public sealed partial class HUD
     static HUD_ReviveTick[] Ticks() => [.. Enumerable.Range(0, MostRevives).Select(_ => HUD_ReviveTick.Template())];
 
     static UiRect Dialog(float width, float height, params Child[] children) =>
-        Group(Shape("solid", Theme.Scrim.WithAlpha(0.5f)), PopupCard(children).Sized(width, height).Playing(HudMotion.Pop)).Entering(0, 0);
+        Group(Shape("solid", Theme.Scrim.WithAlpha(0.5f)), PopupCard(children).Sized(width, height).Playing(HudMotion.Pop))
+            .Entering(0, 0);
 
-    static UiText Heading(string id) => Label(id, Theme.Heading).Across(Anchor.Top, height: 64, y: -24, left: Inset, right: Inset);
+    static UiText Heading(string id) =>
+        Label(id, Theme.Heading).Across(Anchor.Top, height: 64, y: -24, left: Inset, right: Inset);
 
     static UiText Explanation(string id, float y, float height) =>
         Sentence(id, Theme.Small).Tinted(Theme.Muted).Across(Anchor.Top, height, y, left: Inset, right: Inset);
@@ -46,5 +48,6 @@ public sealed partial class HUD
         Answers(
             btnReviveSkip = Secondary("HUD_revive_skip").Silent(),
             btnReviveVideo = Primary("HUD_revive", Key.Enter).WithIcon("video").Silent(),
-            btnReviveCash = Primary(Value(Theme.Large, Util.FormatCash(GameLogic.REVIVE_CASH_COST)), Key.Enter).WithIcon("cash").Silent()));
+            btnReviveCash = Primary(Value(Theme.Large, Util.FormatCash(GameLogic.REVIVE_CASH_COST)), Key.Enter)
+                .WithIcon("cash").Silent()));
 }

@@ -6,9 +6,6 @@ public sealed partial class HUD
     /// <summary>The room of a riding control; its disc is smaller, so that a finger needn't be exact.</summary>
     const float PadSize = 128, PadDisc = 96, PadInset = Theme.Margin - (PadSize - PadDisc) / 2;
 
-    /// <summary>The overlay's panels let more of the road through than those of the menus.</summary>
-    public static Color Glass => Theme.Ink.WithAlpha(0.7f);
-
     public static HUD Template() => Widget<HUD>(hud =>
     [
         hud.helmet = Visor("Interface/visor"),
@@ -19,7 +16,8 @@ public sealed partial class HUD
         hud.goReviveFX = Row(Theme.Grid, hud.uiReviveTicks = Ticks()).At(Anchor.Center, 0, -24).Playing(HudMotion.Pop).Object,
         hud.goRevive = hud.RevivePanel().Object,
         hud.goControlSelect = hud.ControlChoicePanel().Object,
-        hud.goTutorialBrake = Tutorial("brake", Theme.Danger, "HUD_tutorial_brake", [Key.Down], out hud.btnTutorialBrakeOk).Object,
+        hud.goTutorialBrake =
+            Tutorial("brake", Theme.Danger, "HUD_tutorial_brake", [Key.Down], out hud.btnTutorialBrakeOk).Object,
         hud.goTutorialWheelie =
             Tutorial("wheelie", Theme.Accent, "HUD_tutorial_wheelie", [Key.Up, Key.Space], out hud.btnTutorialWheelieOk).Object,
     ]).Configured(hud =>
@@ -27,6 +25,9 @@ public sealed partial class HUD
         (hud.isPopup, hud.needBlackBG, hud.needTopBar, hud.needTopBarBack) = (false, false, false, false);
         hud.menuBackground = GUI2D.MenuBackground.none;
     });
+
+    /// <summary>A panel that lets more of the road through than those of the menus.</summary>
+    public static UiImage Glass() => Plate(Theme.Ink.WithAlpha(0.7f)).Holding(Plate(Theme.Track, "plate_edge"));
 
     static UiImage Visor(string path) => Picture(path).Configured(visor => visor.KeepAspect = false);
 
@@ -37,18 +38,22 @@ public sealed partial class HUD
 
     UiRect RidingControls() => Group(
         goControlTouchTwoSides = Group(
-            LeftPlace(LeftMarker), LeftPlace(BrakeMarker, row: 1), RightPlace(RightMarker), RightPlace(WheelieMarker, row: 1)).Transform,
+            LeftPlace(LeftMarker), LeftPlace(BrakeMarker, row: 1),
+            RightPlace(RightMarker), RightPlace(WheelieMarker, row: 1)).Transform,
         goControlTouchOneSide = Group(
-            LeftPlace(LeftMarker), LeftPlace(RightMarker, column: 1), RightPlace(BrakeMarker, column: 1), RightPlace(WheelieMarker)).Transform,
+            LeftPlace(LeftMarker), LeftPlace(RightMarker, column: 1),
+            RightPlace(BrakeMarker, column: 1), RightPlace(WheelieMarker)).Transform,
         goControlTilt = Group(LeftPlace(BrakeMarker), RightPlace(WheelieMarker)).Transform,
         btnTurnLeft = Pad("arrow_left", Theme.Text, Key.Left),
         btnTurnRight = Pad("arrow_right", Theme.Text, Key.Right),
         btnBrake = Pad("brake", Theme.Danger, Key.Down),
         btnNitro = Pad("wheelie", Theme.Accent, Key.Up, Key.Space));
 
-    static UiRect LeftPlace(string name, int column = 0, int row = 0) => Marker(name, Anchor.BottomLeft, PadInset + column * PadSize, row);
+    static UiRect LeftPlace(string name, int column = 0, int row = 0) =>
+        Marker(name, Anchor.BottomLeft, PadInset + column * PadSize, row);
 
-    static UiRect RightPlace(string name, int column = 0, int row = 0) => Marker(name, Anchor.BottomRight, -PadInset - column * PadSize, row);
+    static UiRect RightPlace(string name, int column = 0, int row = 0) =>
+        Marker(name, Anchor.BottomRight, -PadInset - column * PadSize, row);
 
     static UiRect Marker(string name, Vector2 corner, float x, int row) =>
         Group().Sized(PadSize, PadSize).At(corner, x, PadInset + row * PadSize).Configured(marker => marker.Name = name);
@@ -61,7 +66,8 @@ public sealed partial class HUD
             Shape("disc", Theme.Ink.WithAlpha(0.55f)).Sized(PadDisc, PadDisc),
             Shape("ring", color.WithAlpha(0.45f)).Sized(PadDisc, PadDisc),
             picture,
-            Group(Shape("disc", color.WithAlpha(0.3f)), Shape("ring", color), Icon(icon, 54)).Sized(PadDisc, PadDisc).With(new HeldLight()),
+            Group(Shape("disc", color.WithAlpha(0.3f)), Shape("ring", color), Icon(icon, 54))
+                .Sized(PadDisc, PadDisc).With(new HeldLight()),
             KeyHint(keys[0]).At(Anchor.Center, PadDisc * 0.38f, -PadDisc * 0.38f))
             .Sized(PadSize, PadSize).OnKeys(keys).Silent().Configured(pad => (pad.Name, pad.TakesHeldKeys) = (icon, true));
     }

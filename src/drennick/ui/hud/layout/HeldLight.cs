@@ -6,7 +6,8 @@ public sealed class HeldLight : Component
     UiButton button = null!;
     UiGroup group = null!;
 
-    protected override void Awake() => (button, group) = (Object.GetInParents<UiButton>()!, Object.Add(new UiGroup { Opacity = 0 }));
+    protected override void Awake() =>
+        (button, group) = (Object.GetInParents<UiButton>()!, Object.Add(new UiGroup { Opacity = 0 }));
 
     protected override void LateUpdate()
     {

@@ -13,12 +13,18 @@ public sealed class PauseGUI : GUI_Base
     public static PauseGUI Template() => Screen<PauseGUI>(s =>
     [
         Title("PAUSE_title"),
-        Content(Column(Theme.Gap, s.missionUIs = [MissionElement.Template(), MissionElement.Template(), MissionElement.Template()])),
-        s.btn_settings = Secondary("OPTIONS_title").WithIcon("options").Silent().At(Anchor.BottomLeft, Theme.Margin + Theme.Grid, Theme.Margin),
+        Content(Column(Theme.Gap,
+            s.missionUIs = [MissionElement.Template(), MissionElement.Template(), MissionElement.Template()])),
+        s.btn_settings = Secondary("OPTIONS_title").WithIcon("options").Silent()
+            .At(Anchor.BottomLeft, Theme.Margin + Theme.Grid, Theme.Margin),
         Footer(
             s.btn_exit = Secondary("BUTTON_garage").WithIcon("garage").Silent(),
             s.btn_continue = Primary("BUTTON_resume", Key.Enter).Silent()),
-    ]).Configured(s => (s.needBlackBG, s.needTopBar, s.needTopBarBack, s.menuBackground) = (true, false, false, GUI2D.MenuBackground.none));
+    ]).Configured(s =>
+    {
+        (s.needBlackBG, s.needTopBar, s.needTopBarBack) = (true, false, false);
+        s.menuBackground = GUI2D.MenuBackground.none;
+    });
 
     public void Init()
     {

@@ -15,7 +15,8 @@ public sealed partial class ResultsGUI
     ]).Configured(s => (s.needBlackBG, s.needTopBarBack, s.menuBackground) = (true, false, GUI2D.MenuBackground.none));
 
     UiRect ScoreCard() => Card(
-        Headline("RESULTS_score", Anchor.TopLeft, txt_score = Value(Theme.Huge).Tinted(Theme.Accent).UpTo(280), out go_best_score),
+        Headline("RESULTS_score", Anchor.TopLeft,
+            txt_score = Value(Theme.Huge).Tinted(Theme.Accent).UpTo(280), out go_best_score),
         Headline("RESULTS_distance", Anchor.TopRight, txt_distance = Value(Theme.Heading).UpTo(170), out go_best_distance),
         ScorePart(0, "mission_distance", "RESULTS_distance", out txt_scoreDistance),
         ScorePart(1, "mission_nearmiss", "RESULTS_near_misses", out txt_scoreNearMiss),
@@ -26,7 +27,8 @@ public sealed partial class ResultsGUI
     static UiRect Headline(string id, Vector2 corner, UiText figure, out SceneObject bestMark) => Group(
         Label(id).Tinted(Theme.Muted).UpTo(200).At(corner),
         figure.At(corner, 0, -HeadlineBaseline + figure.FontSize),
-        bestMark = Row(gap: 6, Plate(Theme.Good), Icon("star", 18).Tinted(Theme.Ink), Label("RESULTS_best", Theme.Smallest).Tinted(Theme.Ink))
+        bestMark = Row(gap: 6, Plate(Theme.Good), Icon("star", 18).Tinted(Theme.Ink),
+            Label("RESULTS_best", Theme.Smallest).Tinted(Theme.Ink))
             .Padded(12, 2).At(corner, 0, -122).Playing(HudMotion.Pop).Hidden().Object).Fill(Padding, Padding - 12, Padding, 0);
 
     static UiRect ScorePart(int index, string icon, string id, out UiText points) => Group(
@@ -53,11 +55,13 @@ public sealed partial class ResultsGUI
 
     static UiRect CashLine(string id, float y, out UiText amount) => Group(
         Label(id).Tinted(Theme.Muted).Aligned(Anchor.Left).Fill(right: 140),
-        Amount("cash", amount = Value(Theme.Large)).At(Anchor.Right)).Across(Anchor.Top, height: 48, y, left: Padding, right: Padding);
+        Amount("cash", amount = Value(Theme.Large)).At(Anchor.Right))
+        .Across(Anchor.Top, height: 48, y, left: Padding, right: Padding);
 
     UiImage Dial() => Icon("dial").Sized(2 * DialRadius, DialRadius).Holding(
         Enumerable.Range(0, BandEdges.Length - 1).Select(FactorLabel).ToArray(),
-        tr_doubleCashRotator = Group(Icon("dial_pin").Sized(32, 112).At(Anchor.Bottom, 0, -16)).Sized(0, 0).At(Anchor.Bottom).Transform);
+        tr_doubleCashRotator = Group(Icon("dial_pin").Sized(32, 112).At(Anchor.Bottom, 0, -16))
+            .Sized(0, 0).At(Anchor.Bottom).Transform);
 
     static UiText FactorLabel(int band)
     {

@@ -9,7 +9,7 @@ public sealed partial class ResultsGUI : GUI_Base
     static readonly (int Score, eAchievement Achievement)[] ScoreAchievements =
         [(5000, eAchievement.Reach1000Score), (25000, eAchievement.Reach3000Score), (100000, eAchievement.Reach9000Score)];
 
-    /// <summary>The ride last shown. The top bar can close this screen and open it again, and nothing may count twice then.</summary>
+    /// <summary>The ride last shown. The top bar can reopen this screen, and nothing may count twice then.</summary>
     static GameLogic.Result? shownRide;
 
     public ButtonExt btn_continue = null!;
@@ -17,6 +17,7 @@ public sealed partial class ResultsGUI : GUI_Base
     public UiText txt_scoreDistance = null!, txt_scoreWheelie = null!, txt_scoreHighSpeed = null!;
     public UiText txt_scoreOppositeLane = null!, txt_scoreNearMiss = null!;
     public SceneObject go_best_score = null!, go_best_distance = null!;
+    public UiText? txt_score_best, txt_distance_best;
 
     GameLogic.Result ride = null!;
 

@@ -1,0 +1,57 @@
+using static Drennick.Tests.InMenus;
+
+namespace Drennick.Tests;
+
+public class ScreenManagerTests
+{
+    [Fact]
+    public void ASecondPopupWaitsForTheFirstToGoAndEachCallerResumesWhenItsOwnIsDismissed() => Sandbox.Run(() =>
+    {
+        using var play = Start(GUI2D.eID.mission);
+        var firstCaller = Screens.StartRoutine(Screens.ShowPopupGUI(1, "first"));
+        play.Seconds(1);
+        var first = Screens.popupGUI;
+        Assert.False(firstCaller.IsDone);
+
+        Screens.CloseGUI(first);
+        var secondCaller = Screens.StartRoutine(Screens.ShowPopupGUI(1, "second"));
+        Screens.CloseGUI(first);
+        play.Seconds(1);
+        Assert.Equal((true, false, false), (firstCaller.IsDone, secondCaller.IsDone, first.Exists()));
+        Assert.Equal([Screens.missionGUI!, Screens.popupGUI!], Screens.openGUIs);
+
+        play.Tap(Key.Escape);
+        play.Seconds(1);
+        Assert.True(secondCaller.IsDone);
+        Assert.Equal([Screens.missionGUI!], Screens.openGUIs);
+        Assert.Empty(play.Errors);
+    });
+
+    [Fact]
+    public void AScreenThatIsOpenedAgainEndsUpWithTheLastTargets() => Sandbox.Run(() =>
+    {
+        using var play = Start(GUI2D.eID.options);
+        var kept = Screens.optionsGUI!;
+        Assert.Same(kept, Screens.OpenGUI(GUI2D.eID.options, back: GUI2D.eID.pause, next: GUI2D.eID.results));
+        Assert.Equal((GUI2D.eID.pause, GUI2D.eID.none), (kept.backToMenu, kept.continueToMenu));
+
+        Screens.CloseGUI(kept);
+        Screens.OpenGUI(GUI2D.eID.options, back: GUI2D.eID.mission);
+        play.Seconds(1);
+        Assert.False(kept.Exists());
+        Assert.Equal(GUI2D.eID.mission, Assert.Single(Screens.openGUIs).backToMenu);
+    });
+
+    [Fact]
+    public void NavigationToNowhereAndTheBackKeyWithoutInputLeaveTheScreenAsItIs() => Sandbox.Run(() =>
+    {
+        using var play = Start(GUI2D.eID.options);
+        Assert.Null(Screens.OpenGUI(GUI2D.eID.credits));
+        Screens.HandleNavigationBack();
+        Screens.SetInputEnabled(false);
+        play.Tap(Key.Escape);
+        play.Seconds(1);
+
+        Assert.Equal(1, Assert.Single(Screens.openGUIs).Object.Require<UiGroup>().Opacity);
+    });
+}

@@ -1,0 +1,53 @@
+using static Drennick.Tests.InMenus;
+
+namespace Drennick.Tests;
+
+public class ResultsScreenTests
+{
+    [Theory]
+    [InlineData(-0.02f, 2)]
+    [InlineData(0.25f, 3)]
+    [InlineData(0.66f, 4)]
+    [InlineData(0.67f, 5)]
+    [InlineData(0.83f, 6)]
+    [InlineData(1.05f, 6)]
+    public void ThePinPicksTheFactorOfItsBand(float pin, int factor) => Assert.Equal(factor, ResultsGUI.FactorAt(pin));
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheVideoIsOfferedOnceARideEvenWhenTheTopBarReopensTheResults(bool isWatched) => Sandbox.Run(() =>
+    {
+        using var ride = Ride.InCity();
+        var play = ride.Play;
+        OpenResults();
+        play.Seconds(0.3f);
+        play.Tap(Key.Space);
+        var pin = (90 - Maths.Repeat(Screens.resultsGUI!.tr_doubleCashRotator.LocalEulerAngles.Z + 180, 360) + 180) / 180;
+        play.Seconds(1);
+        if (!isWatched) play.Tap(Key.Escape);
+        play.Seconds(6);
+        if (!isWatched) play.Tap(Key.Enter);
+
+        play.Click(Screens.topBarGUI!.btn_options);
+        play.Seconds(1);
+        play.Tap(Key.Escape);
+        play.Seconds(2);
+        Assert.False(play.TryClick(Screens.resultsGUI.btn_doubleCash));
+        Assert.Equal((isWatched ? 150 * ResultsGUI.FactorAt(pin) : 0, isWatched), (User.Cash, ResultsGUI.isCashDoubled));
+
+        play.Click(Screens.resultsGUI.btn_continue);
+        play.Until(() => Scenes.Current.Index == GameScenes.Menu);
+        ride.Restart();
+        OpenResults();
+        Assert.Equal((true, false), (Screens.resultsGUI!.btn_doubleCash.Object.IsActive, ResultsGUI.isCashDoubled));
+
+        void OpenResults()
+        {
+            ride.Bike.Pause(true);
+            (ride.Rules.resultData.cash, ride.Rules.resultData.cashBonus) = (120, 30);
+            Screens.CloseGUI(Screens.Hud);
+            Screens.OpenGUI(GUI2D.eID.results);
+        }
+    });
+}
