@@ -25,12 +25,15 @@ vec3 frame(vec2 at) { return textureLod(_MainTex, at, 0.0).rgb; }
 vec4 overlay(sampler2D picture) { return textureLod(picture, vec2(vUv.x, 1.0 - vUv.y), 0.0); }
 
 #if PASS == 0
+uniform sampler2D _ContrastMaskTex;
+
+// The mask of the grading rides in the opacity, which saves the last pass a look-up for every pixel.
 void main()
 {
     vec3 seen = frame(vUv);
     float brightness = mix(dot(seen, LUMA), max(seen.r, max(seen.g, seen.b)), 0.5);
     float excess = saturate((brightness - _BloomParams.w) / max(1.0 - _BloomParams.w, 0.01));
-    fragment = vec4(seen * excess * excess * _BloomParams.z, 1.0);
+    fragment = vec4(seen * excess * excess * _BloomParams.z, overlay(_ContrastMaskTex).r);
 }
 
 #elif PASS == 1
@@ -66,15 +69,15 @@ uniform vec4 _Direction;  // xy: where the blur reaches further; w: its width
 
 void main()
 {
-    vec2 reach = (0.7 + 0.9 * _Direction.w + 0.35 * _Direction.xy) / _BloomParams.xy;
+    vec2 reach = (0.6 + 0.8 * _Direction.w + 0.35 * _Direction.xy) / _BloomParams.xy;
     vec2 slanted = reach * vec2(0.92, 0.38), steep = reach * vec2(-0.38, 0.92);
-    fragment = vec4(0.2 * (frame(vUv) + frame(vUv + slanted) + frame(vUv - slanted) + frame(vUv + steep) + frame(vUv - steep)), 1.0);
+    fragment = 0.25 * (textureLod(_MainTex, vUv + slanted, 0.0) + textureLod(_MainTex, vUv - slanted, 0.0)
+                     + textureLod(_MainTex, vUv + steep, 0.0) + textureLod(_MainTex, vUv - steep, 0.0));
 }
 
 #else
 uniform sampler2D _BloomTex;
 uniform sampler2D _RadialBlurTex;
-uniform sampler2D _ContrastMaskTex;
 uniform sampler2D _RainDropTex;  // rg: how a drop bends the view; b: when it lands; a: where it is
 uniform vec4 _ColorCorrection1;  // exposure in stops, contrast, saturation
 uniform vec4 _ColorCorrection2;  // highlights, shadows, whites, blacks
@@ -83,17 +86,17 @@ uniform vec3 _ShadowTint;
 uniform vec3 _ColorFilter;
 uniform float _Time;
 
-// Finds the edge through a pixel from the four corners around it, and blends along that edge.
+// Blends along the edge through a pixel. Each pixel of a 2 x 2 block looks at its own outer corner, and the block's
+// derivatives join the four, so that one look-up finds the edge where four would be usual.
 vec3 softened(vec2 at)
 {
     vec2 texel = _MainTex_TexelSize.xy;
-    vec3 centre = texelFetch(_MainTex, ivec2(clamp(at, 0.0, 0.9999) * _MainTex_TexelSize.zw), 0).rgb;
-    vec4 corners = vec4(frame(at + texel * vec2(-0.5, 0.5)).g, frame(at + texel * 0.5).g,
-                        frame(at - texel * 0.5).g, frame(at + texel * vec2(0.5, -0.5)).g);
-    vec2 along = vec2(corners.x + corners.y - corners.z - corners.w, corners.x + corners.z - corners.y - corners.w);
+    vec2 outward = 2.0 * fract(0.5 * gl_FragCoord.xy) - 1.0;
+    float corner = frame(at + outward * texel).g;
+    vec2 along = vec2(dFdy(corner), -dFdx(corner));
     float contrast = abs(along.x) + abs(along.y);
-    along = clamp(along / (min(abs(along.x), abs(along.y)) * 2.0 + 0.25 * contrast + 1e-4), -3.0, 3.0) * texel * 0.42;
-    return mix(centre, 0.5 * (frame(at + along) + frame(at - along)), saturate(contrast * 14.0 - 0.8));
+    along *= texel * (saturate(contrast * 22.0 - 0.6) / (1.6 * min(abs(along.x), abs(along.y)) + 0.85 * contrast + 1e-4));
+    return 0.5 * (frame(at + along) + frame(at - along));
 }
 
 vec3 graded(vec3 shown)
@@ -119,8 +122,9 @@ void main()
 #endif
     vec4 blur = textureLod(_RadialBlurTex, at, 0.0);
     vec3 shown = softened(at) * (1.0 - blur.a) + blur.rgb;
-    shown += (textureLod(_BloomTex, at, 0.0).rgb * (1.0 + 2.0 * wet) + 0.12 * wet) * (1.0 - 0.6 * shown);
-    fragment = vec4(graded(shown) * overlay(_ContrastMaskTex).r, 1.0);
+    vec4 bloom = textureLod(_BloomTex, at, 0.0);
+    shown += (bloom.rgb * (1.0 + 2.0 * wet) + 0.12 * wet) * (1.0 - 0.6 * shown);
+    fragment = vec4(graded(shown) * bloom.a, 1.0);
 }
 #endif
 #endif

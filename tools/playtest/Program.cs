@@ -6,6 +6,7 @@ const string Usage = """
       bench [--world TYPE] [--bike N] [--quality] [--frames 300] [--size WxH]
       view PACK/PATH FILE.png [--yaw 30,150] [--pitch 12] [--zoom 1] [--at X,Y,Z] [--eye X,Y,Z] [--fov 30]
                               [--show NAME,..] [--hide NAME,..] [--night] [--size WxH]
+      ride TYPE FILE.png [--at 10,20] [--bike N] [--mode Police] [--seed N] [--quality] [--size WxH]
       world TYPE FILE.png [--at 50,200] [--x 1.65] [--yaw 0] [--quality] [--size WxH]
     """;
 
@@ -22,6 +23,9 @@ switch (args.FirstOrDefault(), arguments.Operands)
 {
     case ("bench", []):
         new Bench(arguments).Print();
+        break;
+    case ("ride", [var type, var file]):
+        new RideView(arguments).Write(Enum.Parse<WorldType>(type), file);
         break;
     case ("view", [var template, var file]):
         new ModelView(arguments).Write(template, file);

@@ -27,12 +27,25 @@ varying vec4 vFog;  // the fog's own light, and the share of the surface that sh
 varying vec4 vNormal;  // w: gloss
 varying vec4 vToEye;   // w: the sun's share
 varying vec4 vMirror;  // the colour of reflections seen face on; w: openness
+varying vec3 vGround;  // what is reflected from below; it has so little detail that the vertices can look it up
 #endif
 
 #ifdef VERTEX
 uniform vec4 _Color = vec4(1.0);
 uniform vec3 _RimDirection;  // towards the lamp
 uniform vec3 _RimColor;      // linear
+uniform sampler2D _DualEnvironmentDown;
+
+vec3 groundSeenIn(vec3 ray)
+{
+    vec3 plain = 0.12 * (_AmbientSky + _SunColor * saturate(_SunDirection.y)) + 0.15 * _AmbientGround;
+#ifdef REFLECT
+    vec4 seen = textureLod(_DualEnvironmentDown, hemispherePoint(ray) * 0.45 + 0.5, 0.0);
+    return mix(plain, toLinear(seen.rgb), 0.7 * seen.a);
+#else
+    return plain;
+#endif
+}
 
 void main()
 {
@@ -70,6 +83,7 @@ void main()
     vNormal = vec4(n, finish.y);
     vToEye = vec4(_CameraPosition - world, sunlit * _SunDirection.w);
     vMirror = vec4(mix(vec3(0.05 * finish.y), albedo, finish.z), openness);
+    vGround = groundSeenIn(reflect(normalize(-vToEye.xyz), n));
 #endif
 #ifdef MAPPED
     vUv = uv;
@@ -79,29 +93,26 @@ void main()
 uniform sampler2D _MainTex;
 uniform sampler2D _GlowTex;
 uniform sampler2D _DualEnvironmentUp;
-uniform sampler2D _DualEnvironmentDown;
 uniform samplerCube _Cube;
 
+#ifndef MATTE
 vec3 surroundings(vec3 ray, float gloss)
 {
     float blur = 1.04 - gloss;
-    vec3 ground = 0.2 * (_AmbientSky + _SunColor * saturate(_SunDirection.y)) + 0.25 * _AmbientGround;
     float low = 1.0 - saturate(ray.y);
     low *= low;
-    vec3 plain = mix(ground * 0.6, mix(toLinear(_ZenithColor), _FogColor, low * low), saturate(0.5 + ray.y / blur));
+    vec3 above = mix(toLinear(_ZenithColor), _FogColor, low * low);
 #if defined(CUBE)
     // The map's white stands for a lamp many times brighter than the room.
     vec3 seen = toLinear(textureLod(_Cube, ray, 0.3 + 7.0 * (1.0 - gloss)).rgb);
     return seen * (2.2 + 7.0 * seen);
 #elif defined(REFLECT)
-    vec2 point = hemispherePoint(ray) * 0.495 + 0.5;
-    vec4 seen = ray.y > 0.0 ? textureLod(_DualEnvironmentUp, point, 0.0) : textureLod(_DualEnvironmentDown, point, 0.0);
-    seen *= saturate(gloss * 2.5 - 1.5);
-    return plain * (1.0 - seen.a) + toLinear(seen.rgb);
-#else
-    return plain;
+    vec4 seen = textureLod(_DualEnvironmentUp, hemispherePoint(ray) * 0.495 + 0.5, 0.0) * saturate(gloss * 2.5 - 1.5);
+    above = above * (1.0 - seen.a) + toLinear(seen.rgb);
 #endif
+    return mix(vGround, above, saturate(0.5 + ray.y / blur));
 }
+#endif
 
 void main()
 {

@@ -118,7 +118,7 @@ public sealed class ParticleEffect : Renderer
             var uv = new Vector2(corner & 1, corner >> 1);
             vertices.Add(new() { Position = position + across * (2 * uv.X - 1) + along * (2 * uv.Y - 1), Uv = uv, Color = color });
         }
-        indices.AddRange([first, first + 1, first + 2, first + 2, first + 1, first + 3]);
+        indices.AddRange(first, first + 1, first + 2, first + 2, first + 1, first + 3);
     }
 
     /// <summary>A point from -1 to 1 on each axis. It isn't drawn from <see cref="Chance"/>: drawing must not change the game.</summary>

@@ -33,9 +33,9 @@ public sealed partial class Posteffect : ICameraHooks
         var share = GetRadialBlurParameters().BlurSize;
         var small = RenderTarget.Borrow((int)(share * Width), (int)(share * Height));
         Graphics.FullScreen(_renderTexture!, small);
+        SetContrastShaderParams(_material);
         RenderTarget radialBlur = BlurRadially(small), bloom = Bloom(small);
 
-        SetContrastShaderParams(_material);
         _material.Values.Set(ids.BloomTex, bloom);
         _material.Values.Set(ids.RadialBlurTex, radialBlur);
         Graphics.FullScreen(_renderTexture!, _targetTexture, _material, PASS_COMBINE);
