@@ -44,6 +44,7 @@ sealed record Chassis(Wheel Wheel, float Track, params float[] Axles)
         ];
 
         Vector3[] Rail(float wider, float proud) =>
-            [.. Edge(z, Arch + wider, floor).Select(point => new Vector3(shell.FlankAt(point.X, point.Y) + proud, point.Y, point.X))];
+            [.. Edge(z, Arch + wider, floor)
+                .Select(point => new Vector3(shell.FlankAt(point.X, point.Y) + proud, point.Y, point.X))];
     }
 }

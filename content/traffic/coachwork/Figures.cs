@@ -6,14 +6,16 @@ static class Figures
     public static Outline Figure(float radius, params (float U, float V)[] corners)
     {
         Vector2[] points = [.. corners.Select(corner => new Vector2(corner.U, corner.V))];
-        return radius > 0 && Lod.Now == Grade.Close ? Outline.Rounded(points, radius, radius > 0.04f ? 2 : 1) : Outline.Polygon(points);
+        return radius > 0 && Lod.Now == Grade.Close ? Outline.Rounded(points, radius, radius > 0.04f ? 2 : 1)
+            : Outline.Polygon(points);
     }
 
     public static Outline Patch(float from, float to, float bottom, float top, float radius = 0) =>
         Figure(radius, (from, bottom), (to, bottom), (to, top), (from, top));
 
     /// <summary>A patch across the middle of a vehicle's end.</summary>
-    public static Outline Across(float half, float bottom, float top, float radius = 0) => Patch(-half, half, bottom, top, radius);
+    public static Outline Across(float half, float bottom, float top, float radius = 0) =>
+        Patch(-half, half, bottom, top, radius);
 
     public static Outline Disc(float u, float v, float radius) => Outline.Circle(radius, 12).Moved(u, v);
 

@@ -19,12 +19,47 @@ static class Fittings
         Lod.Fine([.. parts.Skip(1).Select(part => face.Print(part.Paint, 5, part.Shape))]),
     ];
 
+    /// <summary>A car's face: swept-back lamps about that height, a grille between them, and intakes and a plate below.</summary>
+    public static Shape Fascia(Shell body, float y, float lampHeight, float grilleHalf, float grilleHeight)
+    {
+        float inner = grilleHalf + 0.08f, outer = body.Plan.Width / 2 + 0.06f, low = y - lampHeight / 2,
+            high = y + lampHeight / 2;
+        var chin = body.HeightAt(body.Plan.Nose, 0) + 0.06f;
+        return
+        [
+            Lamps(body.NoseCorner,
+                Figure(0.025f, (inner + 0.02f, low), (outer, low + 0.02f), (outer + 0.2f, high + 0.025f), (inner, high)),
+                Paint.Steel,
+                (Trim.HeadLight, Patch(inner + 0.05f, outer - 0.08f, low + 0.03f, high - 0.012f, 0.015f)),
+                (Trim.Amber, Figure(0, (outer - 0.04f, low + 0.04f), (outer + 0.12f, high), (outer - 0.04f, high)))),
+            Grille(body.Nose, grilleHalf, high - 0.02f - grilleHeight, high - 0.02f, bars: (int)(grilleHeight / 0.05f)),
+            Lod.Near(body.Nose.Print(Trim.Void, 2, Across(0.46f, chin, chin + 0.13f, 0.04f),
+                Patch(0.56f, 0.78f, chin + 0.03f, chin + 0.15f, 0.04f))),
+            Plate(body.Nose, chin + 0.15f),
+        ];
+    }
+
+    /// <summary>A peak over a tailgate's window, with the third brake lamp.</summary>
+    public static Shape Spoiler(Shell cabin)
+    {
+        var (edge, half) = (cabin.TipAt(1, -1), cabin.CornerAt(1, -1).X - 0.05f);
+        var peak = Shape.ExtrudeX(Figure(0, (-0.13f, 0), (-0.13f, 0.03f), (0.3f, 0.055f), (0.3f, 0), (0, -0.02f)), 2 * half,
+            Lod.Pick(0.012f, 0, 0), 1);
+        return Lod.Near(peak.Painted(Trim.Coat), Shape.Card(0.4f, 0.02f).Moved(0, 0.015f, -0.134f).Painted(Trim.RedLens))
+            .Moved(edge);
+    }
+
+    /// <summary>A wiper at rest on a rear window.</summary>
+    public static Shape Wiper(Face window, float y) =>
+        Lod.Fine(window.Print(Trim.Black, 6, Line(0.018f, (-0.4f, y + 0.02f), (0.4f, y + 0.02f)))).Only(Region.X(from: -0.03f));
+
     public static Shape Grille(Face nose, float half, float bottom, float top, int bars) =>
     [
         Lod.Fine(nose.Print(Paint.Chrome, 1, Across(half + 0.016f, bottom - 0.016f, top + 0.016f, 0.05f))),
         nose.Print(Trim.Void, 2, Across(half, bottom, top, 0.045f)),
         Lod.Fine(nose.Print(Paint.Steel, 3,
-            Across(half - 0.02f, bottom, bottom + 0.012f).Moved(0, (top - bottom) / (bars + 1)).Row(bars, 0, (top - bottom) / (bars + 1)))),
+            Across(half - 0.02f, bottom, bottom + 0.012f).Moved(0, (top - bottom) / (bars + 1))
+                .Row(bars, 0, (top - bottom) / (bars + 1)))),
     ];
 
     /// <summary>The gaps between panels.</summary>
@@ -34,7 +69,8 @@ static class Fittings
     public static Shape Handles(Shell body, float y, Paint paint, params float[] places) => Lod.Fine(
     [
         .. places.Select(z => Shape.Box(0.05f, 0.028f, 0.17f).Moved(body.FlankAt(z, y), y, z).Painted(paint).BothSides()),
-        body.Flank.Print(Trim.Coat.Shaded(0.55f), 1, [.. places.Select(z => Patch(z - 0.06f, z + 0.06f, y - 0.04f, y + 0.03f, 0.02f))]),
+        body.Flank.Print(Trim.Coat.Shaded(0.55f), 1,
+            [.. places.Select(z => Patch(z - 0.06f, z + 0.06f, y - 0.04f, y + 0.03f, 0.02f))]),
     ]);
 
     /// <summary>Door mirrors whose housings have that centre.</summary>
@@ -61,7 +97,8 @@ static class Fittings
         var rise = top - bottom;
         var stripes = Figure(0, (0, bottom), (Pitch / 2, bottom), (Pitch / 2 - rise, top), (-rise, top))
             .Row((int)((half + rise) / Pitch) + 1, Pitch);
-        return end.Print(ground, 1, Across(half, bottom, top)) + Lod.Near(end.Print(stripe, 2, stripes).Only(Region.X(-half, half)));
+        return end.Print(ground, 1, Across(half, bottom, top))
+            + Lod.Near(end.Print(stripe, 2, stripes).Only(Region.X(-half, half)));
     }
 
     /// <summary>A bar of beacons standing on a roof.</summary>

@@ -18,7 +18,8 @@ sealed record Glazing(Shell Cabin, float Sill = 0.1f, float Head = 0.93f)
         var pane = Figure(0.06f, (-wide, low), (wide, low), (narrow, high), (-narrow, high));
 
         float dash = float.Lerp(low, high, 0.3f), visor = float.Lerp(low, high, 0.88f), seat = 0.48f * narrow;
-        var daylight = Figure(0.05f, (-wide + 0.14f, dash), (wide - 0.14f, dash), (narrow - 0.08f, visor), (0.08f - narrow, visor));
+        var daylight = Figure(0.05f, (-wide + 0.14f, dash), (wide - 0.14f, dash), (narrow - 0.08f, visor),
+            (0.08f - narrow, visor));
         var headrest = Patch(seat - 0.11f, seat + 0.11f, dash - 0.04f, float.Lerp(low, high, 0.68f), 0.05f);
         return
         [
@@ -34,14 +35,16 @@ sealed record Glazing(Shell Cabin, float Sill = 0.1f, float Head = 0.93f)
         var lead = Lod.Pick(0.03f, 0.03f, -0.1f);
         float frontAtSill = Cabin.CornerAt(Sill, 1).Z + lead, frontAtHead = Cabin.CornerAt(Head - 0.04f, 1).Z + lead;
         var middle = (rearAtHead + frontAtHead) / 2;
-        var pane = Figure(0.06f, At(rearAtSill, Sill + 0.04f), At(frontAtSill, Sill), At(frontAtHead, Head - 0.04f), At(middle, Head - 0.02f),
+        var pane = Figure(0.06f, At(rearAtSill, Sill + 0.04f), At(frontAtSill, Sill), At(frontAtHead, Head - 0.04f),
+            At(middle, Head - 0.02f),
             At(rearAtHead, Head - 0.04f));
         return
         [
             Lod.Fine(Cabin.Flank.Print(surround, 1, pane.Grown(Seal))),
             Cabin.Flank.Print(Trim.Glass, 2, pane),
             Lod.Near(Cabin.Flank.Print(Trim.Black, 3,
-                [.. posts.Select(z => Figure(0, At(z - 0.04f, Sill), At(z + 0.07f, Sill), At(z, Head - 0.02f), At(z - 0.08f, Head - 0.02f)))])),
+                [.. posts.Select(z =>
+                    Figure(0, At(z - 0.04f, Sill), At(z + 0.07f, Sill), At(z, Head - 0.02f), At(z - 0.08f, Head - 0.02f)))])),
         ];
 
         (float, float) At(float z, float share) => (z, Cabin.HeightAt(z, share));

@@ -19,7 +19,8 @@ sealed partial class Shell
 
     /// <summary>A band right round the shell between two heights.</summary>
     public Shape Band(Paint paint, float from, float to, int layer = 1) =>
-        new Face(rightHalf, Vector3.UnitZ, Vector3.UnitY).Print(paint, layer, Figures.Patch(plan.Tail - 1, plan.Nose + 1, from, to));
+        new Face(rightHalf, Vector3.UnitZ, Vector3.UnitY)
+            .Print(paint, layer, Figures.Patch(plan.Tail - 1, plan.Nose + 1, from, to));
 
     /// <summary>Like <see cref="Tail"/>, but what lies beyond the width goes on round the corner.</summary>
     public Face TailCorner => Corner(-1, plan.Tail + 0.1f);

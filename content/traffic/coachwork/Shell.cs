@@ -52,9 +52,10 @@ sealed partial class Shell
 
     IEnumerable<Vector3[]> Deck(Tier edge, float crown)
     {
-        if (Lod.Now == Grade.Close) yield return Inside(0.045f, 0.055f, 0.42f);
-        if (Lod.Now != Grade.Far) yield return Inside(0.2f, 0.2f, 0.8f);
-        yield return Inside(plan.Width, 0.42f, 1);
+        var length = plan.Nose - edge.Nose - plan.Tail - edge.Tail;
+        if (crown > 0 && Lod.Now == Grade.Close) yield return Inside(0.045f, 0.055f, 0.42f);
+        if (crown > 0 && Lod.Now != Grade.Far) yield return Inside(0.2f, 0.2f, 0.8f);
+        yield return Inside(plan.Width, Math.Min(0.42f, 0.4f * length), 1);
 
         Vector3[] Inside(float side, float ends, float share) =>
             Ring(new(1, edge.Tail + ends, edge.Nose + ends, edge.Side + side), share * crown);
@@ -65,11 +66,13 @@ sealed partial class Shell
         Vector2[] tail = End(tier, -1), nose = End(tier, 1);
         var steps = plan.Taper == 0 ? 1 : Lod.Pick(Maths.RoundToInt(2 * (plan.Nose - plan.Tail)), 3, 2);
         var flank = Enumerable.Range(1, steps - 1).Select(i => Vector2.Lerp(tail[^1], nose[^1], (float)i / steps));
-        Vector3[] right = [.. tail.Concat(flank).Concat(Enumerable.Reverse(nose)).Select(point => Placed(point, tier.Share, rise))];
+        Vector3[] right =
+            [.. tail.Concat(flank).Concat(Enumerable.Reverse(nose)).Select(point => Placed(point, tier.Share, rise))];
         return [.. right, .. Enumerable.Reverse(right[1..^1]).Select(point => point with { X = -point.X })];
     }
 
-    Vector3 Placed(Vector2 point, float share, float rise) => new(point.X * Narrowing(point.Y), HeightAt(point.Y, share) + rise, point.Y);
+    Vector3 Placed(Vector2 point, float share, float rise) =>
+        new(point.X * Narrowing(point.Y), HeightAt(point.Y, share) + rise, point.Y);
 
     /// <summary>The (x, z) from the middle of an end round its right corner.</summary>
     Vector2[] End(Tier tier, int end)

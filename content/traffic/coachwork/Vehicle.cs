@@ -83,6 +83,7 @@ abstract class Vehicle
     Shape Flares() =>
     [
         .. from side in new[] { new Vector3(-1, 1, 1), Vector3.One }
-           select Halo.At(HeadLamp * side, HeadGlow, 0.75f, Vector3.UnitZ) + Halo.At(TailLamp * side, TailGlow, 0.45f, -Vector3.UnitZ),
+           select Halo.At(HeadLamp * side, HeadGlow, 0.75f, Vector3.UnitZ)
+               + Halo.At(TailLamp * side, TailGlow, 0.45f, -Vector3.UnitZ),
     ];
 }

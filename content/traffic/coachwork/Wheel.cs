@@ -34,7 +34,8 @@ sealed record Wheel(float Radius, float Width, float Rim = 0.68f, int Spokes = 5
             Shape.Lathe([new(0.3f * rim, -0.004f), new(0, 0.014f)], 10).Facing(Vector3.UnitY).Painted(Finish.Shaded(0.85f)),
         ];
 
-        Vector3 At(float share, float degrees, float y) => Spline.Polar(share * rim, degrees) is var p ? new(p.X, y, p.Y) : default;
+        Vector3 At(float share, float degrees, float y) =>
+            Spline.Polar(share * rim, degrees) is var p ? new(p.X, y, p.Y) : default;
     }
 
     Shape Simple() =>

@@ -21,12 +21,15 @@ static class Helicopter
 
         var blur = Materials.Of("Decal", "RotorBlur");
         AddRotor(root.AddChild("rotor", Hub), Blades(RotorRadius, 4), Vector3.UnitY, turnsPerSecond: 3.3f, blur);
-        AddRotor(root.AddChild("tailrotor", TailHub), Blades(TailRotorRadius, 2).Pointed(Vector3.UnitX), Vector3.UnitX, 7.1f, blur);
+        AddRotor(root.AddChild("tailrotor", TailHub), Blades(TailRotorRadius, 2).Pointed(Vector3.UnitX), Vector3.UnitX, 7.1f,
+            blur);
 
-        root.AddChild("searchlight").Add(new MeshRenderer(Halo.At(Searchlight, Color.Hex(0xEAF2FF), 1.3f, streaks: false).ToMesh(), Beacon.Glow));
+        root.AddChild("searchlight")
+            .Add(new MeshRenderer(Halo.At(Searchlight, Color.Hex(0xEAF2FF), 1.3f, streaks: false).ToMesh(), Beacon.Glow));
         root.AddChild("beam").Add(new MeshRenderer(Beam().ToMesh(), blur));
         root.AddChild(Beacon.Flashing("beacons",
-            [.. Beacon.Pair(new(1.25f, 0.5f, -4.9f), Beacon.Red, Beacon.Blue, 1), new(new(0, -1, -0.8f), Beacon.Red, IsOffBeat: true)]));
+            [.. Beacon.Pair(new(1.25f, 0.5f, -4.9f), Beacon.Red, Beacon.Blue, 1),
+                new(new(0, -1, -0.8f), Beacon.Red, IsOffBeat: true)]));
         return root;
     }
 
@@ -41,8 +44,8 @@ static class Helicopter
         var hull = Shape.Hull(
         [
             new(-6.3f, 0.42f, 0.68f, 0.16f), new(-2.9f, 0.15f, 0.75f, 0.52f), new(-1.7f, -0.6f, 0.88f, 1.45f, 2.8f),
-            new(-0.6f, -0.88f, 0.92f, 1.8f, 3.2f), new(0.9f, -0.88f, 0.85f, 1.75f, 3, 0.08f), new(1.9f, -0.75f, 0.35f, 1.35f, 2.5f, 0.1f),
-            new(2.5f, -0.58f, -0.12f, 0.65f),
+            new(-0.6f, -0.88f, 0.92f, 1.8f, 3.2f), new(0.9f, -0.88f, 0.85f, 1.75f, 3, 0.08f),
+            new(1.9f, -0.75f, 0.35f, 1.35f, 2.5f, 0.1f), new(2.5f, -0.58f, -0.12f, 0.65f),
         ], dome: 0.14f, steps: 3, sides: 20).Painted(Trim.White);
 
         var flank = new Face(hull.Where((centre, facing) => centre.X > 0 && facing.X > 0.2f), Vector3.UnitZ, Vector3.UnitY);
@@ -59,8 +62,8 @@ static class Helicopter
 
     static Shape Engines() =>
     [
-        Shape.Hull([new(-2.1f, 0.6f, 1, 0.6f), new(-1.2f, 0.6f, 1.32f, 1.15f, 3), new(0.1f, 0.6f, 1.3f, 1, 3), new(0.7f, 0.6f, 0.98f, 0.5f)],
-            dome: 0.1f, steps: 2, sides: 12).Painted(Navy),
+        Shape.Hull([new(-2.1f, 0.6f, 1, 0.6f), new(-1.2f, 0.6f, 1.32f, 1.15f, 3), new(0.1f, 0.6f, 1.3f, 1, 3),
+            new(0.7f, 0.6f, 0.98f, 0.5f)], dome: 0.1f, steps: 2, sides: 12).Painted(Navy),
         Shape.Rod(new(0.35f, 1.05f, -1.5f), new(0.48f, 1.12f, -2.15f), 0.14f, sides: 8).Painted(Trim.Black).BothSides(),
         Shape.Rod(Hub with { Y = 1.2f }, Hub, 0.08f, sides: 6).Painted(Paint.Steel),
         Shape.Ellipsoid(0.36f, 0.11f, 0.36f, 8).Moved(Hub).Painted(Trim.Cladding),
@@ -68,7 +71,8 @@ static class Helicopter
 
     static Shape Tail() =>
     [
-        Shape.ExtrudeX(Figure(0, (-5.6f, 0.6f), (-6.45f, 1.9f), (-6.85f, 1.9f), (-6.4f, 0.55f), (-6.65f, -0.2f), (-6.35f, -0.2f)), 0.12f, 0.04f, 1)
+        Shape.ExtrudeX(Figure(0, (-5.6f, 0.6f), (-6.45f, 1.9f), (-6.85f, 1.9f), (-6.4f, 0.55f), (-6.65f, -0.2f),
+            (-6.35f, -0.2f)), 0.12f, 0.04f, 1)
             .Painted(Navy).Painted(Yellow, Region.Y(from: 1.45f)),
         Shape.Box(2.4f, 0.07f, 0.5f, 0.03f, 1).Moved(0, 0.5f, -4.9f).Painted(Trim.White),
         Shape.ExtrudeX(Figure(0, (-4.6f, 0.5f), (-5, 0.95f), (-5.25f, 0.95f), (-5.15f, 0.15f), (-4.9f, 0.15f)), 0.06f)
@@ -76,15 +80,19 @@ static class Helicopter
     ];
 
     static Shape Skids() => Shape.Join(
-        Shape.Tube([new(1.05f, -1.4f, -1.4f), new(1.05f, -1.4f, 1.5f), new(1.05f, -1.33f, 1.8f), new(1.05f, -1.15f, 2)], 0.055f, 6),
-        Shape.Tube([new(0.5f, -0.75f, -0.8f), new(0.92f, -0.95f, -0.8f), new(1.05f, -1.4f, -0.8f)], 0.05f, 6).Repeated(2, new(0, 0, 1.7f)))
+        Shape.Tube([new(1.05f, -1.4f, -1.4f), new(1.05f, -1.4f, 1.5f), new(1.05f, -1.33f, 1.8f), new(1.05f, -1.15f, 2)], 0.055f,
+            6),
+        Shape.Tube([new(0.5f, -0.75f, -0.8f), new(0.92f, -0.95f, -0.8f), new(1.05f, -1.4f, -0.8f)], 0.05f, 6)
+            .Repeated(2, new(0, 0, 1.7f)))
         .Painted(Trim.Cladding).BothSides();
 
     /// <summary>Blades as the eye sees them turning: each dark at its edge and trailing off into a faint disc.</summary>
     static Shape Blades(float radius, int count)
     {
-        var sector = Shape.Surface(6, 1, (u, v) => Spline.Polar(radius * (0.04f + 0.96f * v), u * u * 360 / count) is var p ? new(p.X, 0, p.Y) : default);
-        return sector.With(corner => corner with { Color = new(0.01f, 0.01f, 0.012f, 0.1f + 0.8f * MathF.Pow(1 - corner.Uv.X, 3)) })
+        var sector = Shape.Surface(6, 1, (u, v) =>
+            Spline.Polar(radius * (0.04f + 0.96f * v), u * u * 360 / count) is var p ? new(p.X, 0, p.Y) : default);
+        return sector.With(corner =>
+            corner with { Color = new(0.01f, 0.01f, 0.012f, 0.1f + 0.8f * MathF.Pow(1 - corner.Uv.X, 3)) })
             .TwoSided().Around(Vector3.UnitY, count);
     }
 

@@ -37,13 +37,15 @@ static class RoadFurniture
 
     public static Shape Cone() => Lod.Near(
         Block(new(-0.2f, 0, -0.2f), new(0.2f, 0.04f, 0.2f), Trim.Black, 0),
-        Shape.Lathe([new(0.15f, 0.04f), new(0.03f, 0.72f), new(0, 0.72f)], 10).Painted(Orange).Painted(White, Region.Y(0.32f, 0.52f)));
+        Shape.Lathe([new(0.15f, 0.04f), new(0.03f, 0.72f), new(0, 0.72f)], 10).Painted(Orange)
+            .Painted(White, Region.Y(0.32f, 0.52f)));
 
     /// <summary>A trailer that holds up a lit arrow, which points to the right.</summary>
     public static Shape ArrowBoard()
     {
         const float Middle = BoardHeight - 0.8f, Half = BoardWidth / 2;
-        var arrow = Figure(0, (-0.95f, -0.17f), (0.2f, -0.17f), (0.2f, -0.58f), (1, 0), (0.2f, 0.58f), (0.2f, 0.17f), (-0.95f, 0.17f));
+        var arrow = Figure(0, (-0.95f, -0.17f), (0.2f, -0.17f), (0.2f, -0.58f), (1, 0), (0.2f, 0.58f), (0.2f, 0.17f),
+            (-0.95f, 0.17f));
         return
         [
             Block(new(-Half, Middle - 0.8f, 0), new(Half, BoardHeight, 0.12f), Trim.Void, 0.04f),

@@ -20,7 +20,8 @@ sealed class RoadblockRow(SceneObject row, SceneObject patrol, Beacon[] patrolBe
     {
         CloseSide(-1, -gapFrom);
         CloseSide(1, gapTo);
-        row.AddGrades([.. Lod.Build(() => Shape.Join([.. furniture.Select(make => make())]).Grounded()).Select(grade => grade.ToMesh())]);
+        row.AddGrades([.. Lod.Build(() => Shape.Join([.. furniture.Select(make => make())]).Grounded())
+            .Select(grade => grade.ToMesh())]);
         row.AddChild(Beacon.Flashing("beacons", beacons));
     }
 
@@ -61,11 +62,13 @@ sealed class RoadblockRow(SceneObject row, SceneObject patrol, Beacon[] patrolBe
     {
         Place(() => Fence(width), side, at, FenceLine);
         AddBox(new(side * at, 0, FenceLine), new(width, FenceHeight, FenceDepth));
-        beacons.Add(new(new(side * (at - width / 2 + 0.2f), FenceHeight - 0.08f, FenceLine), Beacon.Amber, beacons.Count % 2 == 0));
+        beacons.Add(new(new(side * (at - width / 2 + 0.2f), FenceHeight - 0.08f, FenceLine), Beacon.Amber,
+            beacons.Count % 2 == 0));
     }
 
     // What points to the right as modelled must point to the gap.
-    void Place(Func<Shape> make, int side, float at, float z) => furniture.Add(() => make().Scaled(-side, 1, 1).Moved(side * at, 0, z));
+    void Place(Func<Shape> make, int side, float at, float z) =>
+        furniture.Add(() => make().Scaled(-side, 1, 1).Moved(side * at, 0, z));
 
     void AddBox(Vector3 foot, Vector3 size)
     {

@@ -19,7 +19,8 @@ static class Roadblocks
         {
             var root = new SceneObject(name);
             root.Add(new Barrier { length = rows[^1].Z + RoadblockRow.Depth, difficulty = difficulty });
-            foreach (var (z, from, to) in rows) new RoadblockRow(root.AddChild("row", new(0, 0, z)), car, patrol.Beacons).Close(from, to);
+            foreach (var (z, from, to) in rows) new RoadblockRow(root.AddChild("row", new(0, 0, z)), car, patrol.Beacons)
+                .Close(from, to);
             return root;
         }
     }

@@ -14,7 +14,8 @@ sealed class PoliceCar : Saloon
 
     protected override Vector2 Speeds => new(16, 23);
 
-    protected override Chassis Chassis => base.Chassis with { Wheel = base.Chassis.Wheel with { Finish = Paint.Steel, Spokes = 6 } };
+    protected override Chassis Chassis =>
+        base.Chassis with { Wheel = base.Chassis.Wheel with { Finish = Paint.Steel, Spokes = 6 } };
 
     protected override string Number => "HW 114";
 

@@ -12,7 +12,7 @@ class Saloon : Vehicle
 
     protected override Chassis Chassis => new(new(0.335f, 0.22f), 1.83f, -1.33f, 1.45f);
 
-    protected override Vector3 HeadLamp => new(0.65f, 0.67f, 2.25f);
+    protected override Vector3 HeadLamp => new(0.65f, 0.66f, 2.25f);
 
     protected override Vector3 TailLamp => new(0.62f, 0.85f, -2.28f);
 
@@ -20,10 +20,13 @@ class Saloon : Vehicle
 
     protected override Shape Body()
     {
-        var belt = Spline.Ramp(new(-2.3f, 0.99f), new(-1.6f, 1), new(0, 0.95f), new(1.2f, 0.91f), new(1.85f, 0.84f), new(2.3f, 0.73f));
+        var belt = Spline.Ramp(new(-2.3f, 0.99f), new(-1.6f, 1), new(0, 0.95f), new(1.2f, 0.91f), new(1.85f, 0.84f),
+            new(2.3f, 0.73f));
         var roof = Spline.Ramp(new(-1.1f, 1.35f), new(-0.3f, Roof - 0.05f), new(0.45f, 1.36f));
-        var body = new Shell(new(-2.33f, 2.33f, 1.84f, 0.22f, 0.1f, 0.22f, 0.05f), _ => 0.21f, belt, 0.05f, Tier.Sculpted(0.04f, 0.12f));
-        var cabin = body.Carrying(new(-1.88f, 1.3f, 1.67f, 0.13f, 0.2f, 0.26f, 0.04f), roof, 0.05f, Tier.Leaning(0.82f, 0.9f, 0.2f));
+        var body = new Shell(new(-2.33f, 2.33f, 1.84f, 0.22f, 0.1f, 0.22f, 0.05f), _ =>
+            0.21f, belt, 0.05f, Tier.Sculpted(0.04f, 0.12f));
+        var cabin = body.Carrying(new(-1.88f, 1.3f, 1.67f, 0.13f, 0.2f, 0.26f, 0.04f), roof, 0.05f,
+            Tier.Leaning(0.82f, 0.9f, 0.2f));
         var glazing = new Glazing(cabin);
         return
         [
@@ -34,7 +37,7 @@ class Saloon : Vehicle
             glazing.Sides(-1.3f, -0.78f, Paint.Chrome, -0.2f),
             Mirrors(new(0.95f, 1.02f, 0.72f), Trim.Coat),
             Rear(body),
-            Front(body),
+            Fascia(body, HeadLamp.Y, lampHeight: 0.11f, grilleHalf: 0.38f, grilleHeight: 0.16f),
             Livery(body, cabin),
         ];
     }
@@ -53,7 +56,8 @@ class Saloon : Vehicle
 
     Shape Rear(Shell body) =>
     [
-        Lamps(body.TailCorner, Figure(0.025f, (0.34f, 0.82f), (0.5f, 0.77f), (1, 0.78f), (1.16f, 0.91f), (0.34f, 0.91f)), Trim.RedLens,
+        Lamps(body.TailCorner, Figure(0.025f, (0.34f, 0.82f), (0.5f, 0.77f), (1, 0.78f), (1.16f, 0.91f), (0.34f, 0.91f)),
+            Trim.RedLens,
             (Trim.RedLight, Figure(0, (0.37f, 0.865f), (1.08f, 0.865f), (1.11f, 0.895f), (0.37f, 0.895f))),
             (Trim.ClearLens, Patch(0.48f, 0.62f, 0.795f, 0.83f)),
             (Trim.Amber, Patch(0.64f, 0.9f, 0.795f, 0.83f))),
@@ -64,16 +68,5 @@ class Saloon : Vehicle
         Seams(body.Tail, [(0, 0.63f), (0.52f, 0.63f), (0.6f, 0.77f)], [(0.62f, 0.91f), (0.64f, 1.02f)]),
         Plate(body.Tail, 0.74f, Number),
         Exhaust(new(0.52f, 0.29f, -2.3f)).BothSides(),
-    ];
-
-    static Shape Front(Shell body) =>
-    [
-        Lamps(body.NoseCorner, Figure(0.025f, (0.47f, 0.61f), (0.98f, 0.63f), (1.18f, 0.74f), (0.45f, 0.71f)), Paint.Steel,
-            (Trim.HeadLight, Figure(0.015f, (0.52f, 0.635f), (0.9f, 0.645f), (0.92f, 0.71f), (0.5f, 0.695f))),
-            (Trim.Amber, Figure(0, (0.95f, 0.655f), (1.1f, 0.72f), (0.96f, 0.715f)))),
-        Grille(body.Nose, 0.38f, 0.54f, 0.69f, 3),
-        Lod.Near(body.Nose.Print(Trim.Void, 1, Across(0.46f, 0.27f, 0.41f, 0.04f), Patch(0.56f, 0.78f, 0.3f, 0.42f, 0.04f))),
-        Seams(body.Top, [(0.5f, 2.15f), (0.7f, 1.1f)]),
-        Plate(body.Nose, 0.44f),
     ];
 }
