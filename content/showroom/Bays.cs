@@ -8,7 +8,7 @@ static class Bays
     public const float Radius = 7, Height = 3.6f;
 
     const int Count = 8, Facets = 8, SlatsInBay = 30;
-    const float Width = MathF.Tau * Radius / Count, Lean = 0.2126f, PillarHalfWidth = 0.42f, Skirting = 0.1f;
+    const float Width = MathF.Tau * Radius / Count, Lean = 0.2126f, PillarHalfWidth = 0.34f, Skirting = 0.1f;
 
     /// <summary>In degrees; this bay stands behind the bike in the garage's view, and the next in the bike selection's.</summary>
     const float FirstBearing = 220.5f;
@@ -43,12 +43,13 @@ static class Bays
         var fromPillar = Maths.Repeat(leaning, Width) - Width / 2;
         var pillar = Band(fromPillar, PillarHalfWidth, 0.01f);
 
-        var wash = 0.003f + 0.15f * Pool(x, 1.55f) * Pool(y - 0.55f, 1.35f) + 0.1f * Spill(y - Skirting, 0.22f);
+        var wash = 0.003f + 0.2f * Pool(x, 1.55f) * Pool(y - 0.55f, 1.3f) + 0.1f * Spill(y - Skirting, 0.22f);
         var slats = Steel * wash * Slat(leaning) + Daylight * 0.05f * Pool(x, 1.1f) * Pool(y - 0.4f, 0.8f);
         var wall = Vector3.Lerp(slats, Steel * (0.004f + 0.012f * Spill(y, 0.8f)), pillar);
 
         var cove = Daylight * Band(y - Skirting, 0.008f, 0.008f) * (1 - pillar) * 0.55f;
-        var bars = Bar(fromPillar + 0.2f, y, Daylight, 0.022f) + Bar(fromPillar - 0.02f, y, Daylight, 0.022f) + Bar(fromPillar - 0.24f, y, Yellow, 0.04f);
+        var bars = Bar(fromPillar + 0.14f, y, Daylight * 0.6f, 0.014f) + Bar(fromPillar, y, Daylight * 0.6f, 0.014f)
+            + Bar(fromPillar - 0.15f, y, Yellow * 0.8f, 0.024f);
         return wall * float.Lerp(0.12f, 1, Maths.SmoothStep(Skirting - 0.01f, Skirting, y)) + cove + bars;
     }
 
@@ -61,7 +62,7 @@ static class Bays
 
     static Vector3 Bar(float across, float y, Vector3 colour, float halfWidth)
     {
-        const float Middle = 1.32f, HalfLength = 0.98f;
+        const float Middle = 1.02f, HalfLength = 0.62f;
         var away = new Vector2(across, Math.Max(Math.Abs(y - Middle) - HalfLength, 0)).Length();
         return colour * (0.9f * Band(across, halfWidth, 0.008f) * Band(y - Middle, HalfLength, 0.008f) + 0.05f * Spill(away, 0.1f));
     }

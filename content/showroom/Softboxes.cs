@@ -9,12 +9,12 @@ static class Softboxes
 
     public static Shape Build() =>
     [
-        Panel(bearings: new(0, 360), elevations: new(16, 90), Distance + 1, up => Daylight * (0.06f + 0.2f * up)),
-        Panel(bearings: new(0, 360), elevations: new(-90, -4), Distance + 1, up => Daylight * float.Lerp(0.16f, 0.025f, up)),
+        Panel(bearings: new(0, 360), elevations: new(24, 90), Distance + 1, up => Daylight * (0.02f + 0.12f * up)),
+        Panel(bearings: new(0, 360), elevations: new(-90, -4), Distance + 1, up => Daylight * float.Lerp(0.14f, 0.008f, up)),
 
         // A long box overhead draws the line along tank and tail; the low one on the viewer's side lights the flanks.
         Shape.Box(1.9f, 0.01f, 6).Moved(0.5f, 3.2f, 0).Painted(Lit(Vector3.One)),
-        Panel(bearings: new(62, 165), elevations: new(7, 34), Distance, up => Vector3.One * float.Lerp(0.72f, 0.2f, MathF.Sqrt(up))),
+        Panel(bearings: new(70, 160), elevations: new(12, 32), Distance, up => Vector3.One * float.Lerp(0.85f, 0.25f, up)),
         Panel(bearings: new(-12, 16), elevations: new(4, 42), Distance, _ => new(1, 0.95f, 0.86f)),
         Rim(bearing: 188),
         Rim(bearing: 300),

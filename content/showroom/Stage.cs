@@ -9,26 +9,27 @@ static class Stage
 
     const int Sides = 96;
     const float PodiumRadius = 1.3f, Chamfer = 0.025f, RunwayHalfWidth = 0.34f, RunwayDrop = 0.003f;
-    const float PodiumPolish = 0.3f, FloorPolish = 0.2f, FloorRadius = Bays.Radius + 0.1f;
+    const float PodiumPolish = 0.3f, FloorPolish = 0.24f, PolishByPodium = 0.03f, FloorRadius = Bays.Radius + 0.1f;
 
     /// <summary>Everything that mirrors; each point looks its colour up in <see cref="Rings"/> by its distance from the middle.</summary>
     public static Shape Polished() =>
     [
         Ring(0, 0, PodiumRadius, 0).Painted(new Paint(Color.White, PodiumPolish)).Mapped(ByRadius),
         Runway(-RunwayHalfWidth, RunwayHalfWidth).Painted(new Paint(Color.White, PodiumPolish))
-            .Mapped(_ => ByRadius(Vector3.UnitX * 3.4f)),
-        Ring(PodiumRadius + Chamfer, -PodiumHeight, FloorRadius, -PodiumHeight).Painted(new Paint(Color.White, FloorPolish)).Mapped(ByRadius),
+            .Mapped(_ => ByRadius(Vector3.UnitX * 1.25f)),
+        Ring(PodiumRadius + Chamfer, -PodiumHeight, FloorRadius, -PodiumHeight)
+            .Painted((point, _) => new(Color.White, point.Length() < 2 * PodiumRadius ? PolishByPodium : FloorPolish)).Mapped(ByRadius),
     ];
 
     /// <summary>The podium's edge with the light strip under it, and the runway's sides.</summary>
     public static Shape Trim()
     {
-        const float Edge = PodiumRadius + Chamfer, StripTop = -0.052f, Marker = 0.012f;
+        const float Edge = PodiumRadius + Chamfer, StripTop = -0.052f, Marker = 0.03f;
         Shape runwaySide =
         [
             Runway(RunwayHalfWidth, RunwayHalfWidth + Marker).Painted(Lit(Daylight * 0.3f)),
             Shape.Box(new Vector3(RunwayHalfWidth, -PodiumHeight, -Bays.Radius), new(RunwayHalfWidth + Marker, -2 * RunwayDrop, -1.2f))
-                .Painted(Lit(Steel * 0.008f)),
+                .Painted(Lit(Steel * 0.02f)),
         ];
         return
         [
@@ -47,7 +48,7 @@ static class Stage
         if (radius < PodiumRadius + Chamfer / 2)
         {
             var groove = 1 - 0.75f * Band(radius - PodiumRadius + 0.13f, 0.005f, 0.003f);
-            return Vector3.Lerp(Steel, Daylight, 0.5f) * (0.018f + 0.075f * Pool(radius, 0.95f)) * groove;
+            return Vector3.Lerp(Steel, Daylight, 0.5f) * (0.022f + 0.11f * Pool(radius, 0.95f)) * groove;
         }
 
         var inlay = Band(radius - 2.3f, 0.006f, 0.004f) + Band(radius - 4.2f, 0.012f, 0.006f);

@@ -105,7 +105,7 @@ vec3 surroundings(vec3 ray, float gloss)
 #if defined(CUBE)
     // The map's white stands for a lamp many times brighter than the room.
     vec3 seen = toLinear(textureLod(_Cube, ray, 0.3 + 7.0 * (1.0 - gloss)).rgb);
-    return seen * (2.2 + 7.0 * seen);
+    return seen * (1.8 + 7.0 * seen);
 #elif defined(REFLECT)
     vec4 seen = textureLod(_DualEnvironmentUp, hemispherePoint(ray) * 0.495 + 0.5, 0.0) * saturate(gloss * 2.5 - 1.5);
     above = above * (1.0 - seen.a) + toLinear(seen.rgb);

@@ -2,8 +2,8 @@
 public static class MenuScene
 {
     // The rig counts its distances in about thirds of a metre, and turns about the height of a bike's engine.
-    const float RigScale = 0.34f, RigHeight = 0.45f, FieldOfView = 32;
-    const int MirrorResolution = 512;
+    const float RigScale = 0.335f, RigHeight = 0.5f, FieldOfView = 32;
+    const int MirrorResolution = 640;
 
     public static void Build(Scene scene)
     {
@@ -18,7 +18,7 @@ public static class MenuScene
         });
 
         var eye = room.AddChild("Reflections", new Vector3(0, Showroom.EyeOfReflections, 0));
-        var screen = scene.Add("Screen").Add(new Camera { Clear = Camera.Clearing.Color, BackgroundColor = Theme.Ink, VisibleLayers = 0 });
+        var screen = scene.Add("Screen").Add(new Camera { Clear = Camera.Clearing.DepthOnly, VisibleLayers = 0 });
         room.Add(new Showroom
         {
             Reflections = eye.Add(new RealtimeReflections { reflectionProbes = [eye.AddChild("Probe").Add<ReflectionProbe>()] }),
@@ -47,7 +47,7 @@ public static class MenuScene
         {
             defaultRadialBlurParameters = new() { SampleStrength = 0 },
             defaultBloomParameters = new() { Threshold = 0.55f, Intensity = 0.6f },
-            defaultContrastParameters = new() { Saturation = 1.06f, Mask = Resources.Require<Texture>("Effects/vignette") },
+            defaultContrastParameters = new() { Saturation = 1.1f, Contrast = 1.03f, Mask = Resources.Require<Texture>("Effects/vignette") },
         });
         if (Graphics.IsAvailable) effect.StartEffect();
         return view;

@@ -8,11 +8,11 @@ public sealed class StillPicture : Component, ICameraHooks
     /// <summary>In metres: a smaller move changes no pixel.</summary>
     const float Tolerance = 0.001f;
 
-    /// <summary>In pixels; the first is the plain view.</summary>
+    /// <summary>In pixels; the first is the plain view, which is all that a moving picture gets and stays out of the average.</summary>
     static readonly Vector2[] Offsets =
     [
-        new(0, 0), new(0.31f, 0.06f), new(-0.19f, -0.31f), new(-0.31f, 0.31f), new(0.19f, 0.44f),
-        new(0.44f, -0.44f), new(-0.44f, -0.06f), new(0.06f, -0.19f), new(-0.06f, 0.19f),
+        new(0, 0), new(0.06f, -0.19f), new(-0.06f, 0.19f), new(0.31f, 0.06f), new(-0.19f, -0.31f),
+        new(-0.31f, 0.31f), new(0.19f, 0.44f), new(0.44f, -0.44f), new(-0.44f, -0.06f),
     ];
 
     static readonly ShaderName Share = "_Share";
@@ -42,7 +42,7 @@ public sealed class StillPicture : Component, ICameraHooks
         if (samples == 0) (viewAt, subjectAt) = (View.Transform.Position, SubjectPosition);
 
         if (samples < Offsets.Length) AddSample();
-        Graphics.FullScreen(average!, null, Blend(1));
+        Graphics.FullScreen(samples == 1 ? frame! : average!, null);
     }
 
     protected override void OnDestroy() => average?.DestroyNow();
@@ -60,8 +60,7 @@ public sealed class StillPicture : Component, ICameraHooks
         View.CustomProjection = View.Projection * Matrix4x4.CreateTranslation(shift.X, shift.Y, 0);
         View.Render();
         View.CustomProjection = null;
-        Graphics.FullScreen(frame, average, Blend(1f / ++samples));
+        if (samples > 0) Graphics.FullScreen(frame, average, (blend ??= new("Corvane/Blend")).With(Share, 1f / samples));
+        samples++;
     }
-
-    Material Blend(float share) => (blend ??= new("Corvane/Blend")).With(Share, share);
 }

@@ -45,7 +45,7 @@ public sealed partial class BikeSelectGUI
         var number = Value().Tinted(Theme.Accent);
         var unit = Value(text: stat == eUpgrade.bonus ? "%" : "").Tinted(Theme.Accent);
         return Group(
-            BikeStat.Caption(stat, Theme.Small).At(Anchor.TopLeft, 0, -4),
+            BikeStat.Caption(stat, Theme.Small, room: 150).At(Anchor.TopLeft, 0, -4),
             Row(gap: 0, number, unit).At(Anchor.TopRight, 0, 2),
             bars = BikeStat.Bars(number).Across(Anchor.Bottom, height: 10)).Sized(SheetWidth - 48, StatHeight);
     }

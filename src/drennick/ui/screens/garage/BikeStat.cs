@@ -19,8 +19,8 @@ public sealed class BikeStat : Component
     ]).Configured(stat => stat.txtValue = number ?? stat.txtValue);
 
     /// <summary>The icon and the name of a stat.</summary>
-    public static UiStack Caption(eUpgrade stat, float size) =>
-        Row(Theme.Grid, Icon($"{stat}", size * 1.1f), Label($"STAT_{stat}", size).UpTo(136));
+    public static UiStack Caption(eUpgrade stat, float size, float room) =>
+        Row(Theme.Grid, Icon($"{stat}", size * 1.1f), Label($"STAT_{stat}", size).UpTo(room));
 
     public void Set(int value, int maxValue, int min, int max)
     {

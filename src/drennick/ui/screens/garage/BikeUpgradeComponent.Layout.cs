@@ -14,11 +14,11 @@ public sealed partial class BikeUpgradeComponent
     [
         Panel(
             Group(
-                BikeStat.Caption(stat, Theme.Normal).At(Anchor.TopLeft, 4, -10),
+                BikeStat.Caption(stat, Theme.Normal, room: 126).At(Anchor.TopLeft, 4, -10),
                 row.uiBikeStat = BikeStat.Bars().Across(Anchor.Center, height: 12, y: -6),
                 Row(gap: 6, Label("GARAGE_level", Theme.Smallest).UpTo(110).Tinted(Theme.Muted), row.txtLevel = Value(Theme.Small))
                     .At(Anchor.BottomLeft, -4, 8),
-                row.txtValue = Value(Theme.Large).Tinted(Theme.Accent).At(Anchor.TopRight, 4, -4))
+                row.txtValue = Value(Theme.Large).UpTo(68).Tinted(Theme.Accent).At(Anchor.TopRight, 4, -4))
                 .Fill(left: Inset, right: OfferWidth + Inset + 12),
             Group(
                 row.btnUpgradeCash = CashOffer(row.txtUpgradeCashPrice = Value().UpTo(72).Tinted(Theme.Good)).Silent(),

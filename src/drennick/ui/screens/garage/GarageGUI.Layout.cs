@@ -2,24 +2,24 @@ using static Layout;
 
 public sealed partial class GarageGUI
 {
-    const float RowDelay = 0.05f, NameSize = 60, NameWidth = 372;
+    const float RowDelay = 0.05f, NameSize = 58, NameWidth = 392, NameInset = 26;
 
     public static GarageGUI Template() => Screen<GarageGUI>(s =>
     [
-        Wordmark(Theme.Text, width: 264).At(Anchor.TopLeft, Theme.Margin, -Theme.Margin - Theme.Grid),
-        Column(
-            gap: 0,
-            s.txtBikeName = Value(NameSize).Capitals().Shadowed().UpTo(NameWidth),
-            Fact("revive", "STAT_revives", s.txtRevives = Value()))
-            .Aligned(Anchor.Left).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin).Entering(-40, 0, delay: 0.2f),
+        Group(
+            Plate(Theme.Accent, "bar").Sized(8, 46).At(Anchor.Left, 4),
+            s.txtBikeName = Value(NameSize).Capitals().Shadowed().UpTo(NameWidth).At(Anchor.Left, NameInset),
+            Fact("revive", "STAT_revives", s.txtRevives = Value()).At(Anchor.TopLeft, NameInset, -Theme.SmallButtonHeight - 2))
+            .Sized(NameWidth, Theme.SmallButtonHeight).At(Anchor.TopLeft, Theme.Margin, -Theme.Margin),
         Column(
             gap: 12,
             s.bikeUpgradeSpeed = UpgradeRow(eUpgrade.speed),
             s.bikeUpgradeHandling = UpgradeRow(eUpgrade.handling),
             s.bikeUpgradeBraking = UpgradeRow(eUpgrade.fuel),
-            s.bikeUpgradeBonus = UpgradeRow(eUpgrade.bonus)).At(Anchor.Right, -Theme.Margin - Theme.Grid, Theme.Grid).With(new BikeUpgradeGUI()),
+            s.bikeUpgradeBonus = UpgradeRow(eUpgrade.bonus)).At(Anchor.Right, -Theme.Margin - Theme.Grid)
+            .With(new BikeUpgradeGUI()),
         s.btn_playVelmora = Secondary(Label("GARAGE_other_game", Theme.Small)).WithIcon("play")
-            .Sized(Theme.ButtonWidth, 48).At(Anchor.TopLeft, Theme.Margin, -Theme.HeaderHeight),
+            .Sized(Theme.ButtonWidth, 40).At(Anchor.TopRight, -Theme.Margin - Theme.Grid, -Theme.HeaderHeight),
         Footer(
             s.btn_bikes = Secondary("BUTTON_bikes", Key.Space).WithIcon("bike"),
             s.btn_play = Primary("BUTTON_play", Key.Enter)),

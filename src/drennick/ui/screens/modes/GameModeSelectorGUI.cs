@@ -53,9 +53,11 @@ public sealed class GameModeSelectorGUI : GUI_Base
     public override void Refresh()
     {
         base.Refresh();
-        gmOneWay.Refresh();
-        gmTwoWay.Refresh();
-        gmPolice.Refresh();
+        foreach (var card in (GameModeComponent[])[gmOneWay, gmTwoWay, gmPolice])
+        {
+            card.Refresh();
+            card.btnSelect.Keys = (card.gameMode - User.GameMode) switch { -1 => [Key.Left], 1 => [Key.Right], _ => [] };
+        }
         goKeyToPlay.SetActive(true);
     }
 
