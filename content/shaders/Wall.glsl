@@ -12,7 +12,7 @@ varying vec2 vPlace;
 uniform vec4 _Color = vec4(1.0);
 
 // In metres; it divides the shift of the floating origin.
-const float SPACING = 5.0;
+const float SPACING = 4.0;
 
 void main()
 {
@@ -27,9 +27,11 @@ const vec3 AMBER = vec3(1.0, 0.8, 0.16);
 void main()
 {
     float height = abs(vPlace.y);
-    float along = abs(fract(vPlace.x + 0.4 * height) - 0.5);
-    float chevron = smoothstep(0.24, 0.16, along) * smoothstep(0.9, 0.7, height);
-    float glow = (0.85 * chevron + 0.14 * (1.0 - height * height)) * vColor.a;
-    fragment = vec4(AMBER * vColor.rgb * glow, 0.7 * glow);
+    float along = abs(fract(vPlace.x + 0.35 * height) - 0.5);
+    float chevron = smoothstep(0.19, 0.15, along) * smoothstep(0.8, 0.7, height);
+
+    // A dark band under the chevrons lets them show over sand and snow too.
+    float band = 0.6 * smoothstep(1.0, 0.8, height);
+    fragment = vec4(AMBER * vColor.rgb * (1.1 * chevron), max(band, chevron)) * vColor.a;
 }
 #endif

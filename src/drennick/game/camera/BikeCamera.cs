@@ -61,7 +61,7 @@ public sealed partial class BikeCamera : Component
         effect.StartEffect();
     }
 
-    protected override void Update() => CarryReflection();
+    protected override void LateUpdate() => CarryReflection();
 
     void DetachReflection()
     {

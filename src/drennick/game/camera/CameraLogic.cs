@@ -52,7 +52,7 @@ public sealed class CameraLogic : Component
         (origiPos, origiRot) = (Transform.Position, Transform.LocalRotation);
     }
 
-    protected override void Update()
+    protected override void LateUpdate()
     {
         if (type == eType.weapon || !BikeController.Instance.Exists()) return;
         (tPos, speed) = (BikeController.Instance.Transform.Position, BikeController.Instance.currentSpeed);

@@ -11,22 +11,23 @@ static class HelicopterFlights
     public static Clip[] All() =>
     [
         // Overtakes on the left, crosses ahead and drops back on the right.
-        Flight("Helicopter_Fly_01", 17, (3.5f, new(-9, 12, 36)), (7, new(-6, 11, 52)), (11, new(8, 11.5f, 48)),
-            (14, new(10, 13, 30))),
+        Flight("Helicopter_Fly_01", 19, (3, new(-11, 11, 44)), (7, new(-10, 10, 60)), (12, new(10, 10, 64)),
+            (16, new(12, 11, 46))),
 
         // Dives over the rider's head and leads the way.
-        Flight("Helicopter_Fly_02", 15, (2.5f, new(1, 11, 26)), (5.5f, new(-2, 10, 46)), (9, new(3, 10.5f, 40)),
-            (12, new(0, 13, 28))),
+        Flight("Helicopter_Fly_02", 18, (2.5f, new(1, 10, 40)), (6, new(-3, 9.5f, 66)), (11, new(4, 9.5f, 62)),
+            (15, new(8, 11, 44))),
 
         // Weaves from side to side.
-        Flight("Helicopter_Fly_03", 20, (4, new(9, 12, 44)), (8, new(-9, 11, 50)), (12, new(8, 12, 56)), (16, new(-7, 12, 38))),
+        Flight("Helicopter_Fly_03", 22, (4, new(11, 10, 54)), (9, new(-11, 10, 62)), (14, new(11, 10, 68)),
+            (18, new(-10, 11, 50))),
 
         // Scouts far down the road.
-        Flight("Helicopter_Fly_04", 19, (3, new(5, 13, 38)), (8, new(-4, 20, 115)), (11, new(9, 18, 100)), (16, new(3, 13, 36))),
+        Flight("Helicopter_Fly_04", 21, (3, new(9, 11, 48)), (9, new(-6, 16, 120)), (13, new(9, 14, 100)), (18, new(-9, 11, 46))),
 
-        // Keeps pace low on the right.
-        Flight("Helicopter_Fly_05", 16, (3.5f, new(10, 11, 32)), (7, new(12, 10, 42)), (10, new(7, 10.5f, 37)),
-            (13, new(-4, 13, 30))),
+        // Keeps pace low on the left.
+        Flight("Helicopter_Fly_05", 18, (3, new(-11, 10, 40)), (7, new(-13, 9.5f, 50)), (11, new(-9, 9.5f, 54)),
+            (15, new(-12, 10, 42))),
     ];
 
     /// <summary>A smooth flight through places counted from the road's middle at the bike.</summary>

@@ -5,7 +5,7 @@ public static partial class RaceScene
     public static readonly IReadOnlyList<float> Lanes = [-4.95f, -1.65f, 1.65f, 4.95f];
 
     const float RoadWidth = 12.8f;
-    const int CopiesOfEachCar = 3;
+    const int CopiesOfEachCar = 3, CopiesOfEachRoad = 3;
 
     // A crash throws the camera on along a road that has stopped growing.
     const float RoadBeyondView = 150;
@@ -28,10 +28,12 @@ public static partial class RaceScene
     {
         var view = AddCamera(scene);
         var effects = new RaceEffects(scene, view.Object.Require<Camera>());
-        (view.ParabolicReflection, view.RainDropTex, view.Vignette) = (effects.Reflection, effects.RainDropTexture, effects.Vignette);
+        (view.ParabolicReflection, view.RainDropTex, view.Vignette) = (effects.Reflection, effects.RainDropTexture,
+            effects.Vignette);
         scene.Add("Road").Add(new RoadGenerator
         {
             ShowDistance = BikeCamera.ViewDistance + RoadBeyondView,
+            instances = CopiesOfEachRoad,
             directionalLight = effects.Sun,
             lensFlare = effects.LensFlare,
             particles = effects.Weather,

@@ -9,7 +9,7 @@ public sealed partial class CarGenerator
     const float BaseTopSpeed = 65;
 
     const float UsualGapShare = 0.8f, TightGapShare = 0.1f;
-    const float AlongsideDistance = 10, AlongsideSpeedUp = 5;
+    const float AlongsideDistance = 10, AlongsideSpeedUp = 5, WidestCar = 2.6f;
 
     public static float minDistanceBetweenCars = 30, maxDistanceBetweenCars = 150;
     public static float minFollowingDistance = 20;
@@ -45,7 +45,19 @@ public sealed partial class CarGenerator
     {
         var bikeZ = BikeController.Instance.Transform.Position.Z;
         var z = lastCar is null ? bikeZ + FirstLead() : LastCarPos + nextDistance;
-        return wasBarrier ? bikeZ + ShowDistance : z;
+        return PastIntruders(wasBarrier ? bikeZ + ShowDistance : z);
+    }
+
+    // Police cars drift into other lanes, and a car placed inside one would stay there.
+    float PastIntruders(float z)
+    {
+        foreach (var other in pool.GetActiveCars())
+        {
+            var offset = other.Transform.Position - Transform.Position with { Z = z };
+            if (MathF.Abs(offset.X) < WidestCar && MathF.Abs(offset.Z) < minFollowingDistance)
+                return PastIntruders(other.Transform.Position.Z + minDistanceBetweenCars);
+        }
+        return z;
     }
 
     float FirstLead()

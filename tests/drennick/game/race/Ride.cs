@@ -4,7 +4,7 @@ using OstrelShared.Data.Modules.World;
 namespace Drennick.Tests;
 
 /// <summary>
-/// The real game without a window, taken straight to the start of a ride by a player who has seen the tutorials.
+/// The real game without a window, at the start of a ride in the city, for a player who has seen the tutorials.
 /// </summary>
 sealed class Ride : IDisposable
 {
@@ -17,10 +17,12 @@ sealed class Ride : IDisposable
         Preferences.SetInt("TUT2", 1);
         (User.playCount, User.GameMode) = (2 + seed, mode);
         MissionSystem.UpdateMissions();
+        foreach (var world in Worlds) (world.Chance, world.IsEarlyGameWorld) = IsInCity(world) ? (1, true) : (0, false);
         prepare?.Invoke();
         Restart();
     }
 
+<<<<<<< Updated upstream
     /// <summary>A ride for tests to which the scenery is nothing, always from the one pack of the ocean city.</summary>
     public static Ride InCity(Action? prepare = null) => new(prepare: () =>
     {
@@ -28,6 +30,9 @@ sealed class Ride : IDisposable
             (world.IsEarlyGameWorld, world.Chance) = world.Type <= WorldType.OceanCity_NightRain ? (true, 1) : (false, 0);
         prepare?.Invoke();
     });
+=======
+    public static WorldData[] Worlds => DataBase.Instance.GetDatas<WorldData>();
+>>>>>>> Stashed changes
 
     public Playthrough Play { get; }
 
@@ -97,4 +102,6 @@ sealed class Ride : IDisposable
         Play.Dispose();
         Assert.True(Play.Errors.Count == 0, Play.Errors.FirstOrDefault());
     }
+
+    static bool IsInCity(WorldData world) => world.Type <= WorldType.OceanCity_NightRain;
 }
