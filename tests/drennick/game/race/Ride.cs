@@ -22,17 +22,7 @@ sealed class Ride : IDisposable
         Restart();
     }
 
-<<<<<<< Updated upstream
-    /// <summary>A ride for tests to which the scenery is nothing, always from the one pack of the ocean city.</summary>
-    public static Ride InCity(Action? prepare = null) => new(prepare: () =>
-    {
-        foreach (var world in OstrelShared.Data.DataBase.Instance.GetDatas<WorldData>())
-            (world.IsEarlyGameWorld, world.Chance) = world.Type <= WorldType.OceanCity_NightRain ? (true, 1) : (false, 0);
-        prepare?.Invoke();
-    });
-=======
     public static WorldData[] Worlds => DataBase.Instance.GetDatas<WorldData>();
->>>>>>> Stashed changes
 
     public Playthrough Play { get; }
 

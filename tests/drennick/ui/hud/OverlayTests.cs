@@ -11,7 +11,7 @@ public class OverlayTests
     [Fact]
     public void TheFirstRideWaitsForTheControlChoiceCountsDownAndTeachesTheBrakeOnce() => Sandbox.Run(() =>
     {
-        using var ride = Ride.InCity(() =>
+        using var ride = new Ride(prepare: () =>
         {
             User.playCount = 0;
             Preferences.DeleteKey("TUT1");
@@ -45,7 +45,7 @@ public class OverlayTests
     [InlineData(eControlType.Tilt)]
     public void EveryLayoutSteersByKeyAndBrakesUnderASecondFinger(eControlType layout) => Sandbox.Run(() =>
     {
-        using var ride = Ride.InCity(() => User.ControlType = layout).Alone();
+        using var ride = new Ride(prepare: () => User.ControlType = layout).Alone();
         var (x, speed) = (ride.Place.X, ride.Bike.currentSpeed);
         Assert.Equal(layout != eControlType.Tilt, UiInput.PointOf(Hud.btnTurnLeft) is not null);
         Assert.NotNull(UiInput.PointOf(Hud.btnNitro));
@@ -61,7 +61,7 @@ public class OverlayTests
     [InlineData(true)]
     public void APauseDuringTheCountdownOfAResumeWins(bool byLosingFocus) => Sandbox.Run(() =>
     {
-        using var ride = Ride.InCity().Alone();
+        using var ride = new Ride().Alone();
         var (play, score) = (ride.Play, ride.Rules.score);
         play.Tap(Key.Escape);
         play.Click(Screens.pauseGUI!.btn_continue);
@@ -83,7 +83,7 @@ public class OverlayTests
     [Fact]
     public void TheOptionsLeadBackToThePauseWhoseExitPaysNothing() => Sandbox.Run(() =>
     {
-        using var ride = Ride.InCity().Alone();
+        using var ride = new Ride().Alone();
         var cash = User.Cash;
         ride.Play.Click(Hud.btnPause);
         ride.Play.Click(Screens.pauseGUI!.btn_settings);
@@ -106,7 +106,7 @@ public class OverlayTests
     [InlineData("pays", false, 499)]
     public void AReviveMustBePaidForOrTheRideEnds(string player, bool isRevived, int cash) => Sandbox.Run(() =>
     {
-        using var ride = Ride.InCity(() => (User.xp, User.cash) = (1000, cash)).Alone();
+        using var ride = new Ride(prepare: () => (User.xp, User.cash) = (1000, cash)).Alone();
         var play = ride.Play;
         ride.Bike.StartRoutine(ride.Rules.OnDie(fuel: true));
         play.Until(() => State == eHudState.reviveVideo);
@@ -129,7 +129,7 @@ public class OverlayTests
     [Fact]
     public void BonusesThatBeginTogetherAreAnnouncedOnceEachInTurn() => Sandbox.Run(() =>
     {
-        using var ride = Ride.InCity();
+        using var ride = new Ride();
         ride.Bike.Pause(true);
         var announced = new List<string>();
         for (var frame = 0; frame < 8 * 60; frame++)

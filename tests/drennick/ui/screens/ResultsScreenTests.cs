@@ -18,7 +18,7 @@ public class ResultsScreenTests
     [InlineData(false)]
     public void TheVideoIsOfferedOnceARideEvenWhenTheTopBarReopensTheResults(bool isWatched) => Sandbox.Run(() =>
     {
-        using var ride = Ride.InCity();
+        using var ride = new Ride();
         var play = ride.Play;
         OpenResults();
         play.Seconds(0.3f);
