@@ -24,5 +24,6 @@ static class Fleet
     ];
 
     static IEnumerable<SceneObject> Sprayed(string name, Vehicle body, params (eCarColor Color, uint Rgb)[] paints) =>
-        paints.Select((paint, i) => body.Driven($"{name}_{i + 1}", paint.Color, Paint.Lacquer(paint.Rgb, flake: 0.12f)));
+        paints.Select((paint, i) => body.Driven($"{name}_{i + 1}", paint.Color,
+            Paint.Lacquer(paint.Rgb, flake: paint.Color is white or yellow ? 0.1f : 0.34f)));
 }

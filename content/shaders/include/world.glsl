@@ -107,7 +107,8 @@ vec4 project(vec3 bent)
     vec2 point = hemispherePoint(vec3(direction.x, max(side, 0.0), direction.z)) * (1.0 - min(side, 0.0));
     return vec4(point, 2.0 * range / _FogRange.z - 1.0, 1.0);
 #else
-    return _ViewProjection * vec4(bent, 1.0);
+    // Counted from the camera, so that far along the road all vertices share one rounding error and thin layers keep their order.
+    return _ViewProjection * vec4(bent - _CameraPosition, 0.0) + _ViewProjection * vec4(_CameraPosition, 1.0);
 #endif
 }
 

@@ -64,7 +64,7 @@ static class Fittings
 
     /// <summary>The gaps between panels.</summary>
     public static Shape Seams(Face face, params (float U, float V)[][] lines) =>
-        Lod.Fine([.. lines.Select(line => face.Print(Trim.Void, 2, Line(0.009f, line)))]);
+        Lod.Fine([.. lines.Select(line => face.Print(Trim.Seam, 2, Line(0.011f, line)))]);
 
     public static Shape Handles(Shell body, float y, Paint paint, params float[] places) => Lod.Fine(
     [

@@ -9,6 +9,14 @@ sealed record Glazing(Shell Cabin, float Sill = 0.1f, float Head = 0.93f)
 {
     const float Seal = 0.018f;
 
+    /// <summary>Glass made lighter towards its top, where it would mirror more of the sky.</summary>
+    public static Shape Sheened(params Shape[] panes)
+    {
+        Shape glass = [.. panes];
+        var bounds = glass.Bounds;
+        return glass.Shaded(point => float.Lerp(0.7f, 1.55f, Maths.InverseLerp(bounds.Min.Y, bounds.Max.Y, point.Y)));
+    }
+
     /// <summary>The rear window (-1) or the windscreen (1), between pillars of that width.</summary>
     public Shape Screen(int end, float pillar)
     {
@@ -20,12 +28,17 @@ sealed record Glazing(Shell Cabin, float Sill = 0.1f, float Head = 0.93f)
         float dash = float.Lerp(low, high, 0.3f), visor = float.Lerp(low, high, 0.88f), seat = 0.48f * narrow;
         var daylight = Figure(0.05f, (-wide + 0.14f, dash), (wide - 0.14f, dash), (narrow - 0.08f, visor),
             (0.08f - narrow, visor));
-        var headrest = Patch(seat - 0.11f, seat + 0.11f, dash - 0.04f, float.Lerp(low, high, 0.68f), 0.05f);
+        var (neck, crown) = (float.Lerp(dash, visor, 0.2f), float.Lerp(dash, visor, 0.68f));
+        var headrest = Figure(0.045f, (seat - 0.22f, dash - 0.02f), (seat + 0.22f, dash - 0.02f), (seat + 0.2f, neck),
+            (seat + 0.11f, neck),
+            (seat + 0.1f, crown), (seat - 0.1f, crown), (seat - 0.11f, neck), (seat - 0.2f, neck));
         return
         [
             Lod.Fine(face.Print(Trim.Piano, 1, pane.Grown(Seal))),
-            face.Print(Trim.Glass, 2, pane),
-            Lod.Near(face.Print(Trim.ClearGlass, 3, daylight), face.Print(Trim.Glass, 4, headrest)),
+            Sheened(
+                face.Print(Trim.Glass, 2, pane),
+                Lod.Near(face.Print(Trim.ClearGlass, 3, daylight)),
+                Lod.Near(face.Print(Trim.Glass, 4, Lod.Pick(headrest, Patch(seat - 0.11f, seat + 0.11f, dash, crown), pane)))),
         ];
     }
 
@@ -41,7 +54,7 @@ sealed record Glazing(Shell Cabin, float Sill = 0.1f, float Head = 0.93f)
         return
         [
             Lod.Fine(Cabin.Flank.Print(surround, 1, pane.Grown(Seal))),
-            Cabin.Flank.Print(Trim.Glass, 2, pane),
+            Sheened(Cabin.Flank.Print(Trim.Glass, 2, pane)),
             Lod.Near(Cabin.Flank.Print(Trim.Black, 3,
                 [.. posts.Select(z =>
                     Figure(0, At(z - 0.04f, Sill), At(z + 0.07f, Sill), At(z, Head - 0.02f), At(z - 0.08f, Head - 0.02f)))])),

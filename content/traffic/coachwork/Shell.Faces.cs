@@ -34,6 +34,10 @@ sealed partial class Shell
     Shape Facing(Vector3 way, int end)
     {
         var middle = (TipAt(1, -1).Z + TipAt(1, 1).Z) / 2;
-        return rightHalf.Where((centre, facing) => Vector3.Dot(facing, way) > 0.2f && (centre.Z - middle) * end > -0.01f);
+        return rightHalf.Where((centre, facing) =>
+            (centre.Z - middle) * end > -0.01f && Vector3.Dot(facing, way) > LeastTurn(facing));
+
+        // A fastback's window lies nearly flat.
+        static float LeastTurn(Vector3 facing) => facing.Y > 0.9f ? 0.08f : 0.2f;
     }
 }

@@ -64,11 +64,18 @@ sealed partial class Shell
     Vector3[] Ring(Tier tier, float rise)
     {
         Vector2[] tail = End(tier, -1), nose = End(tier, 1);
-        var steps = plan.Taper == 0 ? 1 : Lod.Pick(Maths.RoundToInt(2 * (plan.Nose - plan.Tail)), 3, 2);
+        var steps = FlankSteps();
         var flank = Enumerable.Range(1, steps - 1).Select(i => Vector2.Lerp(tail[^1], nose[^1], (float)i / steps));
         Vector3[] right =
             [.. tail.Concat(flank).Concat(Enumerable.Reverse(nose)).Select(point => Placed(point, tier.Share, rise))];
         return [.. right, .. Enumerable.Reverse(right[1..^1]).Select(point => point with { X = -point.X })];
+    }
+
+    // Even a flat flank needs some: on a bend of the road a long triangle would cut through what is printed on it.
+    int FlankSteps()
+    {
+        var stride = plan.Taper > 0 ? Lod.Pick(0.6f, 1.6f, 2.8f) : Lod.Pick(1.9f, 3.7f, 6);
+        return (int)MathF.Ceiling((plan.Nose - plan.Tail) / stride);
     }
 
     Vector3 Placed(Vector2 point, float share, float rise) =>

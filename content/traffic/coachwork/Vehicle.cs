@@ -71,7 +71,7 @@ abstract class Vehicle
         root.Add(new ContactBox { Center = new(0, size.Y / 2, bounds.Center.Z), Size = size });
         root.AddGrades(meshes);
 
-        var shadow = SoftShadow.Under(size.X + 0.25f, size.Z + 0.15f, blur: 0.36f, darkness: 0.85f).Moved(0, 0, bounds.Center.Z);
+        var shadow = SoftShadow.Under(size.X + 0.15f, size.Z + 0.1f, blur: 0.32f, darkness: 0.78f).Moved(0, 0, bounds.Center.Z);
         root.AddChild("shadow").Add(new MeshRenderer(shadow.ToMesh(), Shade) { VisibleTo = Lod.MiddleTo });
         return root;
     }

@@ -9,7 +9,7 @@ static class Helicopter
 
     static readonly Vector3 Hub = new(0, 1.75f, -0.2f), TailHub = new(-0.22f, 0.95f, -6.2f), Searchlight = new(0, -1.05f, 1.5f);
 
-    static Paint Navy => Paint.Lacquer(0x17337A);
+    static Paint Navy => Paint.Lacquer(0x2250B8);
 
     static Paint Yellow => Trim.Reflective(0xF2D21B);
 
@@ -25,7 +25,7 @@ static class Helicopter
             blur);
 
         root.AddChild("searchlight")
-            .Add(new MeshRenderer(Halo.At(Searchlight, Color.Hex(0xEAF2FF), 1.3f, streaks: false).ToMesh(), Beacon.Glow));
+            .Add(new MeshRenderer(Halo.At(Searchlight, Color.Hex(0xEAF2FF), 1, streaks: false).ToMesh(), Beacon.Glow));
         root.AddChild("beam").Add(new MeshRenderer(Beam().ToMesh(), blur));
         root.AddChild(Beacon.Flashing("beacons",
             [.. Beacon.Pair(new(1.25f, 0.5f, -4.9f), Beacon.Red, Beacon.Blue, 1),
@@ -52,6 +52,8 @@ static class Helicopter
         return
         [
             hull.Painted(Navy, Region.Side(Figure(0, (3, -0.3f), (-1.2f, -0.2f), (-2.6f, 0.9f), (-7, 0.9f), (-7, -1), (3, -1))))
+                .Painted(Yellow, Region.Y(to: -0.7f) | Region.Z(-3.9f, -3.3f))
+                .Painted(Trim.Reflective(0xFFFFFF), Region.Z(-2.3f, -1.7f) & Region.Y(to: 0))
                 .Painted(Trim.Glass, Region.Side(Figure(0.1f, (1.15f, -0.1f), (2.5f, -0.15f), (2.5f, 1), (0.95f, 1)))),
             flank.Print(Trim.Glass, 6, Patch(0.1f, 0.9f, -0.05f, 0.6f, 0.12f), Patch(-0.95f, -0.05f, 0, 0.6f, 0.12f)),
             flank.Print(Yellow, 6, Line(0.1f, (2.2f, -0.29f), (-1.2f, -0.2f), (-2.3f, 0.72f))),
@@ -92,7 +94,7 @@ static class Helicopter
         var sector = Shape.Surface(6, 1, (u, v) =>
             Spline.Polar(radius * (0.04f + 0.96f * v), u * u * 360 / count) is var p ? new(p.X, 0, p.Y) : default);
         return sector.With(corner =>
-            corner with { Color = new(0.01f, 0.01f, 0.012f, 0.1f + 0.8f * MathF.Pow(1 - corner.Uv.X, 3)) })
+            corner with { Color = new(0.01f, 0.01f, 0.012f, 0.06f + 0.7f * MathF.Pow(1 - corner.Uv.X, 3)) })
             .TwoSided().Around(Vector3.UnitY, count);
     }
 
