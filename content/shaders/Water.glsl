@@ -8,6 +8,8 @@ varying vec3 vFromEye;
 varying vec4 vFog;
 
 #ifdef VERTEX
+uniform float _WaterClarity;  // the share of the fog that the sky lifts from the water, for a sea with a horizon
+
 void main()
 {
     vec3 world = (_Model * vec4(position, 1.0)).xyz;
@@ -17,6 +19,7 @@ void main()
     vBody = color.rgb * (_AmbientSky + _SunColor * saturate(_SunDirection.y));
     vFromEye = world - _CameraPosition;
     vFog = fogAt(bent);
+    vFog.a *= 1.0 - _WaterClarity;
 }
 #else
 uniform sampler2D _BumpMap;  // rg: the slope; b: the crests

@@ -118,7 +118,9 @@ vec4 fogAt(vec3 bent)
     vec3 toPoint = bent - _CameraPosition;
     float range = length(toPoint);
     float clear = 1.0 - saturate((range - _FogRange.x) * _FogRange.y);
-    return vec4(skyColor(toPoint / max(range, 1e-4)), 1.0 - clear * (0.55 + 0.45 * clear));
+    // Thin haze keeps to the horizon's colour: in that of the sky right behind it, a tall thing would look like glass.
+    toPoint.y *= 1.0 - 0.75 * saturate(2.5 * clear);
+    return vec4(skyColor(toPoint / max(length(toPoint), 1e-4)), 1.0 - clear * (0.55 + 0.45 * clear));
 }
 
 // The opacity that opaque shaders write; the sky is then blended under it.

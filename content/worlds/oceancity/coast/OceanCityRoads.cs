@@ -1,0 +1,51 @@
+using static Drennick.Content.Worlds.OceanCity.Street;
+
+namespace Drennick.Content.Worlds.OceanCity;
+
+/// <summary>The ocean city's coast road: along the beach, past the marina, through downtown and over the bay.</summary>
+public sealed partial class OceanCityRoads() : LocationRecipe(Pack, "oceancity")
+{
+    public const string Pack = "track_oceancity";
+
+    const float Middle = RoadPiece.Length / 2;
+
+    protected override Action<RoadPiece, Dice>[] Pieces =>
+    [
+        HotelStrip, Boardwalk, PleasurePier, Resort, Marina, Downtown,
+        Midtown, LighthousePoint, BayBridge, CruisePort, Gateway, MotelRow,
+    ];
+
+    protected override SunShadows Shadows => new(new(40, 58, 0), Color.Hex(0x0A1838, 0.46f), (Leaves.Material, Leaves.Picture));
+
+    /// <summary>The road with the sea on its left and planted land on its right.</summary>
+    static void Seafront(RoadPiece piece, Dice dice, Shore shore)
+    {
+        piece.AddRoad();
+        piece.Lay(shore.Build());
+        piece.AddLand(Right);
+        piece.AddShrubs(dice, Right);
+        piece.AddPalms(dice, -9.7f);
+        piece.AddPalms(dice, 11.9f);
+        for (var z = 22; z < RoadPiece.Length; z += 56) piece.Place(Furniture.Bench, -10, Pavement, z);
+    }
+
+    /// <summary>A seafront with parasols on its sand and sails beyond.</summary>
+    static Shore Beach(RoadPiece piece, Dice dice, float start, float middle, float end)
+    {
+        var shore = new Shore(start, middle, end);
+        Seafront(piece, dice, shore);
+        for (var z = 8f; z < RoadPiece.Length; z += dice.Between(9, 22))
+            if (shore.OnSand(1, z).X < -26) piece.Place(BeachThings.Parasol(dice), shore.OnSand(dice.Between(0.25f, 0.7f), z));
+        Sails(piece, dice, 2, Left);
+        return shore;
+    }
+
+    static void Sails(RoadPiece piece, Dice dice, int count, int side)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var boat = Boats.Sloop(dice, isSailing: true).Distant().Turned(dice.Spread(30));
+            piece.Place(dice.Odds(0.5f) ? boat : boat.Mirrored(), side * dice.Between(80, 260), Shore.SeaLevel, dice.Between(0, RoadPiece.Length));
+        }
+    }
+}

@@ -1,0 +1,43 @@
+using static Drennick.Content.Worlds.Members;
+
+namespace Drennick.Content.Worlds.OceanCity;
+
+/// <summary>One span of the cable-stayed bridge: a pylon astride the road and the fans of stays on both sides of it.</summary>
+static class CableBridge
+{
+    const float Height = 62, Crotch = 40, Foot = 14, Reach = 70, AnchorX = 10.2f;
+    const int Stays = 9;
+
+    static readonly Paint Floodlit = Palette.White.Floodlit(1.3f);
+
+    public static Prop Span() => [Pylon(), Prop.Many(Stays, i => [Stay(i, -1), Stay(i, 1)]).BothSides()];
+
+    static Prop Pylon()
+    {
+        var leg = Shape.Loft([Section(Foot + 0.5f, -2, 3.4f), Section(Foot - 1.6f, 12, 3), Section(1.1f, Crotch, 2.2f)], 3, null);
+        var mast = Shape.Loft([Section(0, Crotch - 2.5f, 4.7f), Section(0, Crotch + 5, 3), Section(0, Height, 2), Section(0, Height + 5, 0.3f)], 1);
+        return
+        [
+            Plain((leg.BothSides() + mast).Smoothed(30).Painted((point, _) => Floodlit with { Glow = point.Y < 3 ? 0.5f : 0.2f })),
+            Plain(Shape.Box(22, 1.8f, 2, 0.3f, 1).Moved(0, 17, 0).Painted(Palette.Coral.Floodlit(2))),
+            Plain(Shape.Box(8, 3, 10, 0.6f, 1).Moved(Foot + 1.2f, -0.8f, 0).BothSides().Painted(Palette.Concrete)),
+            NightHalo(new(0, Height + 5, 0), Color.Hex(0xFF3B30), 2, streaks: false),
+        ];
+
+        static Vector3[] Section(float x, float y, float width) => Masonry.Plan(width, 1.2f * width, 0.2f * width, 1).Moved(x, 0).AtY(y);
+    }
+
+    static Prop Stay(int index, int direction)
+    {
+        var share = (index + 1f) / Stays;
+        var (anchor, head) = (new Vector3(AnchorX, 0.2f, direction * Reach * share), new Vector3(0.6f, float.Lerp(Crotch + 1, Height - 1, share), 0));
+        var light = Color.Lerp(Color.Hex(0x7FE4FF), Color.Hex(0xFFA8E0), share);
+        var wire = new Paint(Color.Lerp(light, Color.White, 0.35f), Glow: 0.5f);
+        return
+        [
+            Plain(Strut(anchor, head, 0.1f).Painted(wire), Grade.Fine), Plain(Strut(anchor, head, 0.16f).Painted(wire), Grade.Far),
+            Plain(Strut(anchor, Vector3.Lerp(anchor, head, 0.035f), 0.24f, 5).Painted(Palette.Coral), Grade.Fine),
+            NightHalo(anchor + Vector3.UnitY, light.WithAlpha(0.6f), 0.7f, grade: Grade.Near),
+        ];
+    }
+}
