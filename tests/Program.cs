@@ -6,6 +6,6 @@ static class Program
     static void Main(string[] args)
     {
         if (args is [nameof(SavingProcess), var folder]) SavingProcess.SaveUntilKilled(folder);
-        if (args is [nameof(RealWindowTests)]) RealWindowTests.Play();
+        if (args is [nameof(VirtualScreen), var token]) VirtualScreen.RunBody(int.Parse(token));
     }
 }

@@ -1,22 +1,14 @@
-using System.Diagnostics;
 using Drennick.Playtest;
 
 namespace Drennick.Tests;
 
 public class RealWindowTests
 {
-    static readonly Rect ModelPixels = new(100, 0, 600, 300), ButtonPixels = new(310, 340, 180, 70);
+    static readonly Rect ModelArea = new(0.125f, 0, 0.75f, 0.67f), ButtonArea = new(0.39f, 0.76f, 0.22f, 0.15f);
 
     [Fact]
-    public void AModelAndAButtonAreDrawnAndTheRealMouseAndKeyboardReachTheButton() =>
-        Run("xvfb-run", "-a", "-s", "-screen 0 1280x720x24",
-            "dotnet", typeof(Program).Assembly.Location, nameof(RealWindowTests));
-
-    /// <summary>The test itself, which needs a process of its own under a virtual screen.</summary>
-    internal static void Play()
+    public void AModelAndAButtonAreDrawnAndTheRealMouseAndKeyboardReachTheButton() => VirtualScreen.Run(() =>
     {
-        // A template can name only components whose assembly is loaded.
-        GC.KeepAlive(typeof(Game));
         var (clicks, sun) = (0, new Light());
         var button = new UiButton { Keys = [Key.Enter] };
         var caption = new UiText { Text = "Waffle ไทย", Font = Font.Display, FontSize = 56, Color = Color.Black };
@@ -27,16 +19,16 @@ public class RealWindowTests
         play.Frame();
         var materials = Scenes.FindAll<MeshRenderer>().SelectMany(renderer => renderer.Parts)
             .Select(part => part.Material).ToList();
-        AssertShows("text", ButtonPixels, () => caption.Text = "");
-        AssertShows("texture", ModelPixels, () => materials.ForEach(material => material.MainTexture = null));
-        AssertShows("sunlight", ModelPixels, () => sun.Color = Color.Black);
-        AssertShows("fog", ModelPixels, () => (RenderSettings.FogStart, RenderSettings.FogEnd) = (500, 600));
+        AssertShows("text", ButtonArea, () => caption.Text = "");
+        AssertShows("texture", ModelArea, () => materials.ForEach(material => material.MainTexture = null));
+        AssertShows("sunlight", ModelArea, () => sun.Color = Color.Black);
+        AssertShows("fog", ModelArea, () => (RenderSettings.FogStart, RenderSettings.FogEnd) = (500, 600));
 
-        var window = Run("xdotool", "search", "--sync", "--name", "^Drennick$").Trim();
-        Run("xdotool", "windowfocus", window, "mousemove", "--window", window, "20", "20", "click", "1");
-        Run("xdotool", "mousemove", "--window", window, $"{ButtonPixels.Center.X}", $"{ButtonPixels.Center.Y}", "click", "1");
+        var window = Command.Run("xdotool", "search", "--sync", "--name", "^Drennick$").Trim();
+        Command.Run("xdotool", "windowfocus", window, "mousemove", "--window", window, "20", "20", "click", "1");
+        Command.Run("xdotool", "mousemove", "--window", window, "400", "375", "click", "1");
         AwaitClicks(1);
-        Run("xdotool", "key", "space", "Return");
+        Command.Run("xdotool", "key", "space", "Return");
         AwaitClicks(2);
         Assert.Empty(play.Errors);
 
@@ -44,7 +36,7 @@ public class RealWindowTests
         {
             var before = play.Picture();
             takeAway();
-            Assert.True(ChangedPixels(before, play.Picture(), area) > 300, $"The picture shows no {what}.");
+            Assert.True(Pixels.Changed(before, play.Picture(), area) > 0.002f, $"The picture shows no {what}.");
         }
 
         void AwaitClicks(int count)
@@ -54,7 +46,7 @@ public class RealWindowTests
             play.Frames(10);
             Assert.Equal(count, clicks);
         }
-    }
+    });
 
     static void Build(Scene scene, Light sun, UiButton button, UiText caption)
     {
@@ -72,21 +64,5 @@ public class RealWindowTests
         plate.Add(button).Rect.Place(Anchor.Center, 0, -250, 320, 130);
         plate.Add<UiImage>();
         plate.AddChild("Caption").Add(caption);
-    }
-
-    static int ChangedPixels(Texture before, Texture after, Rect area) => Enumerable.Range(0, before.Width * before.Height)
-        .Select(i => (X: i % before.Width, Y: i / before.Width))
-        .Count(at => area.Contains(new(at.X, at.Y))
-            && Vector4.Distance(before[at.X, at.Y].AsVector, after[at.X, at.Y].AsVector) > 0.1f);
-
-    static string Run(string program, params string[] arguments)
-    {
-        using var process = Process.Start(
-            new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
-        var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
-        if (!process.WaitForExit(TimeSpan.FromMinutes(2))) process.Kill(entireProcessTree: true);
-        process.WaitForExit();
-        Assert.True(process.ExitCode == 0, $"{program}: {output.Result}{errors.Result}");
-        return output.Result;
     }
 }

@@ -39,7 +39,7 @@ public sealed class AssetBundle : Entity
         if (FindFile(path, AssetReader.ExtensionOf(type)) is not { } file) return null;
         if (loaded.TryGetValue((file, type), out var known) && known.TryGetTarget(out var asset) && asset.Exists()) return asset;
 
-        asset = AssetReader.Read(type, this, file);
+        asset = Read(type, file);
         if (asset is null) return null;
         loaded[(file, type)] = new(asset);
         held.Add(asset);
@@ -93,6 +93,21 @@ public sealed class AssetBundle : Entity
     {
         open.Remove(this);
         zip.Dispose();
+    }
+
+    // The game can't go on without one of its own files, whoever asked for it and whatever they catch.
+    Entity? Read(Type type, string file)
+    {
+        try
+        {
+            return AssetReader.Read(type, this, file);
+        }
+        catch (Exception cause) when (cause is not FatalException)
+        {
+            var damage = new FatalException($"The game's data file \"{Name}\" is damaged at \"{file}\"; please install the game again.", cause);
+            Runtime.Fail(damage.Message);
+            throw damage;
+        }
     }
 
     string? FindFile(string path, string extension) =>
