@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Drennick.Desktop;
 
 try
@@ -26,6 +27,8 @@ static void Play()
         Seed = Random.Shared.Next(),
     }));
 
+    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+    using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
     using var audio = AudioOutput.Open();
     var pacer = new FramePacer(window);
     while (!Runtime.IsQuitting)
@@ -38,6 +41,12 @@ static void Play()
         if (isSeen) window.Present();
     }
     Runtime.Stop();
+}
+
+static void QuitInOrder(PosixSignalContext signal)
+{
+    signal.Cancel = true;
+    Runtime.Quit();
 }
 
 static int Fail(string sentence)

@@ -31,6 +31,7 @@ sealed unsafe class AudioOutput : IDisposable
     /// <summary>Starts the output, or returns null where there is no device: the game then runs silent.</summary>
     public static AudioOutput? Open()
     {
+        AlsaComplaints.Silence();
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{DeviceFrames}");
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Sound.Channels, freq = Sound.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
