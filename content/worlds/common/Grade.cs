@@ -10,4 +10,7 @@ public enum Grade
     Near = Fine | Medium,
     Far = Medium | Coarse,
     All = Fine | Medium | Coarse,
+
+    /// <summary>Never drawn, but it casts a shadow.</summary>
+    Shadow = 8,
 }

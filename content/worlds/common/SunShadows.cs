@@ -38,7 +38,8 @@ public sealed class SunShadows(Vector3 lightRotation, Color shade, params (Mater
             .Mapped(point => Vector2.Clamp(InPicture(point), margin, Vector2.One - margin)), Grade.Near);
     }
 
-    static bool IsCaster(Prop.Part part) => part.Grade.HasFlag(Grade.Fine) && part.Material.Shader.Name == "Corvane/Surface";
+    static bool IsCaster(Prop.Part part) =>
+        (part.Grade & (Grade.Fine | Grade.Shadow)) != 0 && part.Material.Shader.Name == "Corvane/Surface";
 
     void Draw(SKCanvas canvas, Material material, Shape shape, float offset)
     {

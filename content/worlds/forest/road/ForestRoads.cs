@@ -1,13 +1,34 @@
 namespace Drennick.Content.Worlds.Forest;
 
-/// <summary>The road through the forest.</summary>
-public sealed class ForestRoads() : LocationRecipe("track_forest", "forest")
+/// <summary>The ring of road through the forest, the same in both seasons but for what grows and lies on it.</summary>
+public abstract partial class ForestRoads(Season season) : LocationRecipe(Season.Pack, season.Name)
 {
-    protected override Action<RoadPiece, Dice>[] Pieces => [Meadow, Meadow, Meadow, Meadow];
+    Flora Flora => field ??= new(season);
 
-    static void Meadow(RoadPiece piece, Dice dice)
+    Ground Ground => field ??= new(season);
+
+    Rocks Rocks => field ??= new(season, Ground);
+
+    protected override Action<RoadPiece, Dice>[] Pieces => [.. Route.Select((leg, index) => Filled(leg.Trees, leg.Furnish, index))];
+
+    protected override SunShadows Shadows => new(season.SunRotation, season.Pick(Color.Hex(0x08142A, 0.5f), Color.Hex(0x24407C, 0.3f)),
+        (Flora.Trees.Material, Flora.Trees.Picture), (Flora.Undergrowth.Material, Flora.Undergrowth.Picture));
+
+    public override void Bake(PackWriter packs)
     {
-        piece.Lay([Carriageway.Build(), GuardRail.Build().BothSides()]);
-        piece.Lay(new Prop(WorldMaterials.Plain, Strip.Level(7.5f, 400, 0).Painted(Paint.Matte(0x5C8A38))).BothSides());
+        base.Bake(packs);
+        packs.Add(Season.Pack, Flora.Trees.Path + ".png", Flora.Trees.Picture);
+        packs.Add(Season.Pack, Flora.Undergrowth.Path + ".png", Flora.Undergrowth.Picture);
+        packs.Add(Season.Pack, Ground.PicturePath + ".png", Ground.Picture);
+        packs.Add(Season.Pack, Rocks.PicturePath + ".png", Rocks.Picture);
     }
+
+    Action<RoadPiece, Dice> Filled(Cutout[] trees, Action<Stretch> furnish, int index) => (piece, dice) =>
+    {
+        var stretch = new Stretch(piece, dice, index * RoadPiece.Length);
+        Rocks.LayCuttings(stretch);
+        new Woods(stretch, Flora, season, trees).Plant();
+        Ground.Lay(stretch);
+        furnish(stretch);
+    };
 }
