@@ -8,6 +8,9 @@ public static class MenuScene
     public static void Build(Scene scene)
     {
         var room = scene.Add(Resources.Require<SceneObject>("Showroom/room").CopyAsTemplate());
+        foreach (var surface in room.GetAllInChildren<MeshRenderer>())
+            surface.SharedMaterial!.MainTexture?.Filter = Texture.Filtering.Bilinear;
+
         var view = AddView(scene);
         AddLights(scene);
         room.Transform.Find("Floor")!.Object.Add(new PlanarRealtimeReflection
@@ -43,11 +46,13 @@ public static class MenuScene
         });
         rig.Add(new GarageCamera { cam = view });
 
+        var vignette = Resources.Require<Texture>("Effects/vignette");
+        (vignette.Filter, vignette.Repeats) = (Texture.Filtering.Bilinear, false);
         var effect = view.Object.Add(new Posteffect
         {
             defaultRadialBlurParameters = new() { SampleStrength = 0 },
             defaultBloomParameters = new() { Threshold = 0.55f, Intensity = 0.6f },
-            defaultContrastParameters = new() { Saturation = 1.1f, Contrast = 1.03f, Mask = Resources.Require<Texture>("Effects/vignette") },
+            defaultContrastParameters = new() { Saturation = 1.1f, Contrast = 1.03f, Mask = vignette },
         });
         if (Graphics.IsAvailable) effect.StartEffect();
         return view;

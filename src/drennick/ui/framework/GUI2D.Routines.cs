@@ -21,8 +21,11 @@ public sealed partial class GUI2D
         }
 
         var gui = slot.Live ?? slot.Create(Transform);
+
+        // A popup that the screen opens as it is initialised belongs on top of it, where the back key finds it.
+        var place = openGUIs.Count;
         init(gui);
-        if (!openGUIs.Contains(gui)) openGUIs.Add(gui);
+        if (!openGUIs.Contains(gui)) openGUIs.Insert(Math.Min(place, openGUIs.Count), gui);
         if (hadToWait) gui.SetNavigation(slot.Targets.Back, slot.Targets.Next);
         if (!slot.IsShownAsLaidOut) yield return StartRoutine(gui.Show());
     }

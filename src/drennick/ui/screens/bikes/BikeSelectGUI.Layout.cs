@@ -67,6 +67,7 @@ public sealed partial class BikeSelectGUI
 
     UiStack Sheet() => Column(
         gap: 10,
+        Shape("plate", Theme.Panel),
         Card(),
         Column(
             gap: -4,

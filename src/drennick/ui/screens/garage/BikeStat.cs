@@ -4,19 +4,18 @@ using static Layout;
 /// <summary>A stat's value and the best that the bike can reach, as two bars on the range of all bikes.</summary>
 public sealed class BikeStat : Component
 {
-    public UiText txtValue = null!;
+    public UiText? txtValue;
     public UIProgressBar pbValue = null!, pbMaxValue = null!;
 
     /// <summary>Steep at first, so that the small steps of the early bikes show.</summary>
     public Curve progressCurve = Curve.Linear((0, 0), (0.3f, 0.42f), (1, 1));
 
-    /// <summary>The two bars over their whole rectangle; the number is hidden unless the caller lays one out.</summary>
+    /// <summary>The two bars over their whole rectangle; the caller lays out the number, if it wants one.</summary>
     public static BikeStat Bars(UiText? number = null) => Widget<BikeStat>(stat =>
     [
         stat.pbMaxValue = Bar(Theme.Accent.WithAlpha(0.28f)),
         stat.pbValue = Bar(Theme.Accent, hasTrack: false),
-        number is null ? stat.txtValue = Value().Hidden() : Array.Empty<Component>(),
-    ]).Configured(stat => stat.txtValue = number ?? stat.txtValue);
+    ]).Configured(stat => stat.txtValue = number);
 
     /// <summary>The icon and the name of a stat.</summary>
     public static UiStack Caption(eUpgrade stat, float size, float room) =>
@@ -24,7 +23,7 @@ public sealed class BikeStat : Component
 
     public void Set(int value, int maxValue, int min, int max)
     {
-        txtValue.Text = $"{value}";
+        txtValue?.Text = $"{value}";
         pbValue.Set(progressCurve.Evaluate(UIProgressBar.Share(value - min, max - min)));
         pbMaxValue.Set(progressCurve.Evaluate(UIProgressBar.Share(maxValue - min, max - min)));
     }

@@ -12,6 +12,7 @@ public sealed partial class BikeUpgradeComponent
 
     public static BikeUpgradeComponent Template(eUpgrade stat) => Widget<BikeUpgradeComponent>(row =>
     [
+        Plate(Theme.Panel),
         Panel(
             Group(
                 BikeStat.Caption(stat, Theme.Normal, room: 126).At(Anchor.TopLeft, 4, -10),

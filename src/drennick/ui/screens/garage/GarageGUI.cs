@@ -124,7 +124,8 @@ public sealed partial class GarageGUI : GUI_Base
 
     protected override void OnDestroy()
     {
-        if (selectedBike.Exists()) selectedBike.Object.Destroy();
+        // A garage opened in the frame in which this one closed has put its own bike there already.
+        if (selectedBike.Exists() && !Manager.garageGUI.Exists()) selectedBike.Object.Destroy();
         base.OnDestroy();
     }
 }

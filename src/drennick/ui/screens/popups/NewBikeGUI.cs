@@ -13,7 +13,8 @@ public sealed class NewBikeGUI : TapPopup
 
     public static NewBikeGUI Template() => Popup<NewBikeGUI>(s =>
     [
-        s.pic = Picture().Tinted(Theme.Track).Sized(176, 88).At(Anchor.Top, 0, -32).Configured(plate => plate.Slant = Theme.Slant),
+        s.pic = Picture().Tinted(Theme.Track).Sized(136, 80).At(Anchor.Top, 0, -36)
+            .Configured(plate => (plate.Slant, plate.KeepAspect) = (Theme.Slant, false)),
         Emblem("bike", Theme.Accent),
         s.txt_desc = Message(),
         Answers(s.btn_skip = Tappable(Secondary("BUTTON_skip")), s.btn_buy = Tappable(Primary("BUTTON_ride", Key.Enter))),

@@ -1,0 +1,131 @@
+using Drennick.Playtest;
+using static Drennick.Tests.InMenus;
+
+namespace Drennick.Tests;
+
+public class GarageScreenTests
+{
+    static GarageGUI Garage => Screens.garageGUI!;
+
+    static int SpeedLevel => User.GetBikeLevel((eBike)User.selectedBike, eUpgrade.speed);
+
+    [Theory]
+    [InlineData(Key.Enter, Key.Space, 6)]
+    [InlineData(Key.Space, Key.Enter, 4)]
+    public void ConsentBlocksTheGarageAndKeepsItsFirstAnswer(Key first, Key second, int stored) => Sandbox.Run(() =>
+    {
+        using var play = new Playthrough();
+        play.Until(() => Screens?.gdprGUI is not null);
+        play.Seconds(0.5f);
+
+        play.Tap(Key.Escape);
+        Assert.False(play.TryClick(Garage.btn_play));
+        Assert.False(Screens.gdprGUI!.btnTOS.Object.IsActive);
+        play.Tap(first);
+        play.Tap(second);
+        play.Seconds(0.5f);
+
+        Assert.Equal(stored, User.gdprFlag);
+        Assert.IsType<GarageGUI>(Assert.Single(Screens.openGUIs));
+    });
+
+    [Fact]
+    public void BikesAreOrderedByPremiumLevelOwnershipAndId() => Sandbox.Run(() =>
+    {
+        using var play = Start(GUI2D.eID.garage, () => User.AddBikeToOwnedBikes((eBike)3));
+        BikeData Record(int id, int level, bool premium = false) => new() { BikeType = (eBike)id, UnlockLevel = level, Premium = premium };
+
+        var order = GarageGUI.InGarageOrder([Record(3, 5), Record(6, 5), Record(5, 5), Record(8, 1), Record(9, 10, premium: true)]);
+
+        Assert.Equal([9, 8, 5, 6, 3], order.Select(bike => (int)bike.BikeType));
+    });
+
+    [Fact]
+    public void TheBikeDrivesInOnceAndLeavesWithTheScreen() => Sandbox.Run(() =>
+    {
+        using var play = Start(GUI2D.eID.garage);
+        var bike = Assert.Single(Scenes.FindAll<Bike>());
+        Assert.InRange(bike.Transform.Position.Z, -3, -1);
+
+        play.Seconds(4);
+        Screens.Refresh();
+        Assert.Equal((bike, Vector3.Zero), (GarageGUI.selectedBike, bike.Transform.Position));
+
+        play.Tap(Key.Enter);
+        Assert.Empty(Scenes.FindAll<Bike>());
+    });
+
+    [Theory]
+    [InlineData(100, true)]
+    [InlineData(99, false)]
+    public void AnUpgradeCostsItsPriceOrElseAVideo(int cash, bool isForCash) => Sandbox.Run(() =>
+    {
+        using var play = Start(GUI2D.eID.garage, () => User.cash = cash);
+        var row = Garage.bikeUpgradeSpeed;
+        Assert.Equal((isForCash, !isForCash), (row.btnUpgradeCash.Object.IsActive, row.btnUpgradeVideo.Object.IsActive));
+
+        play.Click(isForCash ? row.btnUpgradeCash : row.btnUpgradeVideo);
+        if (!isForCash)
+        {
+            play.Seconds(6);
+            play.Tap(Key.Escape);
+        }
+        play.Seconds(1);
+
+        Assert.Equal((1, isForCash ? 0 : cash, "2", "83"), (SpeedLevel, User.cash, row.txtLevel.Text, row.txtValue.Text));
+        Assert.False(Garage.bikeUpgradeBonus.btnUpgradeCash.Object.IsActive);
+        Assert.Empty(play.Errors);
+    });
+
+    [Fact]
+    public void ADoubleClickBuysNoLevelBeyondTheLast() => Sandbox.Run(() =>
+    {
+        using var play = Start(GUI2D.eID.garage, () =>
+        {
+            User.cash = 1000;
+            User.SetBikeLevel(0, 4, eUpgrade.speed);
+        });
+        var row = Garage.bikeUpgradeSpeed;
+
+        row.OnUpgradeCash();
+        row.OnUpgradeCash();
+        play.Seconds(0.5f);
+
+        Assert.Equal((5, 200), (SpeedLevel, User.cash));
+        Assert.Equal((true, false, false), (row.goMaxed.IsActive, row.btnUpgradeCash.Object.IsActive, row.btnUpgradeVideo.Object.IsActive));
+    });
+
+    [Theory]
+    [InlineData(2, 3, false, false, false)]
+    [InlineData(3, 4, false, true, false)]
+    [InlineData(17, 17, false, false, false)]
+    [InlineData(17, 18, false, true, true)]
+    [InlineData(17, 18, true, false, true)]
+    public void ComingBackFromARideMayBringAnAdvertAndTheRateQuestion(int before, int now, bool doubled, bool advert, bool question) =>
+        Sandbox.Run(() =>
+        {
+            using var play = Start(GUI2D.eID.options);
+            (GarageGUI.playCountSaved, User.playCount, ResultsGUI.isCashDoubled) = (before, now, doubled);
+
+            Scenes.Load(GameScenes.Menu);
+            play.Seconds(0.5f);
+
+            Assert.Equal((advert, question), (Scenes.FindAll<Desktop.Services.ServiceScreen>().Length > 0, Screens.openGUIs[^1] is YesNoGUI));
+        });
+
+    [Theory]
+    [InlineData(Key.Enter, true)]
+    [InlineData(Key.Escape, false)]
+    public void TheBackKeyAsksBeforeQuitting(Key answer, bool quits) => Sandbox.Run(() =>
+    {
+        using var play = Start(GUI2D.eID.garage);
+
+        play.Tap(Key.Escape);
+        play.Seconds(0.3f);
+        play.Tap(answer);
+        play.Seconds(1);
+
+        Assert.Equal(quits, Runtime.IsQuitting);
+        Assert.IsType<GarageGUI>(Assert.Single(Screens.openGUIs));
+    });
+}
