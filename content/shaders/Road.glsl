@@ -58,8 +58,12 @@ vec2 markings(vec2 at)
 vec3 wetReflection(vec3 fromEye, float puddle, float grain)
 {
     float shimmer = (grain - 0.5) * (1.1 - puddle);
-    vec3 ray = vec3(fromEye.x + 0.018 * shimmer, -fromEye.y * (0.8 + 0.9 * shimmer), fromEye.z);
-    vec4 seen = textureLod(_DualEnvironmentUp, hemispherePoint(ray) * 0.495 + 0.5, 0.0);
+    vec3 ray = vec3(fromEye.x + 0.008 * shimmer, -fromEye.y * (0.8 + 0.7 * shimmer), fromEye.z);
+
+    // Two looks, one above the other, draw the lights out towards the rider.
+    vec2 point = hemispherePoint(ray) * 0.495 + 0.5;
+    vec2 smear = (hemispherePoint(ray * vec3(1.0, 1.0 + 0.5 * grain * grain, 1.0)) * 0.495 + 0.5) - point;
+    vec4 seen = 0.5 * (textureLod(_DualEnvironmentUp, point + smear, 0.0) + textureLod(_DualEnvironmentUp, point - smear, 0.0));
     vec3 mirrored = toLinear(seen.rgb);
     mirrored *= 1.0 + 0.5 * float(_ReflectionContrast) * (max(mirrored.r, max(mirrored.g, mirrored.b)) - 0.1);
     return (mirrored + _FogColor * (1.0 - seen.a)) * _ReflectionMultiplier;
@@ -76,7 +80,7 @@ void main()
     vec3 albedo = toLinear(_Color * (2.0 * wear.r * (0.68 + 0.64 * grain))) * vTint;
     albedo = mix(mix(albedo, vec3(0.8), paint.x), vec3(0.85, 0.55, 0.04), paint.y);
     float cover = saturate((vPlace.z * 1.5 - 1.0 + 0.9 * wear.b * min(1.0, 6.0 * vPlace.z) + 0.3 * (grain - 0.5)) * 3.0);
-    albedo = mix(albedo * (1.0 - 2.2 * _GlobalWetness), toLinear(_CoverColor), cover);
+    albedo = mix(albedo * (1.0 - 2.2 * _GlobalWetness * (1.0 - paint.x - paint.y)), toLinear(_CoverColor), cover);
 
     vec3 light = vLight.rgb;
     if (_NightLights > 0.0) light += nightLight(vWorld);

@@ -6,7 +6,7 @@ public sealed partial class OceanCityRoads
 {
     static void Marina(RoadPiece piece, Dice dice)
     {
-        Seafront(piece, dice, Shore.Quay);
+        Seafront(piece, dice, Shore.Quay, hasBanners: true);
         var jetty = Members.Plain(Members.Block(new(-80, 0, -1), new(-Edge, 0.6f, 1)).Painted(Palette.Timber), Grade.Near);
         for (var z = 30; z < RoadPiece.Length; z += 34)
         {
@@ -27,25 +27,25 @@ public sealed partial class OceanCityRoads
     {
         Avenue(piece, dice);
         piece.Lay(Members.Plain(Members.Block(new(-120, Shore.SeaLevel, -0.5f), new(-Edge, 0.6f, 0.5f)).Painted(Palette.Concrete)));
-        piece.Place(Towers.Twisted(dice, 39), -52, 0, 40);
+        piece.Place(Towers.Twisted(dice, 39).OnPodium(dice), -52, 0, 40);
         piece.Place(Towers.Flats(dice, 16), -92, 0, 60);
-        piece.Place(Towers.Drum(dice, 24), -44, 0, 120);
+        piece.Place(Towers.Drum(dice, 24).OnPodium(dice), -44, 0, 126);
         piece.AddGrove(dice, 12, new(-110, 3), new(-16, 14), palms: 0.7f);
-        piece.Place(Crossings.Overpass(1, -115, 160), 0, 0, Middle + 6);
-        piece.Place(Towers.Needle(dice, 32), 44, 0, 36);
-        piece.Place(Towers.Chisel(dice, 26), 42, 0, 122);
+        piece.Place(Crossings.Overpass(1, -115, 160), 0, 0, Middle + 17);
+        piece.Place(Towers.Needle(dice, 32).OnPodium(dice), 44, 0, 36);
+        piece.Place(Towers.Chisel(dice, 26).OnPodium(dice), 42, 0, 126);
     }
 
     static void Midtown(RoadPiece piece, Dice dice)
     {
         Avenue(piece, dice);
-        piece.Place(Crossings.Monorail(110), 0, 0, 60);
-        piece.Place(Towers.Stepped(dice, 30), -42, 0, 28);
-        piece.Place(Towers.Chisel(dice, 20), -46, 0, 100);
-        piece.Place(Towers.Drum(dice, 30), 42, 0, 26);
+        piece.Place(Crossings.Monorail(110), 0, 0, 62);
+        piece.Place(Towers.Stepped(dice, 30).OnPodium(dice), -42, 0, 28);
+        piece.Place(Towers.Chisel(dice, 20).OnPodium(dice), -46, 0, 100);
+        piece.Place(Towers.Drum(dice, 30).OnPodium(dice), 42, 0, 26);
         piece.AddHotels(dice, firstScheme: 19, from: Middle);
         piece.Place(Towers.Stepped(dice, 36), 66, 0, 110);
-        piece.Place(Furniture.Billboard(3).Turned(-12), -20, 0, 128);
+        piece.Place(Furniture.Billboard(3).Turned(-12), -20, 0, 140);
         piece.Place(Furniture.BusShelter, 9.6f, Pavement, 20);
     }
 
@@ -87,15 +87,16 @@ public sealed partial class OceanCityRoads
     static void Avenue(RoadPiece piece, Dice dice)
     {
         const float headland = 120;
-        piece.AddRoad();
+        piece.AddRoad(hasBanners: true);
         piece.AddLand(Right);
         piece.AddLand(Left, headland);
         piece.Lay(new Shore(_ => headland).Sea());
         foreach (var side in new[] { Left, Right })
         {
             piece.AddShrubs(dice, side);
-            piece.AddPalms(dice, side * 11.9f);
-            piece.AddGrove(dice, 8, new(side * 16, 0), new(side * 22, 70), palms: 0.2f);
+            piece.AddPalms(dice, side * 11.9f, to: 50);
+            piece.AddPalms(dice, side * 11.9f, from: 100);
+            piece.AddGrove(dice, 3, new(side * 16, 0), new(side * 17, 60), palms: 0);
         }
         piece.AddTowers(dice, Towers.Glass, 2, 105, (30, 46));
         piece.AddTowers(dice, Towers.Pastel, 2, 180, (24, 36));

@@ -17,23 +17,22 @@ public sealed partial class OceanCityRoads() : LocationRecipe(Pack, "oceancity")
 
     protected override SunShadows Shadows => new(new(40, 58, 0), Color.Hex(0x0A1838, 0.46f), (Leaves.Material, Leaves.Picture));
 
-    /// <summary>The road with the sea on its left and planted land on its right.</summary>
-    static void Seafront(RoadPiece piece, Dice dice, Shore shore)
+    /// <summary>The road with the sea on its left and planted land on its right, whose palms may leave a sign in view.</summary>
+    static void Seafront(RoadPiece piece, Dice dice, Shore shore, bool hasBanners = false, float palmsFrom = 0)
     {
-        piece.AddRoad();
+        piece.AddRoad(hasBanners);
         piece.Lay(shore.Build());
         piece.AddLand(Right);
         piece.AddShrubs(dice, Right);
         piece.AddPalms(dice, -9.7f);
-        piece.AddPalms(dice, 11.9f);
+        piece.AddPalms(dice, 11.9f, palmsFrom);
         for (var z = 22; z < RoadPiece.Length; z += 56) piece.Place(Furniture.Bench, -10, Pavement, z);
     }
 
     /// <summary>A seafront with parasols on its sand and sails beyond.</summary>
-    static Shore Beach(RoadPiece piece, Dice dice, float start, float middle, float end)
+    static Shore Beach(RoadPiece piece, Dice dice, Shore shore, bool hasBanners = false, float palmsFrom = 0)
     {
-        var shore = new Shore(start, middle, end);
-        Seafront(piece, dice, shore);
+        Seafront(piece, dice, shore, hasBanners, palmsFrom);
         for (var z = 8f; z < RoadPiece.Length; z += dice.Between(9, 22))
             if (shore.OnSand(1, z).X < -26) piece.Place(BeachThings.Parasol(dice), shore.OnSand(dice.Between(0.25f, 0.7f), z));
         Sails(piece, dice, 2, Left);

@@ -14,7 +14,7 @@ static class Palette
         (0xFFBF9B, 0x2BE0BE), (0xA9D6F5, 0xFF8A3C), (0xD5C2F0, 0x35DDF0), (0xFAF4E8, 0x22CFC8),
     ];
 
-    public static readonly uint[] Glazing = [0x6FB7F0, 0x66D5D8, 0x4F8BDB, 0xA5D2F0, 0x58B9D6];
+    public static readonly uint[] Glazing = [0x8CCBFF, 0x86EAE6, 0x70AEF8, 0xC4E4FA, 0x78D6F5];
 
     /// <summary>For parasols, sails, huts and awnings.</summary>
     public static readonly uint[] Brights = [0xF2504B, 0xFFC630, 0x19B5C2, 0xFF7FA8, 0x2F7DE0, 0xFF8A33];

@@ -5,20 +5,31 @@ namespace Drennick.Content.Worlds.OceanCity;
 /// <summary>The open sea, the hills and the towers across the bay, as every sky of the city shows them.</summary>
 /// <param name="Haze">The world's fog colour.</param>
 /// <param name="Windows">Clear by day.</param>
-sealed record FarShore(Color Haze, Color Sea, Color Lit, Color Shaded, Color Windows)
+sealed record FarShore(Color Haze, Color Sea, Color Hill, Color Lit, Color Shaded, Color Windows)
 {
     /// <summary>The sea reaches a little above the true horizon, or the rider would see next to nothing of it.</summary>
     const float SeaLine = 0.55f;
 
     public Panorama Paint(Panorama sky) => sky
-        .Ridge(bearing => Hills(bearing, 6.5f, 3), Hazy(Lit, 0.62f), Hazy(Shaded, 0.5f), Haze, seed: 2)
+        .Ridge(bearing => Hills(bearing, 6.5f, 3), Hazy(Hill, 0.56f), Hazy(Color.Lerp(Hill, Shaded, 0.7f), 0.48f), Haze, seed: 2)
         .Drawn(canvas =>
         {
             Towers(canvas, new Dice(1), 4.6f, 0.5f);
             Towers(canvas, new Dice(2), 3.4f, 0.2f);
         })
         .Wash(-3, SeaLine + 0.05f, (_, elevation) => Color.Lerp(Sea, Haze, 0.25f * Maths.SmoothStep(0.1f, SeaLine, elevation))
-            .WithAlpha(Maths.SmoothStep(SeaLine + 0.04f, SeaLine - 0.04f, elevation)));
+            .WithAlpha(Maths.SmoothStep(SeaLine + 0.04f, SeaLine - 0.04f, elevation)))
+        .Wash(-3, 2, Woods);
+
+    /// <summary>The trees at the towers' feet, which come nearer towards the right until they hide the sea.</summary>
+    Color Woods(float bearing, float elevation)
+    {
+        var land = Maths.SmoothStep(-20, -16, bearing) * Maths.SmoothStep(90, 82, bearing);
+        var top = SeaLine + land * (0.05f + 0.55f * Panorama.Noise(bearing, 0, 0.7f, 1, seed: 8, 3));
+        var foot = SeaLine - 0.1f - 4 * MathF.Pow(Maths.SmoothStep(-17, 4, bearing), 2);
+        var leaves = Hazy(Hill, 0.5f).Shaded(0.92f + 0.14f * Panorama.Noise(bearing, elevation, 0.4f, 0.25f, seed: 9, 2));
+        return leaves.WithAlpha(land * Maths.SmoothStep(0, 0.06f, Math.Min(top - elevation, elevation - foot)));
+    }
 
     Color Hazy(Color colour, float share) => Color.Lerp(colour, Haze, share);
 

@@ -27,15 +27,15 @@ public sealed class OceanCitySkies : Recipe
     {
         var sky = new Panorama().Veil(7, 35, Color.White.WithAlpha(0.5f), 0.5f, seed: 1);
         Bank(sky, Color.Hex(0xF2F8FC, 0.8f), Color.Hex(0xB9D6EE));
-        Heap(sky, Color.Hex(0xFFFDF8), Color.Hex(0x9DBCE0), new(-0.7f, 0.65f, 0.25f));
-        return new FarShore(Color.Hex(0xC4E3F5), Color.Hex(0x4A9CCE), Color.Hex(0xD9E8F0), Color.Hex(0x6C9CC8), Color.Clear).Paint(sky);
+        Heap(sky, Color.Hex(0xFCFAF5), Color.Hex(0x9FBDE2), new(-0.75f, 0.6f, -0.12f));
+        return new FarShore(Color.Hex(0xC4E3F5), Color.Hex(0x4A9CCE), Color.Hex(0x5E9C92), Color.Hex(0xD9E8F0), Color.Hex(0x6C9CC8), Color.Clear).Paint(sky);
     }
 
     static Panorama Night()
     {
         var dice = new Dice(3);
         var sky = new Panorama()
-            .Wash(-3, 16, (bearing, elevation) => Color.Hex(0xB04A96, 0.42f * MathF.Pow(Maths.SmoothStep(16, -2, elevation), 2)
+            .Wash(-3, 16, (bearing, elevation) => Color.Hex(0xC8549A, 0.55f * MathF.Pow(Maths.SmoothStep(16, -2, elevation), 2)
                 * Maths.SmoothStep(70, 0, MathF.Abs(bearing - 12))))
             .Drawn(canvas =>
             {
@@ -48,7 +48,7 @@ public sealed class OceanCitySkies : Recipe
             })
             .Veil(4, 24, Color.Hex(0x5A58A0, 0.5f), 0.5f, seed: 4);
         Bank(sky, Color.Hex(0x6A4F96, 0.7f), Color.Hex(0x33295F));
-        return new FarShore(Color.Hex(0x3A2F6B), Color.Hex(0x1E2150), Color.Hex(0x2E2A5E), Color.Hex(0x15163A), Color.Hex(0xFFD89A)).Paint(sky);
+        return new FarShore(Color.Hex(0x3A2F6B), Color.Hex(0x2A2C64), Color.Hex(0x181A40), Color.Hex(0x2E2A5E), Color.Hex(0x15163A), Color.Hex(0xFFD89A)).Paint(sky);
     }
 
     static Panorama Rain()
@@ -58,10 +58,10 @@ public sealed class OceanCitySkies : Recipe
             var depth = 70 / (elevation + 7);
             var billow = Billow(bearing, depth);
             var underlit = Maths.Clamp01(0.45f + 3.2f * (Billow(bearing, depth - 0.12f) - billow) + 1.2f * (0.5f - billow));
-            return Color.Lerp(Color.Hex(0x0D1420), Color.Hex(0x3A4A62), underlit * (1.1f - elevation / 45))
+            return Color.Lerp(Color.Hex(0x161F30), Color.Hex(0x42526E), underlit * (1.1f - elevation / 45))
                 .WithAlpha(Maths.SmoothStep(1, 9, elevation) * Maths.SmoothStep(35, 30, elevation));
         });
-        return new FarShore(Color.Hex(0x2C3C52), Color.Hex(0x253448), Color.Hex(0x29384E), Color.Hex(0x1E2B3E), Color.Hex(0xE8D0A0, 0.5f)).Paint(sky);
+        return new FarShore(Color.Hex(0x2C3C52), Color.Hex(0x253448), Color.Hex(0x1E2B3E), Color.Hex(0x29384E), Color.Hex(0x1E2B3E), Color.Hex(0xE8D0A0, 0.5f)).Paint(sky);
 
         static float Billow(float bearing, float depth) => Panorama.Noise(bearing, depth, 13, 0.8f, seed: 6, octaves: 5);
     }

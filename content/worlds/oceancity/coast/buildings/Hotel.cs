@@ -31,6 +31,7 @@ sealed class Hotel(Dice dice, float length, int storeys, int scheme)
             Solid(WorldMaterials.Plain, Parapet()),
             Solid(WorldMaterials.Plain, Eyebrows(), Grade.Near),
             Awnings(),
+            NightHalo(new(-1.2f, ShopHeight, 3 - length / 2), Color.Hex(colours.Neon, 0.3f), 3.5f, grade: Grade.Near),
             (scheme % 3) switch { 0 => Fin(), 1 => Turret() , _ => RoofSign() },
         ];
     }
@@ -66,7 +67,7 @@ sealed class Hotel(Dice dice, float length, int storeys, int scheme)
         var steps = Shape.Many(3, i => Block(new(-0.5f - 0.35f * i, ShopHeight, -3.2f + 1.1f * i), new(5 - i, Eaves + 2.6f + 1.7f * i, 3.2f - 1.1f * i))
             .Painted(i == 1 ? Stucco : Trim));
         var mast = Strut(new(0.5f, Eaves + 6, 0), new(0.5f, Eaves + 11, 0), 0.1f).Painted(Trim);
-        return [Plain(steps), Plain(mast, Grade.Near), Blade(-1.2f, Eaves + 4.5f, 0)];
+        return [Plain(steps), Plain(mast, Grade.Near), Blade(-1.2f, Math.Max(Eaves + 4.5f, 15), 0)];
     }
 
     /// <summary>A drum with rings and a needle over the rounded corner.</summary>
@@ -75,10 +76,11 @@ sealed class Hotel(Dice dice, float length, int storeys, int scheme)
         var drum = Prop.Graded(WorldMaterials.Plain, _ =>
         [
             Shape.Lathe([new(3, 0), new(3, 4.2f)], 10).Painted(Stucco), Shape.Lathe([new(1.7f, 4.4f), new(1.7f, 6.6f)], 10).Painted(Trim),
-            Shape.Many(2, i => Shape.Lathe([new(3, 0), new(3.6f, 0), new(3.6f, 0.35f)], 10).Moved(0, 3 + 1.1f * i, 0)).Painted(Palette.Neon(colours.Neon)),
-            Shape.Lathe([new(2.1f, 6.6f), new(0.3f, 7.8f), new(0, 13)], 8).Painted(Palette.Neon(colours.Neon)),
+            Shape.Many(2, i => Shape.Lathe([new(3, 0), new(3.5f, 0), new(3.5f, 0.3f)], 10).Moved(0, 3 + 1.1f * i, 0))
+                .PaintedFaces((_, facing) => facing.Y < -0.5f ? Trim : Palette.Neon(colours.Neon)),
+            Shape.Lathe([new(2.1f, 6.6f), new(0.3f, 7.8f), new(0, 13)], 8).Painted(Paint.Matte(colours.Neon).Floodlit(1.5f)),
         ]);
-        return [drum.Moved(4.5f, Eaves, 4.5f - length / 2), Blade(0, Eaves + 1.5f, 6 - length / 2)];
+        return [drum.Moved(4.5f, Eaves, 4.5f - length / 2), Blade(-0.7f, Math.Max(Eaves + 1.5f, 15), 6 - length / 2)];
     }
 
     Prop RoofSign()

@@ -20,8 +20,13 @@ static class Masonry
         });
 
     /// <summary>A ground floor of shop windows.</summary>
-    public static Prop Shops(Outline plan, Dice dice) => Signs.Lit(Panels(plan, 0, ShopHeight, (panel, bays) =>
-        dice.Pick(Signs.Shops).On(bays > 2 ? panel : panel.InAtlas(default, bays == 2 ? new(0.5f, 1) : new(0.025f, 1)))));
+    public static Prop Shops(Outline plan, Dice dice)
+    {
+        var next = dice.Below(Signs.Shops.Length);
+        var fronts = Panels(plan, 0, ShopHeight, (panel, bays) => bays == 1 ? Signs.Lobby.On(panel)
+            : Signs.Shops[next++ % Signs.Shops.Length].On(panel.InAtlas(default, new(bays == 2 ? 0.5f : 1, 1))));
+        return Solid(Signs.Material, fronts.Painted(Palette.White.Floodlit(0.3f)));
+    }
 
     /// <summary>A plain band around the plan.</summary>
     public static Shape Band(Outline plan, float foot, float height, float proud = 0.06f) =>
@@ -45,7 +50,7 @@ static class Masonry
 
     /// <summary>Glass that mirrors more of the sky the higher it is.</summary>
     public static Shape Glazed(this Shape walls, uint colour, float height) => walls.Painted((point, _) =>
-        new Paint(Color.Lerp(Color.Hex(colour).Shaded(0.8f), Color.Lerp(Color.Hex(colour), Color.White, 0.4f), point.Y / height)));
+        new Paint(Color.Lerp(Color.Hex(colour), Color.White, 0.45f * point.Y / height)));
 
     /// <summary>Cuts each side into panels no wider than a column of the facades' picture, for the dresser to map.</summary>
     static Shape Panels(Outline plan, float foot, float top, Func<Shape, int, Shape> dress)

@@ -26,10 +26,12 @@ static class Towers
     public static Prop Twisted(Dice dice, int storeys)
     {
         const int stage = 3;
-        var (plan, height) = (Plan(26, 26, 4, 1), storeys * Storey);
-        var walls = Shape.Many(storeys / stage, i => Walls(plan, i * stage * Storey, stage, Facade.Bands, dice))
-            .Deformed(point => Rotations.Euler(0, 100 * point.Y / height, 0).Rotate(point), 30);
-        return Tower(walls.Glazed(0x7FDDE4, height), Band(plan, height, 2).Turned(0, 100, 0).Painted(Palette.Neon(0x35DDF0)), height + 2);
+        const float turn = 7.5f;
+        var (plan, height, stages) = (Plan(25, 25), storeys * Storey, storeys / stage);
+        var walls = Shape.Many(stages, i => Walls(plan, i * stage * Storey, stage, Facade.Curtain, dice).Turned(0, turn * i, 0));
+        var slabs = Shape.Many(stages, i =>
+            Ledge(plan, (i + 1) * stage * Storey - 0.6f, 1, 1.2f, Palette.White.Floodlit(0.9f)).Turned(0, turn * (i + 0.5f), 0));
+        return Tower(walls.Glazed(0x86EAE6, height), slabs, height + 2);
     }
 
     /// <summary>Art deco: setbacks under a ribbed crown and a spire.</summary>
@@ -128,6 +130,28 @@ static class Towers
             Strut(new(0, height + 14, 0), new(0, height + 28, 0), 0.35f).Painted(Palette.White),
         ];
         return Tower(walls.Glazed(glass, height), trim, height + 28);
+    }
+
+    /// <summary>The tower on a base of shops and two storeys, for where it stands right by the road.</summary>
+    public static Prop OnPodium(this Prop tower, Dice dice)
+    {
+        const float top = ShopHeight + 2 * Storey;
+        var (plan, (wall, neon)) = (Plan(44, 44, 3.2f, 1), dice.Pick(Palette.Pastels));
+        Shape trim =
+        [
+            Ledge(plan, ShopHeight, 0.35f, 1.2f, Palette.White.Floodlit(0.5f)), Ledge(plan, top, 0.9f, 0.6f, Palette.White.Floodlit(0.5f)),
+            Band(plan, top + 0.3f, 0.3f, 0.75f).Painted(Palette.Neon(neon)),
+        ];
+        return [tower, Shops(plan, dice), Tower(Walls(plan, ShopHeight, 2, Facade.Ribbons, dice).Stuccoed(wall, top + 3, 1.2f), trim, null)];
+    }
+
+    /// <summary>A few storeys under a hipped roof, to fill the ground between the towers.</summary>
+    public static Prop Villas(Dice dice, int storeys)
+    {
+        var (plan, height) = (Plan(38.4f, 12.8f), storeys * Storey);
+        var roof = Shape.Loft([plan.Grown(1).AtY(height), plan.Grown(-6).AtY(height + 4)], 1, null).Smoothed(0);
+        var walls = Walls(plan, 0, storeys, dice.Pick(Facade.Shutters, Facade.Loggias), dice);
+        return Tower(walls.Stuccoed(dice.Pick(Palette.Pastels).Wall, height, 0.3f), roof.Painted(Paint.Matte(0xD9764E)), null);
     }
 
     static Prop Tower(Shape walls, Shape trim, float? beacon) =>

@@ -37,13 +37,14 @@ static class Pier
     static Prop Wheel()
     {
         var hub = new Vector3(0, WheelRadius + 5, 0);
-        var spokes = Shape.Many(Gondolas, i => Slat(hub, OnRim(i, 1), 0.36f).Painted(Palette.Neon(i % 2 == 0 ? 0xFFFFFFu : 0x9FE8FFu)));
+        var spokes = Shape.Many(Gondolas, i => Slat(hub, OnRim(i, 1), 0.42f));
         var lacing = Shape.Many(2 * Gondolas, i => Slat(OnRim(i / 2f, i % 2 == 0 ? 1 : 0.88f), OnRim((i + 1) / 2f, i % 2 == 0 ? 0.88f : 1), 0.22f));
         var legs = Strut(new(11, 0, -4), hub - new Vector3(0, 0, 1.5f), 0.7f, 4).BothSides();
         return
         [
-            Plain([spokes, Ring(1, 0.7f, 0xFF4F7B), Ring(0.88f, 0.36f, 0xFFFFFF), Ring(0.45f, 0.45f, 0x25D5E8)]),
-            Plain((lacing + legs + legs.Scaled(1, 1, -1)).Painted(Palette.White.Floodlit(1.5f))),
+            Signs.Bathed(spokes, Signs.WarmLight, point => Vector3.Distance(point, hub) / WheelRadius),
+            Plain([Ring(1, 0.8f, 0xFF4F7B), Ring(0.88f, 0.36f, 0xFFF0D8), Ring(0.45f, 0.45f, 0x25D5E8)]),
+            Plain((lacing + legs + legs.Scaled(1, 1, -1)).Painted(Palette.White.Floodlit(0.6f))),
             Plain(Shape.Card(Outline.Circle(2.6f, 12)).Moved(hub - new Vector3(0, 0, 2.4f)).Painted(Palette.Neon(0xFFC030))),
             Prop.Many(Gondolas, i => Gondola(Palette.Brights[i % 4]).Moved(OnRim(i, 1) - new Vector3(0, 0, 1.6f))),
             NightHalo(hub, Color.Hex(0xFF5CA8, 0.24f), 1.3f * WheelRadius),

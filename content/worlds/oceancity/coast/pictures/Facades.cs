@@ -91,8 +91,8 @@ static class Facades
         void Glazing()
         {
             // Broad, soft patches stand for the mirrored clouds.
-            var sheen = Grain.Tiled((column % Bays + 0.5f) / Bays, (row + 0.5f) / Storeys, 2, 3, 2, seed: (int)kind);
-            var glass = Color.Lerp(Color.Hex(0x7189A6), Color.Hex(0xDDEBF7), 1.3f * sheen - 0.15f);
+            var sheen = Grain.Tiled((column % Bays + 0.5f) / Bays, (row + 0.5f) / Storeys, 2, 2, 2, seed: (int)kind);
+            var glass = Color.Lerp(Color.Hex(0x7F9FC0), Color.Hex(0xF4FAFF), 1.9f * sheen - 0.4f);
             Wall(0, 0, 1, 1, glass.Shaded(0.66f));
             Wall(0, 0.74f, 1, 0.24f, kind == Facade.Bands ? Color.White : glass.Shaded(0.85f));
             foreach (var x in new[] { 0.015f, 0.515f }) Wall(x, 0.02f, 0.47f, 0.7f, glass.Shaded(dice.Between(0.9f, 1.05f)));
@@ -107,7 +107,7 @@ static class Facades
                 Light(x, y, width, height, count);
                 return;
             }
-            var sky = Color.Lerp(Color.Hex(0x2E5878), Color.Hex(0x78B4D8), dice.Next());
+            var sky = Color.Lerp(Color.Hex(0x2E6C98), Color.Hex(0x78CCF8), dice.Next());
             canvas.Fade(x, y, width, height, sky, sky.Shaded(0.55f));
             if (dice.Odds(0.3f)) Wall(x, y, width, height * dice.Between(0.25f, 0.6f), Color.Hex(0xEDE6D6, 0.7f));
             for (var i = 1; i < count; i++) Wall(x + width * i / count - 0.012f, y, 0.024f, height, Color.Hex(0xE8E8E8));
@@ -116,10 +116,10 @@ static class Facades
         void Light(float x, float y, float width, float height, int count)
         {
             // Offices are lit by the storey, homes by the room.
-            var share = IsOffice ? Grain.Hash(row, (int)kind) < 0.45f ? 0.85f : 0.12f : 0.42f;
+            var share = IsOffice ? Grain.Hash(row, (int)kind) < 0.45f ? 0.85f : 0.12f : 0.5f;
             if (!dice.Odds(share)) return;
             var lamp = Color.Hex(IsOffice ? dice.Pick(0xBFE6FFu, 0xD8F0FFu, 0xFFEDC4u) : dice.Pick(0xFFC877u, 0xFFDC9Eu, 0xFFB565u, 0xFFE9C4u, 0x9CCBFFu));
-            lamp = lamp.Shaded(dice.Between(0.55f, 0.98f));
+            lamp = lamp.Shaded(dice.Between(0.62f, 1));
             for (var i = 0; i < count; i++) canvas.Fade(x + width * i / count + 0.015f, y, width / count - 0.03f, height, lamp, lamp.Shaded(0.7f));
         }
 

@@ -48,7 +48,7 @@ static class Leaves
         var dice = new Dice(2);
         for (var y = -6f; y < FrondLength + 6; y += 8)
         {
-            var bark = Color.Hex(0xC2A888).Shaded(dice.Between(0.88f, 1.05f));
+            var bark = Color.Hex(0xC4B096).Shaded(dice.Between(0.88f, 1.05f));
             canvas.Fade(-4, y, 56, 8, bark, bark.Shaded(0.72f));
         }
     }
@@ -58,10 +58,10 @@ static class Leaves
     {
         var (dice, centre) = (new Dice(seed), new Vector2(ClumpSize / 2));
         var toLight = Vector2.Normalize(new(-0.5f, -1));
-        canvas.Box(45, 45, ClumpSize - 90, ClumpSize - 90, Color.Hex(0x1F4A28), ClumpSize);
+        canvas.Box(60, 60, ClumpSize - 120, ClumpSize - 120, Color.Hex(0x1F4A28), ClumpSize);
         for (var bunch = 0; bunch < 46; bunch++)
         {
-            var place = Spline.Polar(MathF.Sqrt(1 - bunch / 46f) * dice.Between(0.8f, 1), bunch * 137.5f);
+            var place = Spline.Polar(MathF.Sqrt(1 - bunch / 46f) * dice.Between(0.62f, 1), bunch * 137.5f);
             var bloom = blossom is not null && dice.Odds(0.62f - 0.3f * place.Y) ? blossom : null;
             for (var i = 0; i < 42; i++)
             {

@@ -39,8 +39,15 @@ static partial class Signs
     public static readonly Atlas.Cell[] Shops =
     [
         Shop("GELATO", "SURF SHOP", 0xFF6FA8, 0x2FD0E0), Shop("CAFE", "COCKTAILS", 0xFFC83C, 0xFF5C8A),
+        Shop("BAKERY", "SWIMWEAR", 0xFF8A45, 0x45B8FF), Shop("JUICE BAR", "JAZZ CLUB", 0x5CE88F, 0xFF5C8A),
         Shop("SEAFOOD", "RECORDS", 0x45B8FF, 0xFF8A45), Shop("ARCADE", "TACOS", 0xC58BFF, 0x5CE88F),
     ];
+
+    /// <summary>One bay of a ground floor.</summary>
+    public static readonly Atlas.Cell Lobby = Add(112, 160, DrawLobby);
+
+    /// <summary>White by day; at night each runs through its colours from top to bottom.</summary>
+    public static readonly Atlas.Cell CoolLight = Wash(0x2FB8FF, 0xE04FC8), WarmLight = Wash(0xFFC04A, 0xFF3C8C);
 
     public static readonly Neon Pier = Board("SOLENNE PIER", 0xFFC83C), Marina = Board("MARINA", 0x45C8FF);
     public static readonly Neon Welcome = Board("PORT SOLENNE", 0xFF5C9E), Diner = Board("DINER", 0xFF4F5E);
@@ -57,6 +64,13 @@ static partial class Signs
     }));
 
     public static Prop Lit(Shape shape, Grade grade = Grade.All) => new(Material, shape, grade);
+
+    /// <summary>A white structure that is bathed in coloured light at night, by a share from 0 to 1 for each point.</summary>
+    public static Prop Bathed(Shape shape, Atlas.Cell light, Func<Vector3, float> share, Grade grade = Grade.All) =>
+        Lit(light.On(shape.Painted(Palette.White).Mapped(point => new(0.5f, float.Lerp(0.15f, 0.85f, Maths.Clamp01(share(point)))))), grade);
+
+    static Atlas.Cell Wash(uint top, uint bottom) => Add(96, 160, (canvas, isNight) =>
+        canvas.Fade(-4, -4, 104, 168, isNight ? Color.Hex(top) : Color.White, isNight ? Color.Hex(bottom) : Color.White));
 
     static Atlas.Cell Add(int width, int height, Action<SKCanvas, bool> draw)
     {
@@ -92,7 +106,7 @@ static partial class Signs
         foreach (var x in new[] { 70, 282 }) canvas.Figure($"M{x - 7} 114h14v16h14l-21 22l-21 -22h14z", Color.White);
     }));
 
-    static Atlas.Cell Banner(uint cloth, uint sun) => Add(80, 208, Floodlit(0.45f, canvas =>
+    static Atlas.Cell Banner(uint cloth, uint sun) => Add(80, 208, Floodlit(0.15f, canvas =>
     {
         canvas.DrawColor(Brush.Of(Color.Hex(cloth)));
         canvas.Box(14, 36, 52, 52, Color.Hex(sun), 26);

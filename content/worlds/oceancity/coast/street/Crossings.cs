@@ -27,8 +27,8 @@ static class Crossings
     public static Prop Footbridge()
     {
         const float reach = 14, deck = 6.4f, rise = 8.5f;
-        var arch = Prop.Graded(WorldMaterials.Plain, _ => Strut([.. Fractions(Detail.Steps(14, 8)).Select(Arch)], _ => 0.36f, 6)
-            .Painted(Palette.White.Floodlit(2.2f)));
+        var arch = Signs.Bathed(Strut([.. Enumerable.Range(0, 19).Select(i => Arch(i / 18f))], _ => 0.36f, 5), Signs.CoolLight,
+            point => (point.Y - deck) / rise);
         var hangers = Shape.Many(11, i => Slat(Arch((i + 1) / 12f), Arch((i + 1) / 12f) with { Y = deck }, 0.1f));
         Shape tower =
         [
@@ -108,6 +108,4 @@ static class Crossings
             Prop.Many(3, i => NightHalo(new(4.5f * (i - 1), lintel, -1.5f), Color.Hex(Signs.Welcome.Colour, 0.3f), 4)),
         ];
     }
-
-    static IEnumerable<float> Fractions(int steps) => Enumerable.Range(0, steps + 1).Select(i => (float)i / steps);
 }

@@ -12,12 +12,14 @@ static class Furniture
 
     static readonly Vector3 LampHead = new(5 - LampX, 8.8f, 0);
 
+    static Paint Iron => Paint.Matte(0x35606C);
+
     public static readonly Prop Lamp =
     [
-        Plain(Post(5, [new(0, 0, 0), new(0, 6.6f, 0), new(-0.3f, 7.9f, 0), new(-1.2f, 8.65f, 0), LampHead]) + Lantern(8), Grade.Fine),
-        Plain(Shape.Lathe([new(0.2f, 0), new(0.17f, 1.1f), new(0.1f, 1.3f)], 5).Painted(Palette.Teal.Shaded(0.7f)), Grade.Fine),
-        Plain(Post(3, [new(0, 0, 0), new(0, 7.2f, 0), new(-0.9f, 8.5f, 0), LampHead]) + Lantern(4), Grade.Medium),
-        Plain((Slat(default, new(0, 7.8f, 0), 0.24f) + Slat(new(0, 7.8f, 0), LampHead, 0.22f)).Painted(Palette.White), Grade.Coarse),
+        Plain(Post(5, bends: 6) + Lantern(8), Grade.Fine),
+        Plain(Shape.Lathe([new(0.2f, 0), new(0.17f, 1.1f), new(0.1f, 1.3f)], 5).Painted(Iron), Grade.Fine),
+        Plain(Post(3, bends: 2) + Lantern(4), Grade.Medium),
+        Plain((Slat(default, new(0, 7.8f, 0), 0.24f) + Slat(new(0, 7.8f, 0), LampHead, 0.22f)).Painted(Iron), Grade.Coarse),
         NightHalo(LampHead - new Vector3(0.2f, 0.15f, 0), Palette.WarmLight, 1.7f),
     ];
 
@@ -48,8 +50,8 @@ static class Furniture
 
     public static Prop Banner(int kind) =>
     [
-        Signs.Lit(Signs.Banners[kind].Card(0.85f).Moved(0.56f, 5, 0), Grade.Near),
-        Plain(Slat(new(0, 3.88f, 0), new(1.05f, 3.88f, 0), 0.06f).Repeated(2, new(0, 2.24f, 0)).Painted(Palette.White), Grade.Fine),
+        Signs.Lit(Signs.Banners[kind].Card(0.85f).Painted(Palette.White.Shaded(0.9f)).Moved(0.56f, 5, 0), Grade.Near),
+        Plain(Slat(new(0, 3.88f, 0), new(1.05f, 3.88f, 0), 0.06f).Repeated(2, new(0, 2.24f, 0)).Painted(Iron), Grade.Fine),
     ];
 
     /// <summary>A hoarding on a column, floodlit at night.</summary>
@@ -102,8 +104,13 @@ static class Furniture
         Shape Rail(float y, float size) => Strip.Of([new(x - 0.04f, foot + y - size), new(x + 0.02f, foot + y)], from, to);
     }
 
-    static Shape Post(int sides, Vector3[] path) => Strut(path, t => 0.13f - 0.07f * t, sides).Painted(Palette.White);
+    static Shape Post(int sides, int bends)
+    {
+        const float radius = 2.4f;
+        var arm = Spline.Arc(new(-radius, LampHead.Y - radius), radius, 0, 90, bends).Select(point => new Vector3(point, 0));
+        return Strut([default, .. arm, LampHead], t => 0.12f - 0.06f * t, sides).Painted(Iron);
+    }
 
     static Shape Lantern(int sides) => Shape.Ellipsoid(0.65f, 0.14f, 0.26f, sides)
-        .PaintedFaces((_, facing) => facing.Y < 0 ? Paint.Lamp(0xFFEBC8) : Palette.White).Moved(LampHead - new Vector3(0.2f, 0, 0));
+        .PaintedFaces((_, facing) => facing.Y < 0 ? Paint.Lamp(0xFFEBC8) : Iron).Moved(LampHead - new Vector3(0.2f, 0, 0));
 }

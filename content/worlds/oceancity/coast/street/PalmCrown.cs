@@ -8,6 +8,9 @@ static class PalmCrown
     /// <summary>The side of the square that holds every crown.</summary>
     public const float Width = 8.6f;
 
+    /// <summary>The glow that the fronds take from the street at night.</summary>
+    public const float Uplight = 0.05f;
+
     const int Fronds = 19, Segments = 4;
     const float GoldenAngle = 137.5f, HalfWidth = 0.8f, Fold = 0.42f;
 
@@ -36,6 +39,7 @@ static class PalmCrown
             .With(corner => corner with
             {
                 Normal = Vector3.UnitY,
+                Finish = new(1, 0, 0, Uplight),
                 Color = Vector4.Min(Vector4.One, Color.White.Shaded(brightness * (0.68f + 0.4f * corner.Uv.Y - 0.12f * corner.Uv.X)).Linear),
             });
     }

@@ -38,16 +38,17 @@ static class Plants
             + new Vector3(0, height, 0))];
         var fork = new Vector3(dice.Spread(0.3f), 0.45f * height, 0);
         Shape wood = [Members.Strut(default, fork, 0.24f, 4), .. places[..6].Where((_, i) => i % 2 == 0).Select(end => Members.Strut(fork, end, 0.13f))];
-        Shape crown = [.. places.Select(place => Card(leaves, dice.Between(3.4f, 4.4f)).Shaded(p => 0.9f + 0.06f * p.Y).Turned(0, 20, 0).Moved(place))];
+        Shape crown = [.. places.Select(place => Card(leaves, dice.Between(3.4f, 4.4f)).Scaled(1.3f, 0.82f, 1).Turned(0, 0, dice.Spread(14) - 5 * place.X).Shaded(p => 0.9f + 0.06f * p.Y).Turned(0, 20, 0).Moved(place))];
         return [new(Leaves.Material, crown), Members.Plain(wood.Painted(Palette.Timber.Shaded(0.65f)), Grade.Near)];
     }
 
-    static Shape Card(Atlas.Cell cell, float width) => cell.Card(width).With(corner => corner with { Normal = Vector3.UnitY });
+    static Shape Card(Atlas.Cell cell, float width) => cell.Card(width).With(corner => corner with { Normal = Vector3.UnitY, Finish = new(1, 0, 0, PalmCrown.Uplight) });
 
     static Shape Trunk(Vector3 top, int segments, int sides)
     {
         Vector3[] path = [.. Enumerable.Range(0, segments + 1).Select(i => (float)i / segments)
             .Select(t => new Vector3(top.X * t * (1.7f - 0.7f * t), top.Y * t - 0.3f * (1 - t), top.Z * t))];
-        return Leaves.Bark.On(Members.Strut(path, t => 0.15f + 0.16f * MathF.Pow(1 - t, 3) + (sides < 4 ? 0.05f : 0), sides));
+        return Leaves.Bark.On(Members.Strut(path, t => 0.15f + 0.16f * MathF.Pow(1 - t, 3) + (sides < 4 ? 0.05f : 0), sides))
+            .Painted((point, _) => new Paint(Color.White).Floodlit(1.3f * (1 - point.Y / top.Y)));
     }
 }

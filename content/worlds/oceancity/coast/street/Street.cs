@@ -13,7 +13,7 @@ static class Street
 
     const float Kerb = Carriageway.HalfWidth, KerbWidth = 0.3f, Frontage = 19, TownWidth = 520;
 
-    public static void AddRoad(this RoadPiece piece)
+    public static void AddRoad(this RoadPiece piece, bool hasBanners = false)
     {
         Vector2[] kerb = [new(Kerb, -0.02f), new(Kerb + 0.05f, Pavement), new(Kerb + KerbWidth, Pavement)];
         var stones = Shape.Many(48, i => Strip.Of(kerb, i * RoadPiece.Step / 4, (i + 1) * RoadPiece.Step / 4).Painted(i % 2 == 0 ? Palette.White : Palette.Concrete.Shaded(0.85f)));
@@ -29,7 +29,7 @@ static class Street
 
         for (var i = 0; i < RoadPiece.Length / Furniture.LampSpacing; i++)
         {
-            Prop lamp = [Furniture.Lamp, Furniture.Banner(i % 2)];
+            Prop lamp = [Furniture.Lamp, hasBanners ? Furniture.Banner(i % 2) : []];
             piece.Place(lamp.Moved(Furniture.LampX, 0, 0).BothSides(), 0, Pavement, i * Furniture.LampSpacing);
         }
     }
@@ -38,10 +38,13 @@ static class Street
     public static void AddLand(this RoadPiece piece, int side, float width = TownWidth)
     {
         const float wall = 0.55f, lawn = 15.5f;
-        var border = Strip.Of([new(Edge, Pavement), new(Edge, wall), new(Edge + 0.3f, wall)]).Painted(Palette.White.Shaded(0.95f));
+        var border = Strip.Of([new(Edge, Pavement), new(Edge, wall - 0.1f)]).Painted(Paint.Matte(0x6CC4C0))
+            + Strip.Of([new(Edge - 0.04f, wall - 0.1f), new(Edge - 0.04f, wall), new(Edge + 0.3f, wall)]).Painted(Palette.White.Shaded(0.95f));
+        var piers = Members.Block(new(Edge - 0.1f, Pavement, 3), new(Edge + 0.35f, wall + 0.14f, 3.45f)).Where((_, facing) => facing.X < 0.5f)
+            .Repeated(24, new(0, 0, RoadPiece.Step / 2)).Painted(Palette.White.Shaded(0.95f));
         var grass = Strip.Of([new(Edge + 0.3f, wall - 0.05f), new(Edge + 2, wall + 0.1f), new(lawn, Pavement)]).Painted(Paint.Matte(0x6FAE45));
         var beyond = Strip.Of([new(lawn, Pavement), new(40, Pavement), new(width, Pavement)], step: 2 * RoadPiece.Step).Painted(Paint.Matte(0x7FA85A));
-        Prop land = [Members.Plain(border), Ground(grass + beyond)];
+        Prop land = [Members.Plain(border, Grade.Near), Members.Plain(piers, Grade.Fine), Ground(grass + beyond)];
         piece.Lay(side == Left ? land.Mirrored() : land);
     }
 
@@ -58,7 +61,7 @@ static class Street
 
     public static void AddShrubs(this RoadPiece piece, Dice dice, int side)
     {
-        for (var z = 1f; z < RoadPiece.Length; z += dice.Between(2.5f, 6))
+        for (var z = 1f; z < RoadPiece.Length; z += dice.Between(1.5f, 5))
             piece.Place(Plants.Shrub(dice, dice.Between(1.3f, 2.3f)), side * dice.Between(12.2f, 13.4f), 0.55f, z);
     }
 
@@ -98,6 +101,7 @@ static class Street
     public static void AddSkyline(this RoadPiece piece, Dice dice)
     {
         piece.AddTowers(dice, Towers.Pastel, 2, 72, (11, 19));
+        piece.AddTowers(dice, Towers.Villas, 2, 105, (3, 5));
         piece.AddTowers(dice, Towers.Glass, 1, 125, (24, 36));
         piece.AddTowers(dice, Towers.Pastel, 1, 175, (22, 32));
         piece.AddTowers(dice, Towers.Glass, 1, 250, (30, 46));
