@@ -27,5 +27,5 @@ sealed class Face(Shape rightHalf, Vector3 across, Vector3 up, Vector3 origin = 
     // The farther a grade is seen from, the farther apart its layers must be for the depth buffer to tell them apart.
     Shape Right(Paint paint, float layer, Outline[] figures) => rightHalf
         .Only(Region.Seen(point => new(Vector3.Dot(point - origin, across), Vector3.Dot(point - origin, up)), figures))
-        .Inflated(layer * Lod.Pick(0.002f, 0.006f, 0.014f)).Painted(paint);
+        .Inflated(layer * Lod.Pick(0.002f, 0.009f, 0.026f)).Painted(paint);
 }

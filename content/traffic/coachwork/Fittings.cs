@@ -5,10 +5,10 @@ namespace Drennick.Content.Traffic;
 /// <summary>The small parts that many vehicles have.</summary>
 static class Fittings
 {
-    public static Shape Plate(Face end, float y, string? number = null, int layer = 2) => Lod.Near(
-        Lod.Fine(end.Print(Trim.Black, layer, Across(0.265f, y - 0.07f, y + 0.07f))),
-        end.Print(Trim.Reflective(0xE9E9E0), layer + 1, Across(0.25f, y - 0.056f, y + 0.056f)),
-        number is null ? [] : Lod.Fine(end.Write(Trim.Black, layer + 2, number, 0, y, 0.074f)));
+    public static Shape Plate(Face end, float y, string number) => Lod.Near(
+        Lod.Fine(end.Print(Trim.Black, 3, Across(0.265f, y - 0.07f, y + 0.07f))),
+        end.Print(Trim.Reflective(0xE9E9E0), 4, Across(0.25f, y - 0.056f, y + 0.056f)),
+        Lod.Fine(end.Write(Trim.Black, 5, number, 0, y, 0.074f)));
 
     /// <summary>A pair of lamps in dark surrounds, with brighter parts inside.</summary>
     public static Shape Lamps(Face face, Outline shape, Paint lens, params (Paint Paint, Outline Shape)[] parts) =>
@@ -20,7 +20,7 @@ static class Fittings
     ];
 
     /// <summary>A car's face: swept-back lamps about that height, a grille between them, and intakes and a plate below.</summary>
-    public static Shape Fascia(Shell body, float y, float lampHeight, float grilleHalf, float grilleHeight)
+    public static Shape Fascia(Shell body, string number, float y, float lampHeight, float grilleHalf, float grilleHeight)
     {
         float inner = grilleHalf + 0.08f, outer = body.Plan.Width / 2 + 0.06f, low = y - lampHeight / 2,
             high = y + lampHeight / 2;
@@ -35,7 +35,7 @@ static class Fittings
             Grille(body.Nose, grilleHalf, high - 0.02f - grilleHeight, high - 0.02f, bars: (int)(grilleHeight / 0.05f)),
             Lod.Near(body.Nose.Print(Trim.Void, 2, Across(0.46f, chin, chin + 0.13f, 0.04f),
                 Patch(0.56f, 0.78f, chin + 0.03f, chin + 0.15f, 0.04f))),
-            Plate(body.Nose, chin + 0.15f),
+            Plate(body.Nose, chin + 0.15f, number),
         ];
     }
 

@@ -17,8 +17,11 @@ sealed record Glazing(Shell Cabin, float Sill = 0.1f, float Head = 0.93f)
         return glass.Shaded(point => float.Lerp(0.7f, 1.55f, Maths.InverseLerp(bounds.Min.Y, bounds.Max.Y, point.Y)));
     }
 
-    /// <summary>The rear window (-1) or the windscreen (1), between pillars of that width.</summary>
-    public Shape Screen(int end, float pillar)
+    public Shape RearWindow(float pillar) => Screen(-1, pillar);
+
+    public Shape Windscreen(float pillar) => Screen(1, pillar);
+
+    Shape Screen(int end, float pillar)
     {
         var face = end < 0 ? Cabin.Tail : Cabin.Nose;
         float low = Cabin.TipAt(Sill, end).Y, high = Cabin.TipAt(Head, end).Y;

@@ -18,6 +18,9 @@ abstract class Vehicle
 
     protected abstract Chassis Chassis { get; }
 
+    /// <summary>What its plates say; letters without curves take the fewest triangles.</summary>
+    protected abstract string Number { get; }
+
     /// <summary>The middle of the right one.</summary>
     protected abstract Vector3 HeadLamp { get; }
 
@@ -83,7 +86,7 @@ abstract class Vehicle
     Shape Flares() =>
     [
         .. from side in new[] { new Vector3(-1, 1, 1), Vector3.One }
-           select Halo.At(HeadLamp * side, HeadGlow, 0.75f, Vector3.UnitZ)
-               + Halo.At(TailLamp * side, TailGlow, 0.45f, -Vector3.UnitZ),
+           select Halo.At(HeadLamp * side, HeadGlow, 0.95f, Vector3.UnitZ)
+               + Halo.At(TailLamp * side, TailGlow, 0.66f, -Vector3.UnitZ),
     ];
 }

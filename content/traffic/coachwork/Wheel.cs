@@ -13,7 +13,7 @@ sealed record Wheel(float Radius, float Width, float Rim = 0.68f, int Spokes = 5
     public Shape Pair(float outerX) => Lod.Now switch
     {
         Grade.Close => Detailed().Pointed(Vector3.UnitX).Moved(outerX, 0, 0).BothSides(),
-        Grade.Middle => Simple().Pointed(Vector3.UnitX).Moved(outerX + 0.025f, 0, 0).BothSides(),
+        Grade.Middle => Simple().Pointed(Vector3.UnitX).Moved(outerX + 0.04f, 0, 0).BothSides(),
         _ => Shape.Box(2 * outerX + 0.04f, 1.7f * Radius, 1.6f * Radius).Where((_, facing) => Math.Abs(facing.Y) < 0.5f)
             .Moved(0, -0.15f * Radius, 0).Painted(Trim.Void),
     };

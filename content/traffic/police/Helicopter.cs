@@ -5,11 +5,13 @@ namespace Drennick.Content.Traffic;
 /// <summary>The police helicopter, about the middle of its cabin; it is mostly seen from behind and below.</summary>
 static class Helicopter
 {
-    const float RotorRadius = 4.8f, TailRotorRadius = 0.75f;
+    const float RotorRadius = 4.8f, TailRotorRadius = 0.75f, BeamLength = 12;
 
     static readonly Vector3 Hub = new(0, 1.75f, -0.2f), TailHub = new(-0.22f, 0.95f, -6.2f), Searchlight = new(0, -1.05f, 1.5f);
 
-    static Paint Navy => Paint.Lacquer(0x2250B8);
+    static readonly Material Blur = Materials.Of("Decal", "RotorBlur");
+
+    static Paint Blue => Paint.Lacquer(0x2250B8);
 
     static Paint Yellow => Trim.Reflective(0xF2D21B);
 
@@ -19,23 +21,20 @@ static class Helicopter
         Shape body = [Fuselage(), Engines(), Tail(), Skids()];
         root.AddChild("body").Add(new MeshRenderer(body.ToMesh(), Materials.Surface("Helicopter")));
 
-        var blur = Materials.Of("Decal", "RotorBlur");
-        AddRotor(root.AddChild("rotor", Hub), Blades(RotorRadius, 4), Vector3.UnitY, turnsPerSecond: 3.3f, blur);
-        AddRotor(root.AddChild("tailrotor", TailHub), Blades(TailRotorRadius, 2).Pointed(Vector3.UnitX), Vector3.UnitX, 7.1f,
-            blur);
+        AddRotor(root.AddChild("rotor", Hub), Blades(RotorRadius, 4), Vector3.UnitY, turnsPerSecond: 3.3f);
+        AddRotor(root.AddChild("tailrotor", TailHub), Blades(TailRotorRadius, 2).Pointed(Vector3.UnitX), Vector3.UnitX, 7.1f);
 
         root.AddChild("searchlight")
             .Add(new MeshRenderer(Halo.At(Searchlight, Color.Hex(0xEAF2FF), 1, streaks: false).ToMesh(), Beacon.Glow));
-        root.AddChild("beam").Add(new MeshRenderer(Beam().ToMesh(), blur));
-        root.AddChild(Beacon.Flashing("beacons",
-            [.. Beacon.Pair(new(1.25f, 0.5f, -4.9f), Beacon.Red, Beacon.Blue, 1),
-                new(new(0, -1, -0.8f), Beacon.Red, IsOffBeat: true)]));
+        root.AddChild("beam").Add(new MeshRenderer(Beam().ToMesh(), Blur));
+        var belly = new Beacon(new(0, -1, -0.8f), Beacon.Red, IsOffBeat: true);
+        root.AddChild(Beacon.Flashing("beacons", [belly, .. Beacon.Pair(new(1.25f, 0.5f, -4.9f), Beacon.Red, Beacon.Blue, 1)]));
         return root;
     }
 
-    static void AddRotor(SceneObject rotor, Shape blades, Vector3 axis, float turnsPerSecond, Material blur)
+    static void AddRotor(SceneObject rotor, Shape blades, Vector3 axis, float turnsPerSecond)
     {
-        rotor.Add(new MeshRenderer(blades.ToMesh(), blur));
+        rotor.Add(new MeshRenderer(blades.ToMesh(), Blur));
         rotor.Add(new Rotor { axis = axis, turnsPerSecond = turnsPerSecond });
     }
 
@@ -51,7 +50,7 @@ static class Helicopter
         var flank = new Face(hull.Where((centre, facing) => centre.X > 0 && facing.X > 0.2f), Vector3.UnitZ, Vector3.UnitY);
         return
         [
-            hull.Painted(Navy, Region.Side(Figure(0, (3, -0.3f), (-1.2f, -0.2f), (-2.6f, 0.9f), (-7, 0.9f), (-7, -1), (3, -1))))
+            hull.Painted(Blue, Region.Side(Figure(0, (3, -0.3f), (-1.2f, -0.2f), (-2.6f, 0.9f), (-7, 0.9f), (-7, -1), (3, -1))))
                 .Painted(Yellow, Region.Y(to: -0.7f) | Region.Z(-3.9f, -3.3f))
                 .Painted(Trim.Reflective(0xFFFFFF), Region.Z(-2.3f, -1.7f) & Region.Y(to: 0))
                 .Painted(Trim.Glass, Region.Side(Figure(0.1f, (1.15f, -0.1f), (2.5f, -0.15f), (2.5f, 1), (0.95f, 1)))),
@@ -65,7 +64,7 @@ static class Helicopter
     static Shape Engines() =>
     [
         Shape.Hull([new(-2.1f, 0.6f, 1, 0.6f), new(-1.2f, 0.6f, 1.32f, 1.15f, 3), new(0.1f, 0.6f, 1.3f, 1, 3),
-            new(0.7f, 0.6f, 0.98f, 0.5f)], dome: 0.1f, steps: 2, sides: 12).Painted(Navy),
+            new(0.7f, 0.6f, 0.98f, 0.5f)], dome: 0.1f, steps: 2, sides: 12).Painted(Blue),
         Shape.Rod(new(0.35f, 1.05f, -1.5f), new(0.48f, 1.12f, -2.15f), 0.14f, sides: 8).Painted(Trim.Black).BothSides(),
         Shape.Rod(Hub with { Y = 1.2f }, Hub, 0.08f, sides: 6).Painted(Paint.Steel),
         Shape.Ellipsoid(0.36f, 0.11f, 0.36f, 8).Moved(Hub).Painted(Trim.Cladding),
@@ -75,15 +74,14 @@ static class Helicopter
     [
         Shape.ExtrudeX(Figure(0, (-5.6f, 0.6f), (-6.45f, 1.9f), (-6.85f, 1.9f), (-6.4f, 0.55f), (-6.65f, -0.2f),
             (-6.35f, -0.2f)), 0.12f, 0.04f, 1)
-            .Painted(Navy).Painted(Yellow, Region.Y(from: 1.45f)),
+            .Painted(Blue).Painted(Yellow, Region.Y(from: 1.45f)),
         Shape.Box(2.4f, 0.07f, 0.5f, 0.03f, 1).Moved(0, 0.5f, -4.9f).Painted(Trim.White),
         Shape.ExtrudeX(Figure(0, (-4.6f, 0.5f), (-5, 0.95f), (-5.25f, 0.95f), (-5.15f, 0.15f), (-4.9f, 0.15f)), 0.06f)
             .Moved(1.2f, 0, 0).Painted(Yellow).BothSides(),
     ];
 
     static Shape Skids() => Shape.Join(
-        Shape.Tube([new(1.05f, -1.4f, -1.4f), new(1.05f, -1.4f, 1.5f), new(1.05f, -1.33f, 1.8f), new(1.05f, -1.15f, 2)], 0.055f,
-            6),
+        Shape.Tube([new(0, 0, -1.4f), new(0, 0, 1.5f), new(0, 0.07f, 1.8f), new(0, 0.25f, 2)], 0.055f, 6).Moved(1.05f, -1.4f, 0),
         Shape.Tube([new(0.5f, -0.75f, -0.8f), new(0.92f, -0.95f, -0.8f), new(1.05f, -1.4f, -0.8f)], 0.05f, 6)
             .Repeated(2, new(0, 0, 1.7f)))
         .Painted(Trim.Cladding).BothSides();
@@ -99,7 +97,7 @@ static class Helicopter
     }
 
     /// <summary>Cones within one another, so that the shaft of light is densest in its middle.</summary>
-    static Shape Beam() => Shape.Many(3, i => Shape.Lathe([new(0.12f, 0), new(1.1f + 0.6f * i, 12)], 12))
-        .With(corner => corner with { Color = new(0.85f, 0.92f, 1, 0.16f * (1 - corner.Position.Y / 12)) })
+    static Shape Beam() => Shape.Many(3, i => Shape.Lathe([new(0.12f, 0), new(1.1f + 0.6f * i, BeamLength)], 12))
+        .With(corner => corner with { Color = new(0.85f, 0.92f, 1, 0.16f * (1 - corner.Position.Y / BeamLength)) })
         .Pointed(new(0, -1, -0.7f)).Moved(Searchlight);
 }

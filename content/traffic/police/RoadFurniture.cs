@@ -7,7 +7,7 @@ namespace Drennick.Content.Traffic;
 static class RoadFurniture
 {
     public const float FenceDepth = 0.6f, FenceHeight = 1.3f;
-    public const float BoardWidth = 2.4f, BoardHeight = 3.6f, BoardDepth = 1.2f;
+    public const float BoardWidth = 3.6f, BoardHeight = 5, BoardDepth = 1.2f;
 
     static Paint Red => Paint.Lamp(0xE0201A, 0.18f);
 
@@ -43,14 +43,15 @@ static class RoadFurniture
     /// <summary>A trailer that holds up a lit arrow, which points to the right.</summary>
     public static Shape ArrowBoard()
     {
-        const float Middle = BoardHeight - 0.8f, Half = BoardWidth / 2;
+        const float Middle = BoardHeight - 1.2f, Half = BoardWidth / 2;
         var arrow = Figure(0, (-0.95f, -0.17f), (0.2f, -0.17f), (0.2f, -0.58f), (1, 0), (0.2f, 0.58f), (0.2f, 0.17f),
             (-0.95f, 0.17f));
         return
         [
-            Block(new(-Half, Middle - 0.8f, 0), new(Half, BoardHeight, 0.12f), Trim.Void, 0.04f),
-            Shape.Card(arrow).Moved(0, Middle, -Lod.Pick(0.01f, 0.03f, 0.25f)).Painted(Paint.Lamp(0xFFC21E)),
-            Block(new(0.5f, 0.8f, 0.02f), new(0.6f, Middle, 0.14f), Trim.Silver, 0).BothSides(),
+            Block(new(-Half, Middle - 1.2f, 0), new(Half, BoardHeight, 0.12f), Trim.Void, 0.04f),
+            Shape.Card(arrow.Scaled(1.6f, 1.7f)).Moved(0, Middle, -Lod.Pick(0.01f, 0.03f, 0.25f))
+                .Painted(Paint.Lamp(0xFFB414, 0.75f)),
+            Block(new(0.62f, 0.8f, 0.02f), new(0.78f, Middle, 0.18f), Trim.Silver, 0).BothSides(),
             Block(new(-0.9f, 0.3f, -0.3f), new(0.9f, 0.95f, BoardDepth / 2), Orange, 0.05f),
             new Wheel(0.28f, 0.18f).Pair(1.1f).Moved(0, 0.28f, 0.2f),
             Fence(BoardWidth).Moved(0, 0, -0.3f),

@@ -46,7 +46,7 @@ sealed class RoadblockRow(SceneObject row, SceneObject patrol, Beacon[] patrolBe
     {
         Place(ArrowBoard, side, at, BoardLine);
         AddBox(new(side * at, 0, BoardLine), new(BoardWidth, BoardHeight, BoardDepth));
-        beacons.AddRange(Beacon.Pair(new(BoardWidth / 2 - 0.15f, BoardHeight - 0.15f, -0.1f), Beacon.Amber, Beacon.Amber, 0.7f)
+        beacons.AddRange(Beacon.Pair(new(BoardWidth / 2 - 0.15f, BoardHeight - 0.15f, -0.1f), Beacon.Amber, Beacon.Amber, 1.2f)
             .Select(lamp => lamp with { Position = lamp.Position + new Vector3(side * at, 0, BoardLine) }));
     }
 
@@ -55,7 +55,7 @@ sealed class RoadblockRow(SceneObject row, SceneObject patrol, Beacon[] patrolBe
         var car = row.AddChild(patrol.CopyAsTemplate()).Transform;
         (car.LocalPosition, car.LocalEulerAngles) = (new(side * at, 0, CarLine), new(0, -90 * side, 0));
         beacons.AddRange(patrolBeacons.Select(lamp =>
-            lamp with { Position = car.LocalPosition + car.LocalRotation.Rotate(lamp.Position), Radius = 1.3f }));
+            lamp with { Position = car.LocalPosition + car.LocalRotation.Rotate(lamp.Position), Radius = 1.7f }));
     }
 
     void AddFence(int side, float at, float width)

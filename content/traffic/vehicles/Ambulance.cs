@@ -20,6 +20,8 @@ sealed class Ambulance : Van
 
     protected override Vector3 TailLamp => new(0.92f, 1.05f, BoxTail);
 
+    protected override string Number => "AM 117";
+
     static Paint Red => Trim.Reflective(0xE0261C);
 
     static Paint Blue => Trim.Reflective(0x1554C8);
@@ -27,7 +29,9 @@ sealed class Ambulance : Van
     protected override Shape Body()
     {
         var (body, cabin) = Shells(BoxNose - 0.4f, _ => 2.08f);
-        var box = new Shell(new(BoxTail, BoxNose, Width, 0.08f), _ => 0.36f, _ => BoxRoof, 0.06f, Tier.Upright);
+        var box = new Shell(
+            new(Tail: BoxTail, Nose: BoxNose, Width, Corner: 0.08f),
+            bottom: _ => 0.36f, _ => BoxRoof, crown: 0.06f, Tier.Upright);
         return
         [
             Cab(body, cabin, body.Flank.Print(Red, 1, Figure(0, (0, 0.92f), (1.9f, 0.92f), (2.15f, 1.08f), (0, 1.08f)))),
@@ -48,10 +52,10 @@ sealed class Ambulance : Van
         Seams(box.Flank, [(-0.9f, 0.44f), (-0.9f, 0.88f), (0.25f, 0.88f), (0.25f, 0.44f), (-0.9f, 0.44f)]),
     ];
 
-    static Shape Rear(Shell box) =>
+    Shape Rear(Shell box) =>
     [
         Chevrons(box.Tail, 0.78f, 0.72f, 1.4f, Trim.Reflective(0xF0E21E), Red),
-        box.Tail.Print(Trim.Glass, 2, Patch(0.1f, 0.66f, 1.55f, 2.1f, 0.06f)),
+        Glazing.Sheened(box.Tail.Print(Trim.Glass, 2, Patch(0.1f, 0.66f, 1.55f, 2.1f, 0.06f))),
         box.Tail.Print(Trim.BlueLens, 2, Patch(0.66f, 0.98f, 2.33f, 2.5f, 0.03f)),
         Lamps(box.Tail, Patch(0.84f, 1, 0.74f, 1.26f, 0.03f), Trim.RedLens,
             (Trim.RedLight, Patch(0.86f, 0.98f, 1.02f, 1.23f)), (Trim.Amber, Patch(0.86f, 0.98f, 0.88f, 0.99f))),
@@ -59,7 +63,7 @@ sealed class Ambulance : Van
         Lod.Fine(box.Tail.Write(Red, 1, "AMBULANCE", 0, 2.4f, 0.16f, Ink.Narrow)),
         Seams(box.Tail, [(0, 1.4f), (0, 2.22f)], [(0.79f, 0.7f), (0.79f, 2.22f), (0, 2.22f)]),
         Block(new(-1, 0.32f, BoxTail - 0.14f), new(1, 0.46f, BoxTail + 0.1f), Trim.Silver),
-        Plate(box.Tail, 0.59f),
+        Plate(box.Tail, 0.59f, Number),
     ];
 
     /// <summary>Six blunt arms.</summary>

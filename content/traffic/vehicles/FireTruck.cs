@@ -25,6 +25,8 @@ sealed class FireTruck : Vehicle
 
     protected override Vector3 TailLamp => new(1.05f, 1.15f, Tail);
 
+    protected override string Number => "FE 14";
+
     static Paint Yellow => Trim.Reflective(0xF0E21E);
 
     static Paint Shutter => new(Color.Hex(0xC9CCD0), 0.55f, 0.2f);
@@ -33,15 +35,22 @@ sealed class FireTruck : Vehicle
 
     Shape Cab()
     {
-        Tier[] walls = [new(0, 0, 0.03f, 0.02f, Grade.Far), new(0.1f, 0, 0, 0), new(0.5f, 0, 0, 0, Grade.Middle),
-            new(1, 0, 0.22f, 0.08f, Grade.Far)];
-        var cab = new Shell(new(1.35f, Nose, Width, 0.14f, 0, 0.1f), _ => 0.45f, _ => 2.68f, 0.1f, walls);
+        Tier[] walls =
+        [
+            new(0, 0, 0.03f, 0.02f, Grade.Far),
+            new(0.1f, 0, 0, 0),
+            new(0.5f, 0, 0, 0, Grade.Middle),
+            new(1, 0, 0.22f, 0.08f, Grade.Far),
+        ];
+        var cab = new Shell(
+            new(Tail: 1.35f, Nose, Width, Corner: 0.14f, TailBow: 0, NoseBow: 0.1f),
+            bottom: _ => 0.45f, _ => 2.68f, crown: 0.1f, walls);
         var glazing = new Glazing(cab, Sill: 0.54f, Head: 0.92f);
         return
         [
             Chassis.Under(cab, Trim.Black, cab.Band(Trim.White, 1.28f, 1.48f),
                 Seams(cab.Flank, [(2.72f, 2.55f), (2.72f, 1.1f)], [(3.72f, 1.65f), (3.72f, 0.6f), (3.1f, 0.6f)])),
-            glazing.Screen(1, 0.08f),
+            glazing.Windscreen(pillar: 0.08f),
             glazing.Sides(1.7f, 1.7f, Trim.Black, 2.72f),
             Grille(cab.Nose, 0.6f, 0.85f, 1.24f, 5),
             Lamps(cab.Nose, Patch(0.7f, 1.1f, 0.9f, 1.14f, 0.03f), Paint.Steel,
@@ -54,7 +63,9 @@ sealed class FireTruck : Vehicle
 
     Shape Lockers()
     {
-        var box = new Shell(new(Tail, 1.28f, Width, 0.07f), _ => 0.48f, _ => Deck, 0.03f, Tier.Upright);
+        var box = new Shell(
+            new(Tail, Nose: 1.28f, Width, Corner: 0.07f),
+            bottom: _ => 0.48f, _ => Deck, crown: 0.03f, Tier.Upright);
         return
         [
             Chassis.Under(box, Trim.Black, box.Flank.Print(Trim.White, 1, Patch(Tail, 2, 1.28f, 1.42f))),
@@ -73,7 +84,7 @@ sealed class FireTruck : Vehicle
                 new(0.88f, 2.32f, Tail)], 0.02f, 5, dome: null)
                 .Painted(Paint.Chrome).BothSides()),
             Block(new(-1.2f, 0.42f, Tail - 0.16f), new(1.2f, 0.66f, Tail + 0.1f), Trim.Silver),
-            Plate(Face.Flat(Tail - 0.16f), 0.54f, "FE 14"),
+            Plate(Face.Flat(Tail - 0.16f), 0.54f, Number),
         ];
     }
 

@@ -16,15 +16,19 @@ sealed class Supercar : Vehicle
 
     protected override Vector3 TailLamp => new(0.64f, 0.75f, -2.2f);
 
+    protected override string Number => "V 1";
+
     protected override Shape Body()
     {
         var belt = Spline.Ramp(new(-2.25f, 0.88f), new(-1.3f, 0.92f), new(0.2f, 0.79f), new(1.25f, 0.81f), new(1.8f, 0.7f),
             new(2.25f, 0.5f));
         var roof = Spline.Ramp(new(-0.8f, 1.1f), new(-0.25f, 1.14f), new(0.35f, 1.1f));
-        var body = new Shell(new(-2.25f, 2.25f, 2, 0.22f, 0.1f, 0.32f, 0.04f), _ =>
-            0.14f, belt, 0.025f, Tier.Sculpted(-0.03f, 0.2f));
-        var cabin = body.Carrying(new(-1.98f, 1.3f, 1.66f, 0.16f, 0.16f, 0.34f, 0.1f), roof, 0.05f,
-            Tier.Leaning(1.28f, 0.95f, 0.25f));
+        var body = new Shell(
+            new(Tail: -2.25f, Nose: 2.25f, Width: 2, Corner: 0.22f, TailBow: 0.1f, NoseBow: 0.32f, Taper: 0.04f),
+            bottom: _ => 0.14f, belt, crown: 0.025f, Tier.Sculpted(tail: -0.03f, nose: 0.2f));
+        var cabin = body.Carrying(
+            new(Tail: -1.98f, Nose: 1.3f, Width: 1.66f, Corner: 0.16f, TailBow: 0.16f, NoseBow: 0.34f, Taper: 0.1f),
+            roof, crown: 0.05f, Tier.Leaning(tail: 1.28f, nose: 0.95f, side: 0.25f));
         var glazing = new Glazing(cabin, Sill: 0.14f);
         return
         [
@@ -35,8 +39,8 @@ sealed class Supercar : Vehicle
                         Figure(0.04f, (-0.82f, 0.36f), (-0.62f, 0.36f), (-0.25f, 0.7f), (-0.92f, 0.72f)))),
                 Seams(body.Flank, [(0.8f, 0.8f), (0.82f, 0.26f), (-0.3f, 0.26f), (-0.5f, 0.46f)])),
             cabin.Skin,
-            glazing.Screen(-1, 0.2f),
-            glazing.Screen(1, 0.05f),
+            glazing.RearWindow(pillar: 0.2f),
+            glazing.Windscreen(pillar: 0.05f),
             glazing.Sides(-0.85f, -0.45f, Trim.Piano),
             Mirrors(new(1, 0.9f, 0.62f), Trim.Piano, width: 0.2f, height: 0.09f),
             Rear(body),
@@ -45,7 +49,7 @@ sealed class Supercar : Vehicle
         ];
     }
 
-    static Shape Rear(Shell body) =>
+    Shape Rear(Shell body) =>
     [
         body.Tail.Print(Trim.Black, 1, Across(0.86f, 0.65f, 0.84f, 0.06f),
             Figure(0.05f, (-0.9f, 0), (0.9f, 0), (0.7f, 0.42f), (-0.7f, 0.42f))),
@@ -54,9 +58,9 @@ sealed class Supercar : Vehicle
         Lod.Fine(
             body.Tail.Print(Trim.Piano, 3, Disc(0.54f, 0.745f, 0.038f).Row(2, 0.19f)),
             body.Tail.Print(Paint.Steel, 2, Across(0.38f, 0.69f, 0.698f).Row(4, 0, 0.034f)),
-            Block(new(0.1f, 0.13f, -2.24f), new(0.115f, 0.27f, -2), Trim.Cladding, 0).Repeated(3, new(0.24f, 0, 0.012f))
+            Block(new(0.1f, 0.13f, -2.19f), new(0.115f, 0.25f, -2), Trim.Cladding, 0).Repeated(3, new(0.24f, 0, 0.012f))
                 .BothSides()),
-        Plate(body.Tail, 0.56f, "V 1"),
+        Plate(body.Tail, 0.56f, Number),
         Exhaust(new(0.28f, 0.34f, -2.28f), 0.05f).Repeated(2, new(0.12f, 0, 0)).BothSides(),
     ];
 

@@ -14,15 +14,19 @@ sealed class Suv : Vehicle
 
     protected override Vector3 TailLamp => new(0.7f, 1.04f, -2.28f);
 
+    protected override string Number => "AN 417";
+
     protected override Shape Body()
     {
         var belt = Spline.Ramp(new(-2.3f, 1.19f), new(-1.4f, 1.18f), new(0, 1.12f), new(1.2f, 1.1f), new(1.9f, 1.06f),
             new(2.33f, 0.98f));
         var roof = Spline.Ramp(new(-2, 1.64f), new(-0.6f, 1.69f), new(0.45f, 1.65f));
-        var body = new Shell(new(-2.33f, 2.33f, 1.96f, 0.2f, 0.09f, 0.18f, 0.03f), _ =>
-            0.3f, belt, 0.045f, Tier.Sculpted(0.02f, 0.08f));
-        var cabin = body.Carrying(new(-2.27f, 1.2f, 1.82f, 0.15f, 0.1f, 0.22f, 0.025f), roof, 0.05f,
-            Tier.Leaning(0.32f, 0.72f, 0.17f));
+        var body = new Shell(
+            new(Tail: -2.33f, Nose: 2.33f, Width: 1.96f, Corner: 0.2f, TailBow: 0.09f, NoseBow: 0.18f, Taper: 0.03f),
+            bottom: _ => 0.3f, belt, crown: 0.045f, Tier.Sculpted(tail: 0.02f, nose: 0.08f));
+        var cabin = body.Carrying(
+            new(Tail: -2.27f, Nose: 1.2f, Width: 1.82f, Corner: 0.15f, TailBow: 0.1f, NoseBow: 0.22f, Taper: 0.025f),
+            roof, crown: 0.05f, Tier.Leaning(tail: 0.32f, nose: 0.72f, side: 0.17f));
         var glazing = new Glazing(cabin);
         return
         [
@@ -34,8 +38,8 @@ sealed class Suv : Vehicle
                     [(-0.84f, 0.5f), (-0.95f, 0.8f), (-1.2f, 1), (-1.22f, 1.17f)])),
             Handles(body, 1, Paint.Chrome, 0.06f, -0.98f),
             cabin.Skin,
-            glazing.Screen(-1, 0.1f),
-            glazing.Screen(1, 0.06f),
+            glazing.RearWindow(pillar: 0.1f),
+            glazing.Windscreen(pillar: 0.06f),
             glazing.Sides(-1.82f, -1.66f, Paint.Chrome, -0.15f, -1.15f),
             Wiper(cabin.Tail, 1.25f),
             Spoiler(cabin),
@@ -44,11 +48,11 @@ sealed class Suv : Vehicle
                 .Painted(Trim.Silver).BothSides()),
             Mirrors(new(1.01f, 1.21f, 0.7f), Trim.Coat, height: 0.135f),
             Rear(body),
-            Fascia(body, HeadLamp.Y, lampHeight: 0.11f, grilleHalf: 0.44f, grilleHeight: 0.26f),
+            Fascia(body, Number, HeadLamp.Y, lampHeight: 0.11f, grilleHalf: 0.44f, grilleHeight: 0.26f),
         ];
     }
 
-    static Shape Rear(Shell body) =>
+    Shape Rear(Shell body) =>
     [
         Lamps(body.TailCorner, Figure(0.025f, (-0.1f, 1.05f), (0.46f, 1.05f), (0.56f, 0.96f), (1.06f, 0.96f), (1.24f, 1.1f),
             (-0.1f, 1.1f)), Trim.RedLens,
@@ -59,7 +63,7 @@ sealed class Suv : Vehicle
         Lod.Fine(body.Tail.Print(Trim.RedLens, 1, Patch(0.58f, 0.82f, 0.56f, 0.595f)),
             body.Tail.Print(Paint.Chrome, 1, Across(0.5f, 0.72f, 0.745f))),
         Seams(body.Tail, [(0.58f, 0.73f), (0.66f, 0.96f)]),
-        Plate(body.Tail, 0.9f, "AN 417"),
+        Plate(body.Tail, 0.9f, Number),
         Exhaust(new(0.64f, 0.38f, -2.26f), 0.045f).BothSides(),
     ];
 }
