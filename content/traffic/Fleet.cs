@@ -5,7 +5,7 @@ namespace Drennick.Content.Traffic;
 /// <summary>Which bodies drive in which paints. Every entry is equally common on the road.</summary>
 static class Fleet
 {
-    const uint Snow = 0xEEF0F2, CabYellow = 0xF6BE12, EngineRed = 0xC81616;
+    const uint Snow = 0xE0E3E6, CabYellow = 0xF6BE12, EngineRed = 0xC81616;
 
     public static IEnumerable<SceneObject> Templates() =>
     [

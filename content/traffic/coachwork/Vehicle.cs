@@ -6,6 +6,9 @@ abstract class Vehicle
     // Mirrors fold: the contact box leaves most of them out.
     const float MirrorAllowance = 0.09f;
 
+    // Farther than so many metres the lamps' own glow does as well, and saves a draw.
+    const float FlaresTo = 280;
+
     static readonly Color HeadGlow = Color.Hex(0xFFF2D8), TailGlow = Color.Hex(0xFF2014);
     static readonly Material Shade = Materials.Of("Decal", "TrafficShadow");
 
@@ -37,7 +40,7 @@ abstract class Vehicle
         var root = Solid(name, [.. Grades.Select(grade => grade.Resprayed(paint).ToMesh())]);
         var (nearmiss, flares) = (root.AddChild("nearmiss"), root.AddChild("flares"));
         nearmiss.Add<ContactBox>();
-        flares.Add(new MeshRenderer(Flares().ToMesh(), Beacon.Glow));
+        flares.Add(new MeshRenderer(Flares().ToMesh(), Beacon.Glow) { VisibleTo = FlaresTo });
         flares.SetActive(false);
 
         var beacons = Beacons.Length > 0 ? root.AddChild(Beacon.Flashing("beacons", Beacons)) : null;

@@ -12,7 +12,7 @@ static class Roadblocks
             Layout("middle", 1, (0, -2.1f, 2.1f)),
             Layout("left", 2, (0, -6.4f, -2.3f)),
             Layout("right", 2, (0, 2.3f, 6.4f)),
-            Layout("chicane", 3, (0, -4.6f, 0.2f), (54, -1.2f, 3.6f)),
+            Layout("chicane", 3, (0, -3.8f, 0.6f), (54, -0.8f, 3.8f)),
         ];
 
         SceneObject Layout(string name, int difficulty, params (float Z, float GapFrom, float GapTo)[] rows)

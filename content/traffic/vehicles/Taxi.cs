@@ -19,7 +19,8 @@ sealed class Taxi : Saloon
     {
         var sign = new Shell(
             new(Tail: -0.42f, Nose: -0.16f, Width: 0.72f, Corner: 0.03f),
-            bottom: _ => Roof - 0.03f, _ => Roof + 0.19f, crown: 0, [new(0, 0, 0, 0, Grade.Far), new(1, 0.07f, 0.07f, 0.05f, Grade.Far)]);
+            bottom: _ => Roof - 0.03f, _ => Roof + 0.19f, crown: 0,
+            [new(0, 0, 0, 0, Grade.Far), new(1, 0.07f, 0.07f, 0.05f, Grade.Far)]);
         return
         [
             sign.Skin.Painted(Paint.Lamp(0xFFF0B0, 0.4f)),
