@@ -1,0 +1,71 @@
+namespace Drennick.Content.Bikes;
+
+public sealed partial class Chopper
+{
+    const float RiserHeight = 0.04f;
+
+    /// <summary>Lower than the showroom's, to keep the hands out of the next lanes.</summary>
+    static readonly Handlebar Bars = new(Grip: new(0.36f, 0.115f, -0.1f))
+    {
+        Sweep = 16,
+        Droop = 12,
+        Tube = Paint.Chrome,
+        Levers = Paint.Chrome,
+        Trim = Finishes.Gold,
+    };
+
+    static readonly Handlebar ShowBars = Bars with { Grip = new(0.36f, 0.27f, -0.2f) };
+
+    static readonly Rider Rider = new(Glove: Paint.Leather(0x2E2A2C), Trim: Paint.Leather(0x8A6A40),
+        Sleeve: Paint.Leather(0x262428))
+    {
+        Armour = Paint.Chrome,
+        FingersOnLever = 0,
+    };
+
+    static readonly Mount SpeedMount = new(new(-0.076f, 0.075f, 0.035f), Tilt: 22), RevMount = SpeedMount.Shifted(0.152f, 0);
+
+    static readonly Dial Clock = new(0.066f, Top: 180, Step: 30, "km/h")
+    {
+        MarksToAStep = 3,
+        Face = Color.Hex(0xCDBF9C),
+        Marks = Color.Hex(0x24142E),
+        Accent = Color.Hex(0x7A34C0),
+        Needle = Color.Hex(0xD8200E),
+        Cup = Paint.Chrome,
+    };
+
+    static readonly Dial RevClock = Clock with { Top = 6, Step = 1, RedFrom = 5, Caption = "rpm × 1000", MarksToAStep = 2 };
+
+    protected override Dashboard Furnish(Cockpit cockpit)
+    {
+        cockpit.Eye = new(0, 0.3f, -0.88f);
+        cockpit.OnBars(Steering(Bars), Bars.Arms(Rider), Cable().BothSides(),
+            new TopClamp(0.135f, Paint.Chrome, Paint.Chrome, Finishes.Gold).Build().Turned(-14, 0, 0)
+                .Moved(0, -RiserHeight, 0.01f));
+        cockpit.OnFrame(Teardrop().Scaled(1.15f, 1, 1).Turned(-13, 0, 0).Moved(0, -0.215f, -0.3f));
+        return new CockPit_CafeRacer
+        {
+            SpeedPin = cockpit.Speedometer(SpeedMount, Clock),
+            RPMPin = cockpit.RevCounter(RevMount, RevClock),
+        };
+    }
+
+    static Shape Cable() => Hardware.Cable([Bars.FromGrip(-0.135f, 0, 0.03f), new(0.205f, 0.09f, 0.02f), new(0.2f, -0.02f, 0.07f),
+        new(0.08f, -0.12f, 0.1f)]).Painted(Paint.Steel);
+
+    static Shape Clocks() => (Clock with { Radius = 0.045f }).AtRest().Turned(35, 0, 0).Moved(0.056f, 0.05f, 0.04f).BothSides();
+
+    static Shape Steering(Handlebar bars)
+    {
+        Vector3[] hanger = [default, new(0.165f, 0, 0), bars.FromGrip(-0.185f), bars.FromGrip(-0.05f)];
+        return
+        [
+            Shape.Tube(Spline.Rounded(hanger, 0.045f, 6), 0.015f, 14, dome: null).BothSides().Painted(bars.Tube),
+            Handlebar.Risers(RiserHeight, Paint.Chrome), bars.Controls(),
+            new Mirror(Outline.Smooth([new(-0.06f, -0.012f), new(0.02f, -0.036f), new(0.058f, 0), new(0.02f, 0.034f)]),
+                At: bars.FromGrip(0.09f, 0.105f, 0.08f), Paint.Chrome) { Stalk = Paint.Chrome }
+                .Build(bars.FromGrip(-0.118f, 0.01f, 0.02f), bars.FromGrip(-0.08f, 0.06f, 0.06f)),
+        ];
+    }
+}
