@@ -1,0 +1,95 @@
+using static Drennick.Content.Worlds.Desert.Fittings;
+
+namespace Drennick.Content.Worlds.Desert;
+
+/// <summary>The lines that run through several pieces: poles beside the road, and pylons that stride across it.</summary>
+static class PowerLines
+{
+    const float PoleX = 10.6f, PoleSpacing = 37.5f, PoleHeight = 9, FirstPole = 15, LastPole = 840;
+
+    /// <summary>Each pylon's x and its distance along the route.</summary>
+    static readonly Vector2[] Pylons =
+    [
+        new(520, 5), new(380, 20), new(250, 30), new(130, 45), new(44, 135), new(40, 290), new(-26, 410), new(-24, 560),
+        new(-26, 700), new(60, 790), new(190, 850), new(340, 880), new(520, 895),
+    ];
+
+    /// <summary>The tip of each arm on the right, as (x, y).</summary>
+    static readonly Vector2[] Arms = [new(5.6f, 20), new(7, 24.5f), new(5, 29)];
+
+    static readonly Prop Pylon = NewPylon(), Pole = NewPole();
+
+    public static void Add(Site site)
+    {
+        for (var along = FirstPole; along <= LastPole; along += PoleSpacing)
+        {
+            if (!IsHere(along)) continue;
+            var foot = new Vector3(PoleX, 0, along - site.Start);
+            site.Piece.Place(Pole, foot);
+            if (along == FirstPole) continue;
+            foreach (var x in new[] { -1.1f, 0.45f, 1.1f })
+            {
+                var end = foot + new Vector3(x, PoleHeight - 0.35f, 0);
+                site.Piece.Lay(Wire(end - PoleSpacing * Vector3.UnitZ, end, sag: 0.9f, thickness: 0.05f).Only(Grade.Near));
+            }
+        }
+        for (var i = 0; i < Pylons.Length; i++)
+        {
+            if (!IsHere(Pylons[i].Y)) continue;
+            site.Piece.Place(Pylon.Turned(Heading(i)), Foot(i));
+            if (i == 0) continue;
+            foreach (var arm in Arms.Concat(Arms.Select(arm => arm with { X = -arm.X })))
+                site.Piece.Lay(Wire(Clamp(i - 1, arm), Clamp(i, arm), sag: 6, thickness: 0.13f));
+        }
+
+        bool IsHere(float along) => along >= site.Start && along < site.Start + RoadPiece.Length;
+        Vector3 Foot(int i) => new(Pylons[i].X, Ground.HeightAt(Pylons[i].X, Pylons[i].Y), Pylons[i].Y - site.Start);
+        Vector3 Clamp(int i, Vector2 arm) => Foot(i) + Rotations.Euler(0, Heading(i), 0).Rotate(new(arm.X, arm.Y - 1.5f, 0));
+    }
+
+    static float Heading(int pylon)
+    {
+        var run = Pylons[Math.Min(pylon + 1, Pylons.Length - 1)] - Pylons[Math.Max(pylon - 1, 0)];
+        return Math.Clamp(MathF.Atan2(run.X, run.Y) * Maths.RadiansToDegrees, -45, 45);
+    }
+
+    /// <summary>A ribbon turned to the road with soft edges, wider and fainter from afar so that it never breaks up.</summary>
+    static Prop Wire(Vector3 from, Vector3 to, float sag, float thickness)
+    {
+        var steps = 5 + (int)(Vector3.Distance(from, to) / 20);
+        return [new(DesertMaterials.Wires, Ribbon(thickness, 0.85f), Grade.Fine),
+            new(DesertMaterials.Wires, Ribbon(thickness + 0.13f, 0.42f), Grade.Medium)];
+
+        Shape Ribbon(float halfWidth, float opacity) => Shape.Surface(steps, 2, (along, across) =>
+        {
+            var at = Vector3.Lerp(from, to, along) - Vector3.UnitY * (4 * sag * along * (1 - along));
+            var aside = Vector3.Normalize(Vector3.Cross(to - from, at with { Z = 60 }));
+            return at + aside * (halfWidth * (1 + MathF.Abs(at.X) / 120) * (2 * across - 1));
+        }).Facing(-from with { Z = -60 })
+            .With(corner => corner with { Color = new(0.015f, 0.012f, 0.02f, corner.Uv.Y == 0.5f ? opacity : 0), Normal = Vector3.UnitY });
+    }
+
+    static Prop NewPole() =>
+    [
+        Post(0, 0, PoleHeight, 0.15f, Timber),
+        Members.Plain(Members.Block(new(-1.3f, PoleHeight - 0.75f, -0.2f), new(1.3f, PoleHeight - 0.58f, -0.08f)).Painted(Timber), Grade.Near),
+        Members.Plain(Members.Slat(new(0, PoleHeight - 1.6f, -0.16f), new(0.8f, PoleHeight - 0.7f, -0.16f), 0.06f).BothSides().Painted(Tar), Grade.Fine),
+        .. new[] { -1.1f, 0.45f, 1.1f }.Select(x => Members.Plain(
+            Members.Strut(new(x, PoleHeight - 0.6f, -0.1f), new(x, PoleHeight - 0.33f, -0.1f), 0.07f).Painted(Paint.Matte(0x9CD0C8)), Grade.Fine)),
+    ];
+
+    static Prop NewPylon()
+    {
+        Vector2[] levels = [new(3.8f, -1), new(2.7f, 6.5f), new(1.8f, 12.5f), new(1.2f, 17), new(1, 20), new(0.9f, 24.5f), new(0.8f, 29), new(0.05f, 34)];
+        return [Members.Plain(Steel(0.14f, 0.07f), Grade.Fine), Members.Plain(Steel(0.2f, 0.1f).Where(FacesRider), Grade.Far)];
+
+        static bool FacesRider(Vector3 centre, Vector3 facing) => facing.Z < -0.3f;
+
+        Shape Steel(float leg, float brace) => Shape.Join(Lattice(levels, leg, brace), Shape.Many(Arms.Length, i =>
+        {
+            var tip = new Vector3(Arms[i], 0);
+            return [Members.Strut(new(0.9f, tip.Y, 0), tip, 0.8f * leg), Members.Strut(new(0.8f, tip.Y + 1.9f, 0), tip, 0.8f * leg),
+                Members.Strut(tip, tip - 1.5f * Vector3.UnitY, leg)];
+        }).BothSides()).Painted(Paint.Matte(0x7C8088));
+    }
+}

@@ -1,0 +1,53 @@
+namespace Drennick.Content.Worlds.Desert;
+
+/// <summary>The desert floor: level near the road and swelling beyond, ochre among the dunes and redder among rocks.</summary>
+static class Ground
+{
+    public const float VergeEdge = SunShadows.HalfWidth;
+
+    const float LevelUpTo = 46, TileWidth = VergeEdge - Carriageway.HalfWidth, TileLength = RoadPiece.Length / 8;
+
+    static readonly float[] Columns = [VergeEdge, 23, 33, LevelUpTo, 64, 88, 120, 165, 230, 330, 500, 850];
+    static readonly Color Ochre = Color.Hex(0xF2B866), Red = Color.Hex(0xE6A064);
+
+    public static bool IsVerge(Vector3 point) => MathF.Abs(point.X) <= VergeEdge && point.Y < 0.01f;
+
+    /// <summary>A level that the ground never dips under at this distance from the road.</summary>
+    public static float LowestAround(float x) => MathF.Abs(x) > VergeEdge ? -0.05f : 0;
+
+    public static float HeightAt(float x, float along) =>
+        11 * (1 - MathF.Exp(-Math.Max(0, MathF.Abs(x) - LevelUpTo) / 130)) * Noise(x, along, 90, seed: 1);
+
+    public static Shape Plain(float start) => Shape.Many(2, side =>
+    {
+        float[] xs = side == 0 ? Columns : [.. Columns.Select(x => -x).Order()];
+        var sheet = Strip.Of(z => [.. xs.Select(x => new Vector2(x, HeightAt(x, start + z)))]);
+        return Sanded(sheet.With(corner => corner with { Normal = NormalAt(corner.Position.X, start + corner.Position.Z) }), start);
+    });
+
+    public static Prop Verges(float start)
+    {
+        var verges = Sanded(Strip.Level(Carriageway.HalfWidth, VergeEdge, 0).BothSides(), start);
+        return [new(DesertMaterials.Verge, verges, Grade.Near), new(DesertMaterials.Sand, verges, Grade.Coarse)];
+    }
+
+    /// <summary>Tinted and mapped by its place, so that all sand joins without a seam.</summary>
+    public static Shape Sanded(Shape shape, float start) => shape
+        .Painted((at, _) => new Paint(Color.Lerp(Red, Ochre, Route.Sandiness(start + at.Z) + Noise(at.X, start + at.Z, 45, 2) - 0.4f)
+            .Shaded(0.9f + 0.16f * Noise(at.X, start + at.Z, 20, 3))))
+        .Mapped(at => new((MathF.Abs(at.X) - Carriageway.HalfWidth) / TileWidth, at.Z / TileLength));
+
+    /// <summary>How far sand has blown over a point of the road.</summary>
+    public static float Drift(Vector3 at, float start) => Maths.InverseLerp(3.3f, Carriageway.HalfWidth, MathF.Abs(at.X)) switch
+    {
+        1 => 0.6f + 0.4f * Route.Sandiness(start + at.Z),
+        > 0 => 0.75f * Route.Sandiness(start + at.Z) * Noise(9 * at.X, start + at.Z, 20, 4),
+        _ => 0,
+    };
+
+    static Vector3 NormalAt(float x, float along) => Vector3.Normalize(
+        new(HeightAt(x - 2, along) - HeightAt(x + 2, along), 2, HeightAt(x, along - 2) - HeightAt(x, along + 2)));
+
+    static float Noise(float x, float along, float size, int seed) =>
+        Grain.Tiled(x / size / 256 + 0.5f, along / Route.Length, 256, (int)(Route.Length / size), 2, seed);
+}

@@ -1,0 +1,60 @@
+namespace Drennick.Content.Worlds.Desert;
+
+/// <summary>Loose rock, and the arch over the road.</summary>
+static class Rocks
+{
+    static readonly Shape[] Fine = Kinds(9), Rough = Kinds(5);
+
+    /// <summary>A broken block of about the size, partly buried; the larger it is, the farther it shows.</summary>
+    public static Prop Boulder(Dice dice, float size)
+    {
+        var kind = dice.Below(Fine.Length);
+        Prop boulder = size < 0.8f ? new(DesertMaterials.Rock, Rough[kind], Grade.Fine) :
+        [
+            new(DesertMaterials.Rock, Fine[kind], Grade.Fine),
+            new(DesertMaterials.Rock, Rough[kind], size > 3 ? Grade.Far : Grade.Medium),
+        ];
+        return boulder.Turned(dice.Spread(180)).Scaled(size).With(shape => shape.Where((_, facing) => facing.Z < 0.8f));
+    }
+
+    /// <summary>A large boulder with smaller ones leaning on it.</summary>
+    public static Prop Heap(Dice dice, float size) =>
+    [
+        Boulder(dice, size),
+        Prop.Many(3, i => Boulder(dice, size * dice.Between(0.25f, 0.6f))
+            .Moved(size * (0.6f * (i - 1) + dice.Spread(0.2f)), 0, -size * dice.Between(0.1f, 0.6f))),
+    ];
+
+    /// <summary>A span of sandstone across the road, thick at its feet and slender near its crown.</summary>
+    public static Shape Arch()
+    {
+        const float halfSpan = 21, rise = 23, top = 30;
+        return Shape.Surface(12, 30, (around, along) =>
+        {
+            var spine = Spline.Polar(1, -6 + 192 * along);
+            var girth = 2.3f + 4.6f * MathF.Pow(MathF.Abs(along - 0.58f) * 1.8f, 1.7f);
+            var ring = Spline.Polar(girth, 360 * (around % 1));
+            var at = new Vector3(spine * new Vector2(halfSpan, rise) * (1 + 0.13f * MathF.Abs(2 * spine.X * spine.Y))
+                + spine * ring.X, 1.25f * ring.Y + 3 * spine.X);
+            var worn = 3.2f * (Grain.Fractal(at / 6, 3, seed: 3) - 0.5f) + 2 * (Grain.Fractal(at * new Vector3(0.03f, 0.6f, 0.03f), 1) - 0.5f);
+            return at + Vector3.Normalize(new(spine * ring.X, ring.Y)) * worn;
+        }).Outward().Smoothed(28)
+            .Mapped(at => new((at.X + 0.7f * at.Z) / 50, 1 - Maths.Lerp(RockPicture.CliffFoot, 0.92f, at.Y / top)));
+    }
+
+    static Shape Outward(this Shape solid) => solid.Volume < 0 ? solid.Flipped() : solid;
+
+    /// <summary>Balls cut down by random planes, one metre across.</summary>
+    static Shape[] Kinds(int sides) => [.. Enumerable.Range(0, 6).Select(seed =>
+    {
+        var dice = new Dice(seed + 40);
+        var cuts = Enumerable.Range(0, 12).Select(_ => (Normal: dice.Direction(), Depth: dice.Between(0.3f, 0.46f))).ToArray();
+        var (bed, stretch) = (dice.Pick(0.3f, 0.38f, 0.5f), new Vector3(dice.Between(1, 1.3f), dice.Between(0.75f, 1.1f), 1));
+        return Shape.Ball(0.58f, sides)
+            .Deformed(point => stretch * cuts.Aggregate(point,
+                (at, cut) => at - cut.Normal * Math.Max(0, Vector3.Dot(at, cut.Normal) - cut.Depth)), crease: sides > 5 ? 30 : 70)
+            .Moved(0, 0.2f, 0).Where((centre, _) => centre.Y > -0.06f)
+            .Mapped(at => new(0.16f * seed + 0.1f * (at.X + at.Z), bed - 0.1f * at.Y + 0.03f * at.X))
+            .With(corner => corner with { Finish = corner.Finish with { X = Maths.Lerp(0.5f, 1, corner.Position.Y * 3) } });
+    })];
+}
