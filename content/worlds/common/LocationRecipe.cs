@@ -9,9 +9,14 @@ public abstract class LocationRecipe(string pack, string name) : Recipe
     /// <summary>Null where the sun casts no shadows on the ground.</summary>
     protected virtual SunShadows? Shadows => null;
 
+    /// <summary>A last pass over a piece, once its neighbours are built too.</summary>
+    protected virtual void Finish(RoadPiece before, RoadPiece piece, RoadPiece after) { }
+
     public override void Bake(PackWriter packs)
     {
         var pieces = Pieces.Select(Built).ToArray();
+        for (var i = 0; i < pieces.Length; i++)
+            Finish(pieces[(i + pieces.Length - 1) % pieces.Length], pieces[i], pieces[(i + 1) % pieces.Length]);
         if (Shadows is { } shadows)
         {
             var casters = pieces.Select(piece => piece.Parts.ToArray()).ToArray();

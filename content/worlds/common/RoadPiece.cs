@@ -39,6 +39,12 @@ public sealed class RoadPiece
         }
     }
 
+    /// <summary>Gives every part a new shape.</summary>
+    public void Change(Func<Prop.Part, Shape> change)
+    {
+        for (var i = 0; i < parts.Count; i++) parts[i] = (parts[i].Chunk, parts[i].Part with { Shape = change(parts[i].Part) });
+    }
+
     public SceneObject ToTemplate(string name)
     {
         var (root, model) = (new SceneObject(name), new SceneObject("Model"));

@@ -17,7 +17,9 @@ public sealed class DesertPictures : Recipe
         void Add(string path, Picture picture) => packs.Add(DesertMaterials.Pack, path + ".png", picture);
     }
 
-    /// <summary>Nearly white, to be tinted by the ground's corners: ripples with a long lit back and a short shaded lee.</summary>
+    /// <summary>
+    /// Nearly white, to be tinted by the ground's corners: ripples with a long lit back and a short shaded lee.
+    /// </summary>
     static Color Sand(float u, float v)
     {
         var phase = Maths.Repeat(15 * u + 7 * v + 3.4f * Grain.Tiled(u, v, 3, 5, 3, 1, 0.42f), 1);

@@ -16,7 +16,8 @@ public abstract class DesertRoads(string name, Sunlight sun) : LocationRecipe(De
     /// <summary>Lets rocks and dunes shade the land and what stands on it, and puts the lamps out by day.</summary>
     protected override void Finish(RoadPiece before, RoadPiece piece, RoadPiece after)
     {
-        var land = new RayTree([Land(before).Moved(0, 0, -RoadPiece.Length), Land(piece), Land(after).Moved(0, 0, RoadPiece.Length)]);
+        var land = new RayTree([Land(before).Moved(0, 0, -RoadPiece.Length), Land(piece),
+            Land(after).Moved(0, 0, RoadPiece.Length)]);
         var known = new Dictionary<Vector3, bool>();
         piece.Change(part =>
         {
@@ -29,7 +30,8 @@ public abstract class DesertRoads(string name, Sunlight sun) : LocationRecipe(De
         {
             var from = corner.Position + Clearance * (corner.Normal + sun.ToSun);
             if (!known.TryGetValue(from, out var isShaded))
-                known[from] = isShaded = !Ground.IsVerge(corner.Position) && land.Cast(from, sun.ToSun, LongestShadow) is not null;
+                known[from] = isShaded = !Ground.IsVerge(corner.Position)
+                    && land.Cast(from, sun.ToSun, LongestShadow) is not null;
             return corner with
             {
                 Color = corner.Color with { W = isShaded ? 0.08f : 1 },
@@ -41,7 +43,8 @@ public abstract class DesertRoads(string name, Sunlight sun) : LocationRecipe(De
     static Shape Land(RoadPiece piece) =>
     [
         .. from part in piece.Parts
-           where part.Grade.HasFlag(Grade.Coarse) && (part.Material == DesertMaterials.Rock || part.Material == DesertMaterials.Sand)
+           where part.Grade.HasFlag(Grade.Coarse)
+               && (part.Material == DesertMaterials.Rock || part.Material == DesertMaterials.Sand)
            select part.Shape,
     ];
 }

@@ -59,11 +59,13 @@ static class Route
 
     static void DuneField(Site site, float scale)
     {
-        (float X, float Length, float Height, int Count)[] rows = [(37, 52, 4.6f, 3), (72, 100, 12, 2), (150, 150, 25, 1), (280, 170, 34, 1)];
+        (float X, float Length, float Height, int Count)[] rows =
+            [(37, 52, 4.6f, 3), (72, 100, 12, 2), (150, 150, 25, 1), (280, 170, 34, 1)];
         foreach (var side in new[] { -1, 1 })
             foreach (var (x, length, height, count) in rows)
                 for (var i = 0; i < count; i++)
-                    site.Dune(side * x * site.Dice.Between(1, 1.15f), (i + 0.5f + site.Dice.Spread(0.2f)) / count * RoadPiece.Length,
+                    site.Dune(side * x * site.Dice.Between(1, 1.15f),
+                        (i + 0.5f + site.Dice.Spread(0.2f)) / count * RoadPiece.Length,
                         length, height * scale * site.Dice.Between(0.8f, 1.1f));
         Roadside.Furnish(site, hasFence: false);
         site.Scatter(90, 8.6f, 30, Plants.Grass);
@@ -75,7 +77,8 @@ static class Route
         site.Butte(-170, 85, new(40, 50), 70);
         site.Dune(110, 50, 110, 13);
         (float X, float Z, float Height)[] columns =
-            [(-21, 30, 13), (-30, 42, 21), (-44, 70, 28), (-19, 96, 17), (-27, 104, 11), (-36, 132, 24), (23, 66, 15), (31, 76, 9), (42, 120, 22)];
+            [(-21, 30, 13), (-30, 42, 21), (-44, 70, 28), (-19, 96, 17), (-27, 104, 11), (-36, 132, 24), (23, 66, 15),
+                (31, 76, 9), (42, 120, 22)];
         foreach (var (x, z, height) in columns) site.Hoodoo(x, z, height);
         Roadside.Furnish(site, hasFence: false);
         site.Scatter(8, 13, 50, dice => Rocks.Heap(dice, dice.Between(1.5f, 3.5f)));

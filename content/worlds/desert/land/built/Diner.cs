@@ -14,11 +14,13 @@ static class Diner
     static Prop Car()
     {
         var silver = Paint.Matte(0xD4D8DC);
-        var vault = Shape.Loft([Plan.Grown(0.3f).AtY(Roof), Plan.Grown(-0.2f).AtY(Roof + 0.6f), Plan.Grown(-1.5f).AtY(Roof + 1)], 1);
+        var vault = Shape.Loft([Plan.Grown(0.3f).AtY(Roof), Plan.Grown(-0.2f).AtY(Roof + 0.6f), Plan.Grown(-1.5f).AtY(Roof + 1)],
+            1);
         Vector2[] mullions = [.. Plan.Points, .. Enumerable.Range(-3, 7).Select(i => new Vector2(1.4f * i, -Width / 2))];
         return
         [
-            Members.Plain([Band(0, Sill, 0).Painted(silver), Band(0.55f, 1, 0.05f).Painted(Scarlet), Band(Lintel, Roof, 0).Painted(Turquoise), vault.Painted(silver)]),
+            Members.Plain([Band(0, Sill, 0).Painted(silver), Band(0.55f, 1, 0.05f).Painted(Scarlet),
+                Band(Lintel, Roof, 0).Painted(Turquoise), vault.Painted(silver)]),
             Neon(Band(Sill, Lintel, -0.1f).Painted(Tar), 0x8C7048), Neon(Band(Roof - 0.14f, Roof, 0.34f), 0xFF5878, Grade.Near),
             .. mullions.Select(at => Post(at.X, at.Y, Lintel, 0.08f, silver, Grade.Near)),
             Block(new(-1.1f, 0, -Width / 2 - 1), new(1.1f, Roof + 0.3f, 0), silver),
@@ -29,5 +31,6 @@ static class Diner
         ];
     }
 
-    static Shape Band(float from, float to, float proud) => Shape.Loft([Plan.Grown(proud).AtY(from), Plan.Grown(proud).AtY(to)], 1, dome: null);
+    static Shape Band(float from, float to, float proud) =>
+        Shape.Loft([Plan.Grown(proud).AtY(from), Plan.Grown(proud).AtY(to)], 1, dome: null);
 }

@@ -36,20 +36,23 @@ static class FillingStation
         Members.Plain(Shape.Box(0.95f, 1.9f, 0.6f, 0.12f, 1).Moved(0, 0.95f, 0).Painted(Scarlet)),
         Panel(SignPictures.Pump, 0.72f, 1.6f, glow: 0.3f).Moved(0, 0.98f, -0.32f),
         Neon(Shape.Ellipsoid(0.26f, 0.26f, 0.14f, 7).Moved(0, 2.14f, 0), 0xFFF4DC),
-        Members.Plain(Members.Strut([new(-0.48f, 1.5f, 0), new(-0.75f, 0.9f, 0), new(-0.66f, 0.4f, 0), new(-0.48f, 1, 0)], _ => 0.035f, 3)
+        Members.Plain(Members.Strut([new(-0.48f, 1.5f, 0), new(-0.75f, 0.9f, 0), new(-0.66f, 0.4f, 0), new(-0.48f, 1, 0)], _ =>
+            0.035f, 3)
             .Painted(Tar), Grade.Fine)).Only(Grade.Near);
 
     static Prop Shop()
     {
         const float half = 6.5f, height = 4;
-        var parapet = Outline.Polygon(Outline.Symmetric(new(half, height), new(half, 4.6f), new(3.6f, 4.6f), new(3.6f, 5.3f), new(1.6f, 5.3f), new(1.6f, 5.9f)));
+        var parapet = Outline.Polygon(Outline.Symmetric(new(half, height), new(half, 4.6f), new(3.6f, 4.6f), new(3.6f, 5.3f),
+            new(1.6f, 5.3f), new(1.6f, 5.9f)));
         return
         [
             Block(new(-half, 0, 0), new(half, height, 8), Whitewash),
             Block(new(-half - 0.04f, 0, 0.1f), new(half + 0.04f, 0.8f, 8.04f), Scarlet, Grade.Near),
             Members.Plain(Shape.Extrude(parapet, 0.4f).Moved(0, 0, 0.2f).Painted(Whitewash)),
             Panel(SignPictures.ShopFront, 2 * half, height, glow: 0.22f).Moved(0, height / 2, -0.06f),
-            Prop.Many(12, i => Members.Plain(Shape.Box(half / 6, 0.08f, 1.7f).Turned(-22, 0, 0).Moved(half / 6 * (i - 5.5f), 3.3f, -0.8f)
+            Prop.Many(12, i =>
+                Members.Plain(Shape.Box(half / 6, 0.08f, 1.7f).Turned(-22, 0, 0).Moved(half / 6 * (i - 5.5f), 3.3f, -0.8f)
                 .Painted(i % 2 == 0 ? Scarlet : Whitewash), Grade.Near)),
             Block(new(-5, height, 3), new(-3.2f, height + 1.1f, 4.6f), Iron, Grade.Near),
         ];
@@ -63,12 +66,14 @@ static class FillingStation
         [
             Post(0.9f, 0, height - 1, 0.15f, Whitewash).BothSides(),
             Members.Plain(Shape.Extrude(disc.Grown(0.1f), 0.5f).Moved(0, height, 0).Painted(Whitewash)),
-            new(DesertMaterials.Signs, SignPictures.FuelDisc.On(Shape.Card(disc)).Moved(0, height, -0.32f).Painted(Paint.Lamp(0xFFFFFF, 0.5f))),
+            new(DesertMaterials.Signs,
+                SignPictures.FuelDisc.On(Shape.Card(disc)).Moved(0, height, -0.32f).Painted(Paint.Lamp(0xFFFFFF, 0.5f))),
             Block(new(-1.4f, 6, -0.2f), new(1.4f, 8.4f, 0.2f), Whitewash),
             Panel(SignPictures.Prices, 2.7f, 2.3f, glow: 0.4f).Moved(0, 7.2f, -0.27f),
             Glow(new(0, height, -0.6f), 0x702818, 5),
         ];
     }
 
-    static Prop Drum(Paint paint) => Members.Plain(Shape.Rod(default, new(0, 0.95f, 0), 0.33f, sides: 8).Painted(paint), Grade.Fine);
+    static Prop Drum(Paint paint) =>
+        Members.Plain(Shape.Rod(default, new(0, 0.95f, 0), 0.33f, sides: 8).Painted(paint), Grade.Fine);
 }

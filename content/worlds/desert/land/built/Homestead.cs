@@ -8,14 +8,18 @@ static class Homestead
     public static Prop WindPump()
     {
         const float hub = 12.6f;
-        var blade = Shape.Polygon(new(-0.1f, 0.8f, 0), new(-0.33f, 2.6f, -0.12f), new(0.33f, 2.6f, 0.12f), new(0.1f, 0.8f, 0)).TwoSided()
+        var blade = Shape.Polygon(new(-0.1f, 0.8f, 0), new(-0.33f, 2.6f, -0.12f), new(0.33f, 2.6f, 0.12f), new(0.1f, 0.8f, 0))
+            .TwoSided()
             .Painted(Paint.Matte(0xE4E4E0)).Painted(Scarlet, Region.Y(from: 2.2f));
-        var vane = Shape.ExtrudeX(Outline.Polygon(new(1.8f, 0.15f), new(4.2f, 0.85f), new(3.8f, 0), new(4.2f, -0.85f), new(1.8f, -0.15f)), 0.05f);
+        var vane = Shape.ExtrudeX(Outline.Polygon(new(1.8f, 0.15f), new(4.2f, 0.85f), new(3.8f, 0), new(4.2f, -0.85f),
+            new(1.8f, -0.15f)), 0.05f);
         Shape head =
         [
             blade.Around(Vector3.UnitZ, 16).Moved(0, 0, -0.7f), vane.Painted(Scarlet),
-            Shape.Join(Shape.Torus(1.7f, 0.04f, 12, 3).Turned(90, 0, 0).Moved(0, 0, -0.7f), Members.Strut(new(0, 0, -0.8f), new(0, 0, 2), 0.1f),
-                Members.Strut(default, new(0, 1.7f, 0), 0.04f).Around(Vector3.UnitZ, 6).Moved(0, 0, -0.7f), Shape.Ball(0.35f, 6)).Painted(Tar),
+            Shape.Join(Shape.Torus(1.7f, 0.04f, 12, 3).Turned(90, 0, 0).Moved(0, 0, -0.7f),
+                Members.Strut(new(0, 0, -0.8f), new(0, 0, 2), 0.1f),
+                Members.Strut(default, new(0, 1.7f, 0), 0.04f).Around(Vector3.UnitZ, 6).Moved(0, 0, -0.7f), Shape.Ball(0.35f, 6))
+                    .Painted(Tar),
         ];
         Vector2[] levels = [new(1.6f, 0), new(1.2f, 3.6f), new(0.85f, 6.8f), new(0.5f, 9.6f), new(0.15f, hub)];
         Vector2[] trough = [new(2.2f, 0), new(2.2f, 1.3f), new(2.1f, 1.3f), new(0, 1.1f)];
@@ -34,11 +38,14 @@ static class Homestead
         var gable = Outline.Polygon(Outline.Symmetric(new(half, 0), new(half, eaves), new(0, ridge)));
         var roof = Panel(SignPictures.Planks, depth + 1, 7.3f, tint: 0xC8C4BC)
             .With(sheet => sheet.TwoSided().Turned(90 - slope, -90, 0).Moved(3.1f, ridge - 1.85f, depth / 2));
-        var doorFrame = Shape.Join(Members.Slat(new(0, 0, 0), new(2, 3.6f, 0), 0.18f), Members.Slat(new(2, 0, 0), new(0, 3.6f, 0), 0.18f),
+        var doorFrame = Shape.Join(Members.Slat(new(0, 0, 0), new(2, 3.6f, 0), 0.18f),
+            Members.Slat(new(2, 0, 0), new(0, 3.6f, 0), 0.18f),
             Members.Slat(new(2, 0, 0), new(2, 3.6f, 0), 0.22f), Members.Slat(new(0, 3.6f, 0), new(2.1f, 3.6f, 0), 0.22f));
         return Prop.Join(
-            new(DesertMaterials.Signs, SignPictures.Planks.On(Shape.Card(gable)).TwoSided().Repeated(2, new(0, 0, depth)).Painted(Paint.Matte(boards))),
-            Panel(SignPictures.Planks, depth, eaves, tint: boards).Turned(-90).Moved(half, eaves / 2, depth / 2).BothSides(), roof.BothSides(),
+            new(DesertMaterials.Signs, SignPictures.Planks.On(Shape.Card(gable)).TwoSided().Repeated(2, new(0, 0, depth))
+                .Painted(Paint.Matte(boards))),
+            Panel(SignPictures.Planks, depth, eaves, tint: boards).Turned(-90).Moved(half, eaves / 2, depth / 2).BothSides(),
+            roof.BothSides(),
             Members.Plain(doorFrame.BothSides().Moved(0, 0, -0.08f).Painted(Whitewash), Grade.Near),
             Block(new(-0.7f, 4.6f, -0.08f), new(0.7f, 6, 0), Tar, Grade.Near)).Turned(-12);
     }
@@ -55,11 +62,12 @@ static class Homestead
         }).Facing(-Vector3.UnitZ);
         return
         [
-            Members.Plain(Lattice([new(4, 0), new(3.6f, 5.5f), new(3.2f, 11), new(2.8f, floor)], 0.2f, 0.07f).Painted(Iron.Shaded(0.75f))),
+            Members.Plain(Lattice([new(4, 0), new(3.6f, 5.5f), new(3.2f, 11), new(2.8f, floor)], 0.2f, 0.07f)
+                .Painted(Iron.Shaded(0.75f))),
             Post(0, 0, floor, 0.4f, Iron),
             Members.Plain([Shape.Lathe(bowl, 16).Painted(Whitewash), Shape.Lathe(roof, 16).Painted(Scarlet)]),
-            Members.Plain(Shape.Torus(radius + 0.5f, 0.08f, 16, 3).Repeated(2, Vector3.UnitY).Moved(0, floor, 0).Painted(Tar), Grade.Near),
-            new(DesertMaterials.Signs, SignPictures.TownName.On(name).Painted(Whitewash)),
+            Members.Plain(Shape.Torus(radius + 0.5f, 0.08f, 16, 3).Repeated(2, Vector3.UnitY).Moved(0, floor, 0).Painted(Tar),
+                Grade.Near), new(DesertMaterials.Signs, SignPictures.TownName.On(name).Painted(Whitewash)),
         ];
     }
 }

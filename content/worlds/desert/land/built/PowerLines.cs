@@ -65,22 +65,30 @@ static class PowerLines
             var at = Vector3.Lerp(from, to, along) - Vector3.UnitY * (4 * sag * along * (1 - along));
             var aside = Vector3.Normalize(Vector3.Cross(to - from, at with { Z = 60 }));
             return at + aside * (halfWidth * (1 + MathF.Abs(at.X) / 120) * (2 * across - 1));
-        }).Facing(-from with { Z = -60 })
-            .With(corner => corner with { Color = new(0.015f, 0.012f, 0.02f, corner.Uv.Y == 0.5f ? opacity : 0), Normal = Vector3.UnitY });
+        }).Facing(-new Vector3(from.X, from.Y, 60))
+            .With(corner => corner with
+            {
+                Color = new(0.015f, 0.012f, 0.02f, corner.Uv.Y == 0.5f ? opacity : 0),
+                Normal = Vector3.UnitY
+            });
     }
 
     static Prop NewPole() =>
     [
         Post(0, 0, PoleHeight, 0.15f, Timber),
-        Members.Plain(Members.Block(new(-1.3f, PoleHeight - 0.75f, -0.2f), new(1.3f, PoleHeight - 0.58f, -0.08f)).Painted(Timber), Grade.Near),
-        Members.Plain(Members.Slat(new(0, PoleHeight - 1.6f, -0.16f), new(0.8f, PoleHeight - 0.7f, -0.16f), 0.06f).BothSides().Painted(Tar), Grade.Fine),
+        Members.Plain(Members.Block(new(-1.3f, PoleHeight - 0.75f, -0.2f), new(1.3f, PoleHeight - 0.58f, -0.08f))
+            .Painted(Timber), Grade.Near),
+        Members.Plain(Members.Slat(new(0, PoleHeight - 1.6f, -0.16f), new(0.8f, PoleHeight - 0.7f, -0.16f), 0.06f).BothSides()
+            .Painted(Tar), Grade.Fine),
         .. new[] { -1.1f, 0.45f, 1.1f }.Select(x => Members.Plain(
-            Members.Strut(new(x, PoleHeight - 0.6f, -0.1f), new(x, PoleHeight - 0.33f, -0.1f), 0.07f).Painted(Paint.Matte(0x9CD0C8)), Grade.Fine)),
+            Members.Strut(new(x, PoleHeight - 0.6f, -0.1f), new(x, PoleHeight - 0.33f, -0.1f), 0.07f)
+                .Painted(Paint.Matte(0x9CD0C8)), Grade.Fine)),
     ];
 
     static Prop NewPylon()
     {
-        Vector2[] levels = [new(3.8f, -1), new(2.7f, 6.5f), new(1.8f, 12.5f), new(1.2f, 17), new(1, 20), new(0.9f, 24.5f), new(0.8f, 29), new(0.05f, 34)];
+        Vector2[] levels = [new(3.8f, -1), new(2.7f, 6.5f), new(1.8f, 12.5f), new(1.2f, 17), new(1, 20), new(0.9f, 24.5f),
+            new(0.8f, 29), new(0.05f, 34)];
         return [Members.Plain(Steel(0.14f, 0.07f), Grade.Fine), Members.Plain(Steel(0.2f, 0.1f).Where(FacesRider), Grade.Far)];
 
         static bool FacesRider(Vector3 centre, Vector3 facing) => facing.Z < -0.3f;
@@ -88,7 +96,8 @@ static class PowerLines
         Shape Steel(float leg, float brace) => Shape.Join(Lattice(levels, leg, brace), Shape.Many(Arms.Length, i =>
         {
             var tip = new Vector3(Arms[i], 0);
-            return [Members.Strut(new(0.9f, tip.Y, 0), tip, 0.8f * leg), Members.Strut(new(0.8f, tip.Y + 1.9f, 0), tip, 0.8f * leg),
+            return [Members.Strut(new(0.9f, tip.Y, 0), tip, 0.8f * leg),
+                Members.Strut(new(0.8f, tip.Y + 1.9f, 0), tip, 0.8f * leg),
                 Members.Strut(tip, tip - 1.5f * Vector3.UnitY, leg)];
         }).BothSides()).Painted(Paint.Matte(0x7C8088));
     }

@@ -37,7 +37,8 @@ static class Roadside
             Block(new(-width / 2 - 0.2f, sill - 0.2f, 0), new(width / 2 + 0.2f, top + 0.2f, 0.25f), Timber),
             Block(new(-width / 2, sill - 0.4f, -0.9f), new(width / 2, sill - 0.28f, 0), Iron, Grade.Near),
             Prop.Many(4, i => Trestle().Moved(3.4f * (i - 1.5f), 0, 0)),
-            Members.Plain(Members.Slat(new(-5.1f, 0.4f, 0.2f), new(-1.7f, sill - 0.4f, 0.2f), 0.18f).BothSides().Painted(Timber), Grade.Near),
+            Members.Plain(Members.Slat(new(-5.1f, 0.4f, 0.2f), new(-1.7f, sill - 0.4f, 0.2f), 0.18f).BothSides().Painted(Timber),
+                Grade.Near),
         ];
 
         Prop Trestle() =>
@@ -62,7 +63,8 @@ static class Roadside
     static Prop Fence(Dice dice)
     {
         var tops = Enumerable.Range(0, (int)MathF.Round(RoadPiece.Length / FenceSpacing))
-            .Select(i => new Vector3(FenceX + dice.Spread(0.09f), dice.Between(1.2f, 1.42f), (i + 0.5f) * FenceSpacing)).ToArray();
+            .Select(i => new Vector3(FenceX + dice.Spread(0.09f), dice.Between(1.2f, 1.42f), (i + 0.5f) * FenceSpacing))
+            .ToArray();
         var wood = Paint.Matte(0x9A7C5C);
         var posts = Shape.Many(tops.Length, i =>
             Members.Strut(new(FenceX, 0, tops[i].Z), tops[i], 0.085f).Painted(wood.Shaded(dice.Between(0.7f, 1))));
@@ -70,8 +72,9 @@ static class Roadside
 
         Shape Rail(float share) => Shape.Many(tops.Length - 1, i =>
         {
-            var (from, to, half) = (tops[i] with { Y = tops[i].Y * share }, tops[i + 1] with { Y = tops[i + 1].Y * share }, 0.055f * Vector3.UnitY);
-            return Shape.Polygon(from - half, from + half, to + half, to - half).Facing(-Vector3.UnitX).Painted(wood);
+            var (near, far, half) = (tops[i] with { Y = tops[i].Y * share }, tops[i + 1] with { Y = tops[i + 1].Y * share },
+                0.055f * Vector3.UnitY);
+            return Shape.Polygon(near - half, near + half, far + half, far - half).Facing(-Vector3.UnitX).Painted(wood);
         });
     }
 }

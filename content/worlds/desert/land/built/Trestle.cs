@@ -13,8 +13,10 @@ static class Trestle
     public static Prop Build() =>
     [
         Members.Plain(Truss().Painted(Paint.Matte(0x3C4850))), Members.Plain(Bents().BothSides().Painted(Timber.Shaded(0.85f))),
-        Members.Plain(Shape.Box(new(-HalfLength, Deck, -HalfWidth - 0.4f), new(HalfLength, Deck + 0.55f, HalfWidth + 0.4f)).Painted(Timber.Shaded(0.6f))),
-        Prop.Many(Liveries.Length, i => Wagon(Liveries[i]).Moved((i - 3) * (WagonLength + 0.8f) + 8, Deck + 0.55f, 0)).Moved(-WagonLength, 0, 0),
+        Members.Plain(Shape.Box(new(-HalfLength, Deck, -HalfWidth - 0.4f), new(HalfLength, Deck + 0.55f, HalfWidth + 0.4f))
+            .Painted(Timber.Shaded(0.6f))),
+        Prop.Many(Liveries.Length, i => Wagon(Liveries[i]).Moved((i - 3) * (WagonLength + 0.8f) + 8, Deck + 0.55f, 0))
+            .Moved(-WagonLength, 0, 0),
         Locomotive().Moved(20.6f - WagonLength + 11, Deck + 0.55f, 0).Moved(-0.6f, 0, 0),
     ];
 
@@ -39,7 +41,8 @@ static class Trestle
         var legs = Shape.Many(3, leg =>
             Members.Strut(new(x, 0, (leg - 1) * (HalfWidth + splay)), new(x, Deck, (leg - 1) * HalfWidth), 0.26f, 4));
         return legs + Shape.Many(storeys, level => Shape.Join(
-            Members.Slat(Front(x, level), Front(x + Bay, level + 1), 0.24f), Members.Slat(Front(x + Bay, level), Front(x, level + 1), 0.24f),
+            Members.Slat(Front(x, level), Front(x + Bay, level + 1), 0.24f),
+            Members.Slat(Front(x + Bay, level), Front(x, level + 1), 0.24f),
             Members.Slat(Front(x, level + 1), Front(x + Bay, level + 1), 0.34f),
             Members.Strut(Front(x, level), Front(x, level + 1) * new Vector3(1, 1, -1), 0.14f)));
 
@@ -54,7 +57,8 @@ static class Trestle
 
     static Prop Locomotive()
     {
-        var side = Outline.Polygon(new(-5.2f, 1), new(5.2f, 1), new(5.2f, 2.7f), new(3.6f, 3), new(3.2f, 4.5f), new(0.8f, 4.5f), new(0.8f, 3.8f), new(-5.2f, 3.8f));
+        var side = Outline.Polygon(new(-5.2f, 1), new(5.2f, 1), new(5.2f, 2.7f), new(3.6f, 3), new(3.2f, 4.5f), new(0.8f, 4.5f),
+            new(0.8f, 3.8f), new(-5.2f, 3.8f));
         var body = Shape.Extrude(side, 2.9f, 0.15f, 1).Painted(Paint.Matte(0xF0B028)).Painted(Scarlet, Region.Y(1.6f, 2.2f))
             .Painted(Tar, Region.Y(3.3f, 4.1f) & Region.X(1.3f, 2.9f));
         return [Members.Plain(body), Undercarriage()];

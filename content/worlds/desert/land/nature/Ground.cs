@@ -22,7 +22,8 @@ static class Ground
     {
         float[] xs = side == 0 ? Columns : [.. Columns.Select(x => -x).Order()];
         var sheet = Strip.Of(z => [.. xs.Select(x => new Vector2(x, HeightAt(x, start + z)))]);
-        return Sanded(sheet.With(corner => corner with { Normal = NormalAt(corner.Position.X, start + corner.Position.Z) }), start);
+        return Sanded(sheet.With(corner => corner with { Normal = NormalAt(corner.Position.X, start + corner.Position.Z) }),
+            start);
     });
 
     public static Prop Verges(float start)
@@ -33,7 +34,8 @@ static class Ground
 
     /// <summary>Tinted and mapped by its place, so that all sand joins without a seam.</summary>
     public static Shape Sanded(Shape shape, float start) => shape
-        .Painted((at, _) => new Paint(Color.Lerp(Red, Ochre, Route.Sandiness(start + at.Z) + Noise(at.X, start + at.Z, 45, 2) - 0.4f)
+        .Painted((at, _) =>
+        new Paint(Color.Lerp(Red, Ochre, Route.Sandiness(start + at.Z) + Noise(at.X, start + at.Z, 45, 2) - 0.4f)
             .Shaded(0.9f + 0.16f * Noise(at.X, start + at.Z, 20, 3))))
         .Mapped(at => new((MathF.Abs(at.X) - Carriageway.HalfWidth) / TileWidth, at.Z / TileLength));
 

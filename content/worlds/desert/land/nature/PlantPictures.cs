@@ -37,7 +37,8 @@ static class PlantPictures
                 var offset = Spline.Polar(24 * MathF.Sqrt(dice.Next()), dice.Spread(180));
                 var lit = 0.15f + 0.6f * sprig.Y - offset.Y / 60 + dice.Spread(0.2f);
                 var isFlower = flowers is not null && offset.Y < -12 && dice.Odds(0.55f);
-                using var paint = Ink.Fill(isFlower ? Color.Hex(flowers!.Value) : Color.Lerp(Color.Hex(dark), Color.Hex(light), lit));
+                using var paint = Ink.Fill(isFlower ? Color.Hex(flowers!.Value)
+                    : Color.Lerp(Color.Hex(dark), Color.Hex(light), lit));
                 canvas.DrawOval(tip.X + offset.X, tip.Y + offset.Y, dice.Between(1.6f, 3), dice.Between(2.2f, 4.2f), paint);
             }
         }
@@ -65,7 +66,8 @@ static class PlantPictures
     {
         var length = 32 + 6 * generations;
         var tip = foot + Spline.Polar(0.86f * length, lean - 90);
-        using var paint = Ink.Fill(generations == 0 ? Color.Hex(0xD8385C) : Color.Lerp(Color.Hex(0x4A6C38), Color.Hex(0x9CB860), dice.Next()));
+        using var paint = Ink.Fill(generations == 0 ? Color.Hex(0xD8385C)
+            : Color.Lerp(Color.Hex(0x4A6C38), Color.Hex(0x9CB860), dice.Next()));
         if (generations == 0)
         {
             canvas.DrawCircle(foot.X, foot.Y - 4, 4.5f, paint);

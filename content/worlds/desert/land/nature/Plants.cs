@@ -6,19 +6,24 @@ namespace Drennick.Content.Worlds.Desert;
 static class Plants
 {
     static readonly Paint Rib = Paint.Matte(0x7E9C4C), Groove = Paint.Matte(0x3C5C30), Bark = Paint.Matte(0x6E5640);
-    static readonly Prop[] Cacti = [.. Enumerable.Range(0, 8).Select(NewCactus)], Yuccas = [.. Enumerable.Range(0, 4).Select(NewYucca)];
+    static readonly Prop[] Cacti = [.. Enumerable.Range(0, 8).Select(NewCactus)], Yuccas =
+        [.. Enumerable.Range(0, 4).Select(NewYucca)];
 
     public static Prop Grass(Dice dice) => Clump(PlantPictures.Grass, dice.Between(0.5f, 1.1f), dice, Grade.Fine);
 
     public static Prop Scrub(Dice dice) => Clump(
-        dice.Pick(Sage, Sage, Sage, Creosote, Creosote, Brittlebush, DeadBush, Agave, PricklyPear), dice.Between(0.9f, 2), dice, Grade.Near);
+        dice.Pick(Sage, Sage, Sage, Creosote, Creosote, Brittlebush, DeadBush, Agave, PricklyPear), dice.Between(0.9f, 2), dice,
+        Grade.Near);
 
     /// <summary>For the middle distance, where a small bush would be lost.</summary>
-    public static Prop Thicket(Dice dice) => Clump(dice.Pick(Sage, Creosote, Creosote), dice.Between(2.2f, 4.2f), dice, Grade.All);
+    public static Prop Thicket(Dice dice) =>
+        Clump(dice.Pick(Sage, Creosote, Creosote), dice.Between(2.2f, 4.2f), dice, Grade.All);
 
-    public static Prop Cactus(Dice dice) => dice.Pick(Cacti).Turned(dice.Pick(0, 180) + dice.Spread(35)).Scaled(dice.Between(0.7f, 1.2f));
+    public static Prop Cactus(Dice dice) =>
+        dice.Pick(Cacti).Turned(dice.Pick(0, 180) + dice.Spread(35)).Scaled(dice.Between(0.7f, 1.2f));
 
-    public static Prop Yucca(Dice dice) => dice.Pick(Yuccas).Turned(dice.Pick(0, 180) + dice.Spread(20)).Scaled(dice.Between(0.85f, 1.3f));
+    public static Prop Yucca(Dice dice) =>
+        dice.Pick(Yuccas).Turned(dice.Pick(0, 180) + dice.Spread(20)).Scaled(dice.Between(0.85f, 1.3f));
 
     static Prop Clump(Atlas.Cell cell, float width, Dice dice, Grade grade)
     {
@@ -38,13 +43,15 @@ static class Plants
         var arms = Enumerable.Range(0, seed % 4 + 1).Select(i => (
             Bearing: 180 * i + (i > 1 ? 50 : 0) + dice.Spread(15), Root: height * dice.Between(0.28f, 0.52f),
             Reach: dice.Between(0.85f, 1.2f), Rise: height * dice.Between(0.22f, 0.4f))).ToArray();
-        return [Members.Plain(Build(12), Grade.Fine), Members.Plain(Build(4), Grade.Medium), Members.Plain(Build(3), Grade.Coarse)];
+        return [Members.Plain(Build(12), Grade.Fine), Members.Plain(Build(4), Grade.Medium),
+            Members.Plain(Build(3), Grade.Coarse)];
 
         Shape Build(int sides) =>
         [
             Stem([new(0, -0.4f, 0), new(0, height, 0)], 0.36f, sides),
             .. arms.Select(arm => Stem(sides > 4
-                    ? [new(0, 0, 0), new(0.6f * arm.Reach, 0.06f, 0), new(0.92f * arm.Reach, 0.32f, 0), new(arm.Reach, 0.8f, 0), new(arm.Reach, arm.Rise, 0)]
+                    ? [new(0, 0, 0), new(0.6f * arm.Reach, 0.06f, 0), new(0.92f * arm.Reach, 0.32f, 0), new(arm.Reach, 0.8f, 0),
+                        new(arm.Reach, arm.Rise, 0)]
                     : [new(0, 0, 0), new(0.95f * arm.Reach, 0.25f, 0), new(arm.Reach, arm.Rise, 0)], 0.26f, Math.Min(sides, 10))
                 .Moved(0, arm.Root, 0).Turned(0, arm.Bearing, 0)),
         ];
@@ -58,7 +65,11 @@ static class Plants
             : [.. path, path[^1] + Vector3.UnitY * radius];
         var ring = 0;
         return Shape.Sweep(spine, Outline.Circle(radius, sides), _ => Girth(ring++), dome: null).Smoothed(180).With(corner =>
-            corner with { Color = (isRibbed ? Maths.RoundToInt(corner.Uv.X * sides) % 2 == 0 ? Rib : Groove : Paint.Lerp(Rib, Groove, 0.5f)).Color.Linear });
+            corner with
+            {
+                Color = (isRibbed ? Maths.RoundToInt(corner.Uv.X * sides) % 2 == 0 ? Rib : Groove
+                : Paint.Lerp(Rib, Groove, 0.5f)).Color.Linear
+            });
 
         float Girth(int index) => index == spine.Length - 1 ? 0.05f : index == path.Length ? 0.7f : index == 0 ? 0.85f : 1;
     }
@@ -75,7 +86,8 @@ static class Plants
             if (forks == 0 || forks == 1 && dice.Odds(0.35f))
                 return [limb, new(DesertMaterials.Plants, Leafy(Tuft, 1.7f).Moved(to), Grade.Near)];
             return [limb, Prop.Many(2, side =>
-                Branch(to, 0.45f * lean + (2 * side - 1) * dice.Between(22, 52), dice.Between(0.8f, 1.5f), 0.8f * radius, forks - 1))];
+                Branch(to, 0.45f * lean + (2 * side - 1) * dice.Between(22, 52), dice.Between(0.8f, 1.5f), 0.8f * radius,
+                    forks - 1))];
         }
     }
 }

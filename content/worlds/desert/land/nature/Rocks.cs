@@ -36,7 +36,8 @@ static class Rocks
             var ring = Spline.Polar(girth, 360 * (around % 1));
             var at = new Vector3(spine * new Vector2(halfSpan, rise) * (1 + 0.13f * MathF.Abs(2 * spine.X * spine.Y))
                 + spine * ring.X, 1.25f * ring.Y + 3 * spine.X);
-            var worn = 3.2f * (Grain.Fractal(at / 6, 3, seed: 3) - 0.5f) + 2 * (Grain.Fractal(at * new Vector3(0.03f, 0.6f, 0.03f), 1) - 0.5f);
+            var worn = 3.2f * (Grain.Fractal(at / 6, 3, seed: 3) - 0.5f)
+                + 2 * (Grain.Fractal(at * new Vector3(0.03f, 0.6f, 0.03f), 1) - 0.5f);
             return at + Vector3.Normalize(new(spine * ring.X, ring.Y)) * worn;
         }).Outward().Smoothed(28)
             .Mapped(at => new((at.X + 0.7f * at.Z) / 50, 1 - Maths.Lerp(RockPicture.CliffFoot, 0.92f, at.Y / top)));
