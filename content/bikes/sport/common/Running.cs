@@ -6,7 +6,7 @@ namespace Drennick.Content.Bikes.Sport;
 /// <param name="Accent">The colour of the spring and of small anodised parts.</param>
 public sealed record Running(Wheel Front, Wheel Rear, Fork Fork, Motor Engine, Paint Accent)
 {
-    const float Fineness = 0.66f;
+    const float Fineness = 0.74f;
 
     /// <summary>Whether one arm on the left holds the rear wheel, whose brake is then on that side too.</summary>
     public bool SingleSided { get; init; }
@@ -82,7 +82,8 @@ public sealed record Running(Wheel Front, Wheel Rear, Fork Fork, Motor Engine, P
 
     /// <summary>The airbox, the battery box and the collector, which leave no daylight round the engine.</summary>
     Shape Innards() => Shape.Join(
-        Slab(190, (230, 470), (190, 290), (90, 80), (-300, 60), (-330, 270), (-400, 330), (-200, 380)).Painted(Paint.Plastic(0x141518)),
+        Slab(70, (200, 350), (170, 270), (70, 80), (-300, 60), (-330, 270), (-200, 380)).Painted(Finishes.Hollow),
+        Slab(200, (230, 470), (210, 360), (-240, 310), (-300, 250), (-400, 330), (-200, 380)).Painted(Fittings.Trim),
         Slab(200, (20, -120), (-20, -215), (-330, -215), (-400, -150), (-300, -90)).Painted(Finishes.Gunmetal),
         Shape.Rod(At(-330, 235, 85), At(-430, 265, 85), 0.024f, 0.005f).Painted(Finishes.Gold),
         Hose(5, (-20, 130, 110), (-110, 190, 120), (-220, 170, 115), (-300, 250, 100)).BothSides()).Moved(Engine.Crank);

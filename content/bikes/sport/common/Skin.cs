@@ -8,11 +8,15 @@ namespace Drennick.Content.Bikes.Sport;
 public sealed class Skin(params Mark[][] lines)
 {
     const int CurveSteps = 12, Rows = 4;
+    const float ChiselledCurve = 0.45f;
 
     readonly Vector3[][] curves = [.. lines.Select(line => Spline.Through(Draft.Points(line), CurveSteps))];
 
     /// <summary>How far each band bulges, as a share of its width.</summary>
     public float Crown { get; init; } = 0.05f;
+
+    /// <summary>Whether the lines run nearly straight from mark to mark, and bend sharply there.</summary>
+    public bool Chiselled { get; init; }
 
     /// <summary>Divisions from front to back.</summary>
     public int Steps { get; init; } = 12;
@@ -31,10 +35,27 @@ public sealed class Skin(params Mark[][] lines)
     /// <summary>A windscreen with a bead along its back and its sides.</summary>
     public Shape Screen(Paint tint, Paint bead) => Solid(tint) + Beading(bead);
 
-    public Shape Beading(Paint paint)
+    /// <summary>A cord so many millimetres in radius along one of the lines: piping, or a strip of light.</summary>
+    public Shape Cord(int line, int radius, Paint paint, float from = 0, float to = 1) => Shape.Tube(
+        [.. Enumerable.Range(0, Steps + 1).Select(i => Along(line, float.Lerp(from, to, (float)i / Steps)))], radius * Mark.Millimetre, 6)
+        .Painted(paint).BothSides();
+
+    /// <summary>A patch that lies on a band, its corners given as shares backwards along it and down across it.</summary>
+    public Shape Inlay(int band, Paint paint, int lift, params Vector2[] corners) =>
+        Shape.Polygon(Outline.Polygon(corners).AtZ(0)).Facing(-Vector3.UnitZ).Subdivided(0.22f)
+            .Deformed(at => Point(band, at.X, at.Y)).Inflated(lift * Mark.Millimetre).Painted(paint).BothSides();
+
+    /// <summary>Fits a cockpit with this as its windscreen, whose edge can be seen through as well.</summary>
+    public void Glaze(Cockpit cockpit, Paint tint)
+    {
+        cockpit.Glaze(Solid(tint));
+        cockpit.Glaze(Beading(tint with { Color = tint.Color.Shaded(0.35f).WithAlpha(0.5f) }));
+    }
+
+    Shape Beading(Paint paint)
     {
         var brow = Enumerable.Range(0, curves.Length - 1).SelectMany(band => Enumerable.Range(0, 9).Select(i => Point(band, 1, i / 8f)));
-        return Shape.Tube([.. brow, .. Enumerable.Reverse(curves[^1]).Where((_, i) => i % 3 == 0)], 0.0025f, 5, null)
+        return Shape.Tube([.. brow, .. Enumerable.Reverse(curves[^1]).Where((_, i) => i % 3 == 0)], 0.0018f, 5, null)
             .Painted(paint).BothSides();
     }
 
@@ -55,11 +76,14 @@ public sealed class Skin(params Mark[][] lines)
 
     bool IsMiddle(int line) => lines[line].All(mark => mark.Out == 0);
 
-    Vector3 Along(int line, float share)
+    Vector3 Along(int line, float share) =>
+        Vector3.Lerp(Along(Draft.Points(lines[line]), share), Along(curves[line], share), Chiselled ? ChiselledCurve : 1);
+
+    static Vector3 Along(Vector3[] path, float share)
     {
-        var place = Maths.Clamp01(share) * (curves[line].Length - 1);
-        var before = Math.Min((int)place, curves[line].Length - 2);
-        return Vector3.Lerp(curves[line][before], curves[line][before + 1], place - before);
+        var place = Maths.Clamp01(share) * (path.Length - 1);
+        var before = Math.Min((int)place, path.Length - 2);
+        return Vector3.Lerp(path[before], path[before + 1], place - before);
     }
 
     static Shape Edge(Shape face, float depth)

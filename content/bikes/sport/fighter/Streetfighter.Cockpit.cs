@@ -37,7 +37,7 @@ public sealed partial class Streetfighter
         cockpit.OnBars(Steering(), Bars.Arms(Rider), Bars.Cables(At(80, -100)), flyScreen.Panel(10, Orange), Lamps.Indicators(At(120, -100, 215)),
             Lamps.Round(0.075f, Black).Moved(At(230, -85, 85)).BothSides(),
             new TopClamp(0.108f, Finishes.Gunmetal, Finishes.Satin, Bars.Trim).Build().Moved(At(5, -45)));
-        cockpit.OnFrame(Shape.Join(Tank(), Scoops(), Frame()).Moved(At(-425, -1072)));
+        cockpit.OnFrame(Shape.Join(Tank(), Scoops(), Frame()).Moved(At(-385, -1028)));
 
         var gear = Dash.Shifted(0, -0.022f, 0.012f);
         var window = Screens.Figure((13, 19), (19, -19));

@@ -8,7 +8,7 @@ public sealed partial class Hyperbike
 {
     static readonly Color Glow = Color.Hex(0xB4FF28);
     static readonly TopClamp Clamp = new(Spread: 0.118f, Plate: Graphite, Legs: Finishes.Gold, Caps: Lime);
-    static readonly Handlebar Bars = new(Grip: At(-20, -22, 305)) { Sweep = 18, Droop = 8, Tube = Carbon, Levers = Finishes.Gold, Trim = Finishes.Gold };
+    static readonly Handlebar Bars = new(Grip: At(-20, -22, 305)) { Sweep = 18, Droop = 8, Tube = Carbon, Levers = Finishes.Gold, Trim = Finishes.Gold, FluidPot = true };
     static readonly Rider Rider = new(Glove: Paint.Leather(0x2A2C30), Trim: Paint.Plastic(0xA6E610), Sleeve: Paint.Leather(0x3C4048)) { Armour = Finishes.Gold };
     static readonly Mount Dash = new(At(135, 56), Tilt: 25, OnBars: false);
 
@@ -19,8 +19,8 @@ public sealed partial class Hyperbike
     protected override Dashboard Furnish(Cockpit cockpit)
     {
         cockpit.OnBars(Clamp.Build(), Bars.ClipOns(Clamp.Leg), Bars.Controls(), Bars.Cables(At(100, -100)), Bars.Arms(Rider));
-        cockpit.OnFrame(Tank().Moved(At(-450, -975)), Damper((-62, -42), Finishes.Gold),
-            new Mirror(BladeGlass.Scaled(1.25f, 0.85f).Turned(3), At(160, 112, 440), Lime) { Stalk = Carbon }.Build(At(200, 15, 290)));
+        cockpit.OnFrame(Tank().Moved(At(-435, -955)), Damper((-58, -36), Finishes.Gold),
+            new Mirror(BladeGlass.Scaled(1.25f, 0.85f).Turned(3), At(160, 125, 440), Lime) { Stalk = Carbon }.Build(At(200, 15, 290)));
         AddFairing(cockpit);
 
         cockpit.AddScreen(Dash, Screens.Figure((62, 57), (150, 26), (168, -22), (140, -57)), Color.Hex(0x14300C), Finishes.Gold, DrawScreen);
@@ -41,11 +41,12 @@ public sealed partial class Hyperbike
             lip,
             [(300, 42), (260, 42, 255), (260, 42, 255), (135, -25, 335), (-160, -150, 290)],
             [(380, -10), (300, -20, 320), (300, -20, 320), (140, -105, 400), (-150, -240, 350)]).Solid(Trim, Carbon, Graphite, Lime);
-        var wing = new Skin([(330, -45, 290), (200, -10, 320)], [(280, -50, 530), (180, -10, 540)], [(290, -15, 545), (160, 25, 555)]) { Steps = 3 };
-        var screen = new Skin([(285, 40), (240, 120), (175, 162)], [(215, 28, 225), (180, 75, 215), (145, 118, 165)]);
-        cockpit.OnFrame(fairing, wing.Panel(8, Carbon, Lime), screen.Beading(Trim),
+        var wing = new Skin([(330, -45, 290), (200, -10, 320)], [(290, -60, 520), (170, -20, 530)]) { Steps = 3 };
+        var endPlate = Slab(10, (320, -40), (150, 20), (140, -60), (290, -100)).Moved(At(0, 0, 528)).BothSides().Painted(Lime);
+        var screen = new Skin([(285, 40), (240, 120), (175, 162)], [(235, 22, 222), (180, 75, 215), (145, 118, 165)]);
+        cockpit.OnFrame(fairing, wing.Panel(8, Graphite), endPlate,
             Shape.Tube(Spline.Through(Points(lip), 4), 0.004f, 6).BothSides().Painted(Neon));
-        cockpit.Glaze(screen.Solid(Finishes.Tinted(0xA89440, 0.14f)));
+        screen.Glaze(cockpit, Finishes.Tinted(0xA89440, 0.14f));
     }
 
     static void DrawScreen(SKCanvas canvas)

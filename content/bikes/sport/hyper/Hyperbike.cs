@@ -6,9 +6,10 @@ namespace Drennick.Content.Bikes.Sport;
 /// <summary>The dearest of all, long and low in carbon and lime: wings at both ends, faired wheels and four stacked pipes.</summary>
 public sealed partial class Hyperbike() : BikeRecipe(eBike.SizukuX1000)
 {
-    static Paint Lime => Paint.Lacquer(0xA6E610, flake: 0.1f);
-    static Paint Graphite => Paint.Lacquer(0x50555E, flake: 0.45f);
-    static Paint Neon => Paint.Lamp(0xB4FF28, 0.55f);
+    static Paint Lime => Paint.Lacquer(0x9CE208);
+    static Paint Graphite => Paint.Lacquer(0x646870, flake: 0.35f);
+    static Paint Neon => Paint.Lamp(0x8CF010, 0.35f);
+    static Region Spine => Lane(0, 14);
 
     static readonly Wheel Front = Running.FrontWheel(z: 0.79f) with
     {
@@ -41,8 +42,9 @@ public sealed partial class Hyperbike() : BikeRecipe(eBike.SizukuX1000)
         [(200, 760, 150), (-60, 690, 135), (-230, 590, 125), (-225, 310, 125)],
         [(200, 740, 180), (-50, 665, 168), (-205, 575, 160), (-205, 305, 150)],
         [(200, 600, 180), (0, 570, 168), (-110, 510, 160), (-130, 310, 150)])
-    { Crown = 0.02f, Steps = 9 }.Panel(30, Carbon)
-        + Bolts(18, Finishes.Gold, (-165, 430, 158)).BothSides();
+    { Crown = 0.02f, Steps = 9, Chiselled = true }
+        .Panel(30, Paint.Metallic(0xB8923C))
+        + Bolts(18, Lime, (-165, 430, 158)).BothSides();
 
     static Shape WheelFairings()
     {
@@ -56,55 +58,61 @@ public sealed partial class Hyperbike() : BikeRecipe(eBike.SizukuX1000)
     static Shape Nose()
     {
         var cowl = new Skin(
-            [(1120, 668), (1010, 760), (870, 838)],
-            [(1105, 665, 30), (930, 785, 85), (690, 890, 130)],
-            [(1040, 690, 125), (860, 775, 178), (600, 835, 215)],
-            [(1075, 652, 150), (850, 725, 222), (560, 775, 262)],
-            [(1000, 640, 135), (830, 665, 195), (620, 680, 232)],
-            [(1020, 640), (830, 655), (640, 670)]).Panel(6, Lime, Carbon, Graphite, Carbon, Trim)
-            .Painted(Carbon, Region.X(-0.014f, 0.014f));
-        var blade = Shape.Tube(Points((1117, 660, 0), (1102, 659, 32), (1042, 684, 124), (1072, 648, 150), (960, 680, 190), (880, 708, 214)), 0.0055f, 6);
+            [(1095, 700), (990, 778), (870, 838)],
+            [(1085, 697, 28), (925, 792, 80), (690, 890, 130)],
+            [(1040, 705, 105), (860, 790, 178), (600, 835, 215)],
+            [(1020, 672, 112), (850, 738, 212), (560, 775, 255)],
+            [(1075, 640, 120), (850, 680, 218), (620, 700, 250)],
+            [(1080, 636), (830, 655), (640, 670)]) { Chiselled = true, Crown = 0.03f };
         var screen = new Skin([(870, 838), (720, 965), (530, 1030)], [(690, 890, 130), (600, 925, 138), (505, 960, 120)]);
         return
         [
-            cowl, blade.BothSides().Painted(Finishes.HeadLight), screen.Screen(Finishes.Tinted(0x8A7420, 0.6f), Trim), WingMirrors((720, 845, 160), Lime),
-            Slab(220, (1030, 690), (1020, 642), (660, 680), (660, 820)).Painted(Finishes.Hollow),
-            Detail.At(0.7f, () => Shape.Ball(0.015f)).Moved(At(1030, 664, 45)).Repeated(2, At(-4, 0, 40)).BothSides().Painted(Finishes.HeadLight),
+            cowl.Panel(6, Lime, Graphite, Finishes.PianoBlack, Lime, Trim).Painted(Carbon, Spine),
+            cowl.Cord(2, 5, Finishes.HeadLight, to: 0.6f), Pipe(5, (1090, 694), (1082, 693, 28), (1040, 703, 105)).BothSides().Painted(Finishes.HeadLight),
+            Shape.Many(3, i => cowl.Inlay(2, Finishes.HeadLight, 3, Slash(0.06f + i * 0.11f))),
+            screen.Screen(Finishes.Tinted(0x34401C, 0.65f), Trim), WingMirrors((720, 845, 160), Carbon),
+            Slab(200, (1020, 700), (1020, 642), (660, 680), (660, 820)).Painted(Finishes.Hollow),
         ];
+
+        static Vector2[] Slash(float from) => [new(from + 0.04f, 0.3f), new(from + 0.11f, 0.3f), new(from + 0.07f, 0.85f), new(from, 0.85f)];
     }
 
     static Shape Flanks()
     {
         var blade = new Skin(
-            [(640, 770, 235), (440, 790, 232), (200, 760, 205), (-90, 715, 145)],
-            [(720, 690, 215), (470, 690, 282), (230, 690, 250), (-110, 700, 150)],
-            [(560, 560, 215), (430, 545, 250), (280, 590, 235), (60, 660, 188)]).Panel(12, Graphite, Carbon)
-            .Painted(Lime, Field((730, 700), (640, 700), (440, 530), (560, 540)))
-            .Painted(Paint.Lacquer(0xF0F2F4), Lettering("ZEPHRAK", (355, 645), 50, -2));
-        var duct = new Skin([(540, 600, 195), (60, 680, 172)], [(470, 400, 195), (150, 430, 192)]) { Steps = 3 }.Panel(6, Trim);
+            [(640, 770, 235), (440, 790, 232), (200, 765, 205), (-110, 715, 145)],
+            [(680, 700, 235), (470, 705, 282), (230, 705, 250), (-130, 700, 150)],
+            [(570, 580, 215), (470, 575, 245), (260, 610, 232), (60, 665, 188)]) { Chiselled = true, Crown = 0.02f };
+        var duct = new Skin([(540, 600, 195), (60, 680, 172)], [(470, 400, 195), (150, 430, 192)]) { Steps = 3 };
         var scoop = new Skin(
-            [(535, 545, 200), (400, 505, 235), (230, 520, 225), (40, 590, 182)],
-            [(475, 420, 205), (370, 400, 268), (230, 430, 255), (90, 520, 200)],
-            [(460, 290, 170), (360, 290, 225), (250, 310, 220), (150, 400, 205)]).Panel(10, Lime, Carbon)
-            .Painted(Carbon, Lettering("X", (345, 462), 62));
-        var line = Shape.Tube(Spline.Through(Points((425, 541, 250), (280, 584, 235), (60, 654, 188), (-110, 694, 151))), 0.004f, 5);
-        return [blade, duct, scoop, line.BothSides().Painted(Neon), Fasteners(scoop, (400, 330), (240, 380))];
+            [(550, 555, 205), (430, 535, 240), (230, 550, 222), (60, 610, 182)],
+            [(485, 440, 205), (390, 450, 268), (240, 490, 250), (50, 595, 186)],
+            [(465, 300, 175), (380, 300, 225), (300, 350, 225), (200, 480, 205)]) { Chiselled = true, Crown = 0.02f };
+        return
+        [
+            blade.Panel(12, Graphite, Carbon).Painted(Paint.Lacquer(0xF0F2F4), Lettering("ZEPHRAK", (385, 655), 48, -3)),
+            blade.Cord(1, 4, Neon, from: 0.1f), duct.Panel(6, Trim), scoop.Panel(10, Lime, Graphite).Painted(Carbon, Lettering("X", (400, 492), 60)),
+            Shape.Many(3, i => scoop.Inlay(1, Finishes.Hollow, 4, Gill(0.15f + i * 0.24f))),
+        ];
+
+        static Vector2[] Gill(float top) => [new(0.14f, top), new(0.66f, top), new(0.58f, top + 0.13f), new(0.14f, top + 0.13f)];
     }
 
     static Shape Keel() => new Skin(
-        [(470, 330, 170), (280, 320, 205), (20, 275, 200), (-220, 265, 170), (-420, 230, 140)],
-        [(470, 220, 150), (290, 195, 215), (20, 185, 215), (-220, 185, 190), (-450, 200, 150)],
-        [(520, 125, 110), (310, 128, 185), (20, 125, 190), (-220, 130, 170), (-420, 160, 140)],
-        [(550, 108, 135), (320, 108, 235), (20, 108, 228), (-220, 115, 200), (-430, 150, 155)],
-        [(520, 105), (320, 102), (20, 102), (-220, 108), (-420, 145)]).Panel(7, Graphite, Carbon, Lime, Trim);
+        [(470, 330, 170), (280, 330, 205), (130, 265, 205), (-200, 255, 175), (-400, 215, 140)],
+        [(470, 220, 150), (290, 205, 220), (110, 190, 220), (-200, 185, 190), (-430, 190, 150)],
+        [(530, 130, 120), (310, 135, 190), (90, 132, 195), (-200, 135, 175), (-410, 160, 145)],
+        [(555, 108, 125), (320, 108, 205), (90, 108, 205), (-200, 114, 183), (-420, 144, 150)],
+        [(520, 90), (320, 86), (90, 86), (-200, 92), (-420, 125)]) { Chiselled = true, Crown = 0.02f }.Panel(3, Graphite, Carbon, Lime, Trim)
+        .Painted(Carbon, Lettering("1400 AERO", (300, 258), 44, 4));
 
     static Shape Wings() =>
     [
-        new Skin([(930, 668, 160), (770, 720, 215)], [(830, 660, 375), (700, 718, 385)], [(850, 600, 380), (680, 640, 390)]) { Steps = 3 }
-            .Panel(8, Carbon, Lime),
-        new Skin([(700, 610, 200), (580, 650, 235)], [(800, 605, 372), (680, 645, 382)]) { Steps = 3 }.Panel(8, Carbon),
-        new Skin([(-760, 985, 95), (-1040, 1010, 70)], [(-950, 1075, 170), (-1110, 1105, 170)]) { Steps = 3 }.Panel(8, Lime),
-        new Skin([(-990, 1062), (-1095, 1090)], [(-965, 1068, 160), (-1100, 1096, 162)]) { Steps = 3 }.Panel(9, Carbon),
+        new Skin([(900, 690, 190), (740, 735, 225)], [(830, 672, 375), (715, 722, 380)]) { Steps = 3 }.Panel(8, Carbon),
+        new Skin([(690, 625, 205), (590, 660, 235)], [(800, 625, 375), (700, 660, 380)]) { Steps = 3 }.Panel(8, Carbon),
+        Slab(8, (870, 655), (660, 755), (700, 660), (800, 612)).Moved(At(0, 0, 380)).BothSides().Painted(Lime),
+        new Skin([(-960, 1052), (-1075, 1080)], [(-940, 1052, 135), (-1085, 1084, 135)]) { Steps = 3 }.Panel(9, Carbon),
+        Slab(8, (-740, 915), (-960, 1075), (-1110, 1105), (-1000, 985)).Turned(0, 0, -4, At(0, 915)).Moved(At(0, 0, 126)).BothSides().Painted(Lime),
     ];
 
     static Shape Tank() => new Skin(
@@ -113,8 +121,8 @@ public sealed partial class Hyperbike() : BikeRecipe(eBike.SizukuX1000)
         [(460, 810, 70), (360, 860, 150), (160, 900, 175), (-20, 895, 140), (-120, 850, 95), (-195, 772, 70)],
         [(460, 780, 80), (360, 800, 205), (160, 815, 212), (-20, 820, 165), (-115, 800, 115), (-200, 755, 90)],
         [(460, 740, 70), (350, 750, 190), (150, 730, 175), (-20, 690, 138), (-120, 670, 122), (-230, 660, 115)])
-    { Steps = 15, Crown = 0.03f }
-        .Solid(Lime, Carbon, Graphite, Carbon).Painted(Carbon, Region.X(-0.014f, 0.014f)).WithFillerCap(190, Finishes.Gold);
+    { Steps = 15, Crown = 0.03f, Chiselled = true }
+        .Solid(Lime, Carbon, Graphite, Carbon).Painted(Carbon, Spine).WithFillerCap(190, Finishes.Gold);
 
     static Shape Seat() => new Skin(
         [(-155, 828), (-245, 792), (-420, 800), (-540, 885)],
@@ -123,29 +131,30 @@ public sealed partial class Hyperbike() : BikeRecipe(eBike.SizukuX1000)
     { Crown = 0.14f }
         .Solid(Paint.Matte(0x26282A)).Painted(Paint.Matte(0x96D010), Lane(52, 58));
 
-    static Shape Tail() =>
-    [
-        new Skin(
-            [(-230, 745), (-480, 795), (-590, 945), (-780, 990), (-1060, 1000)],
-            [(-230, 740, 112), (-480, 788, 135), (-600, 925, 62), (-780, 980, 55), (-1050, 997, 30)],
-            [(-210, 720, 132), (-460, 765, 168), (-620, 860, 165), (-800, 945, 140), (-1060, 995, 85)],
-            [(-200, 690, 135), (-440, 720, 172), (-640, 800, 188), (-820, 885, 160), (-1030, 960, 92)],
-            [(-190, 620, 122), (-400, 660, 125), (-580, 725, 115), (-780, 825, 95), (-990, 930, 55)],
-            [(-190, 610), (-400, 645), (-580, 705), (-780, 805), (-985, 925)]) { Steps = 16, Crown = 0.03f }
-            .Panel(6, Lime, Carbon, Graphite, Carbon, Trim).Painted(Carbon, Region.X(-0.014f, 0.014f)),
-        Slab(130, (-980, 990), (-1045, 990), (-1000, 932), (-960, 925)).Painted(Finishes.Hollow),
-        Shape.Tube(Points((-1056, 990, 0), (-1060, 988, 82), (-1032, 958, 88), (-994, 930, 52)), 0.007f, 6).BothSides().Painted(Finishes.TailLight),
-        Shape.Tube(Spline.Through(Points((-200, 690, 136), (-440, 720, 173), (-640, 800, 189), (-820, 885, 161), (-1030, 960, 93)), 4), 0.004f, 5)
-            .BothSides().Painted(Neon),
-    ];
+    static Shape Tail()
+    {
+        var tail = new Skin(
+            [(-230, 745), (-480, 795), (-590, 935), (-780, 975), (-1040, 990)],
+            [(-230, 740, 112), (-480, 788, 135), (-600, 918, 62), (-780, 965, 55), (-1030, 987, 30)],
+            [(-210, 720, 132), (-460, 765, 168), (-620, 860, 165), (-800, 930, 140), (-1040, 985, 95)],
+            [(-130, 700, 148), (-440, 715, 172), (-640, 790, 188), (-820, 872, 160), (-1010, 950, 100)],
+            [(-190, 590, 122), (-400, 635, 125), (-580, 705, 115), (-780, 812, 95), (-970, 915, 55)],
+            [(-190, 580), (-400, 620), (-580, 690), (-780, 795), (-965, 910)]) { Steps = 16, Crown = 0.03f, Chiselled = true };
+        return
+        [
+            tail.Panel(6, Lime, Carbon, Graphite, Carbon, Trim).Painted(Carbon, Spine), tail.Cord(3, 4, Neon),
+            Slab(140, (-960, 980), (-1025, 980), (-980, 920), (-940, 912)).Painted(Finishes.Hollow),
+            Hardware.Pipe(Points((-1036, 980), (-1040, 978, 92), (-1012, 948, 96), (-974, 916, 52)), 0.007f, 0.01f, 6).BothSides().Painted(Finishes.TailLight),
+        ];
+    }
 
     /// <summary>Two short megaphones to a side, burnt blue towards their mouths.</summary>
     static Shape Exhaust()
     {
-        var burnt = Paint.Metallic(0x5868D0, 0.8f);
-        var pipe = Detail.At(0.7f, () => Exhausts.Megaphone(default, At(-270, 75, 45), 0.036f, Finishes.Titanium)).Painted((at, _) =>
-            Paint.Lerp(Finishes.Gold, burnt, Maths.SmoothStep(0.1f, 0.23f, at.Length())));
-        var mouth = Hardware.Spot(0.019f, 12).Pointed(At(-270, 75, 45)).Moved(At(-275, 76, 46)).Painted(Finishes.Hollow);
-        return (pipe + mouth).Moved(At(-260, 215, 180)).Repeated(2, At(30, 66, -4)).BothSides();
+        var (outlet, burnt) = (At(-330, 130, 50), Paint.Metallic(0x5868D0, 0.8f));
+        var pipe = Shape.Tube([.. Enumerable.Range(0, 7).Select(i => outlet * i / 6)], t => 0.024f + 0.016f * t, 14, dome: null)
+            .Painted((at, _) => Paint.Lerp(Finishes.Titanium, burnt, Maths.SmoothStep(0.18f, 0.35f, at.Length())));
+        var mouth = Shape.Torus(0.038f, 0.004f, 14, 5).Painted(Finishes.Gold) + Hardware.Spot(0.038f, 14).Painted(Finishes.Hollow);
+        return (pipe + mouth.Pointed(outlet).Moved(outlet)).Moved(At(-260, 185, 165)).Repeated(2, At(45, 64, -2)).BothSides();
     }
 }

@@ -27,14 +27,14 @@ public sealed partial class Roadster
             [(200, -90, 130), (160, -10, 175), (125, 55, 178)], [(150, -170, 110), (110, -110, 150), (80, -50, 150)])
         { Steps = 6 };
         cockpit.OnBars(Steering(), Bars.Arms(Rider), Bars.Cables(At(80, -100)), mask.Panel(12, Blue), Lamps.Indicators(At(130, -85, 225)),
-            new TopClamp(0.108f, Paint.Alloy, Finishes.Gunmetal, Bars.Trim).Build().Moved(At(5, -45)));
-        cockpit.OnFrame(Shape.Join(Tank(), Shrouds(), Frame()).Moved(At(-405, -1075)));
+            new TopClamp(0.108f, Paint.Alloy, Finishes.Gold, Bars.Trim).Build().Moved(At(5, -45)));
+        cockpit.OnFrame(Shape.Join(Tank(), Shrouds(), Frame()).Moved(At(-365, -1040)));
 
-        var (readout, gear) = (Dash.Shifted(0.058f, -0.003f), Dash.Shifted(-0.078f, 0, 0.008f));
+        var (readout, clock) = (Dash.Shifted(0.058f, -0.003f), Dash.Shifted(-0.078f, 0, 0.008f));
         cockpit.AddScreen(readout, Screens.Figure((62, 40), (74, 0), (62, -40)), Color.Hex(0x0A3890), Bars.Trim, DrawReadout);
         return new CockPit_Yamaha_YZF_R6
         {
-            RPMPin = cockpit.RevCounter(gear, RevClock),
+            RPMPin = cockpit.RevCounter(clock, RevClock),
             Speed_Txt = cockpit.Digits(readout.Shifted(-0.02f, 0.008f), 0.04f, Color.White),
             Gear_Txt = cockpit.Digits(readout.Shifted(0.044f, 0.008f), 0.032f, Color.Hex(0x50E4FF), text: "1"),
         };

@@ -28,7 +28,7 @@ public sealed partial class Superbike
     protected override Dashboard Furnish(Cockpit cockpit)
     {
         cockpit.OnBars(Clamp.Build(), Bars.ClipOns(Clamp.Leg), Bars.Controls(), Bars.Cables(At(100, -100)), Bars.Arms(Rider));
-        cockpit.OnFrame(Tank().Moved(At(-400, -1012)), new Mirror(BladeGlass, At(150, 125, 400), White).Build(At(190, 20, 235)));
+        cockpit.OnFrame(Tank().Moved(At(-400, -1012)), new Mirror(BladeGlass, At(150, 125, 400), White).Build(At(200, 8, 235)));
         AddFairing(cockpit);
 
         var readout = Dash.Shifted(0.064f, -0.002f);
@@ -51,10 +51,10 @@ public sealed partial class Superbike
             [(300, 52), (245, 45, 215), (125, -30, 312), (-160, -160, 305)],
             [(380, 0), (290, -10, 275), (140, -95, 372), (-150, -240, 350)]).Solid(Trim, Carbon, White, Teal)
             .Painted(Teal, Field((100, 0), (100, -300), (-200, -300), (-200, 0)) & Lane(262, 400)).Painted(Red, Region.Z(0.11f, 0.128f) & Lane(250, 400));
-        var screen = new Skin([(285, 50), (235, 125), (160, 165)], [(190, 25, 205), (160, 70, 195), (125, 100, 160)]);
+        var screen = new Skin([(285, 50), (235, 125), (160, 165)], [(215, 25, 200), (165, 70, 195), (125, 100, 160)]);
         var duct = Shape.Tube(Points((200, -50, 130), (120, -85, 175), (0, -135, 175), (-120, -170, 150)), 0.035f).Painted(Carbon);
-        cockpit.OnFrame(fairing, screen.Beading(Trim), duct.BothSides());
-        cockpit.Glaze(screen.Solid(Finishes.Tinted(0x4A8898, 0.14f)));
+        cockpit.OnFrame(fairing, duct.BothSides());
+        screen.Glaze(cockpit, Finishes.Tinted(0x4A8898, 0.14f));
     }
 
     static void DrawReadout(SKCanvas canvas)

@@ -15,7 +15,7 @@ public sealed partial class Superbike() : BikeRecipe(eBike.WBM_ES1R)
 
     static readonly Running Gear = new(Front, Running.RearWheel(Front, z: -0.71f, width: 0.195f),
         Running.SportFork(Front, top: (440, 905), Finishes.Gold),
-        new Motor(Crank: At(130, 390), Banks: [28], Abreast: 3) { Finned = false, Case = Finishes.Satin, Covers = Finishes.Gunmetal }, Red)
+        new Motor(Crank: At(130, 390), Banks: [28], Abreast: 3) { Finned = false, Case = Finishes.Satin, Covers = Finishes.Titanium }, Red)
     { Arm = Finishes.Cast };
 
     protected override string Voice => "four";
@@ -32,17 +32,17 @@ public sealed partial class Superbike() : BikeRecipe(eBike.WBM_ES1R)
         [(430, 860, 40), (230, 790, 150), (-40, 700, 135), (-200, 600, 125), (-215, 320, 125)],
         [(430, 840, 60), (230, 765, 185), (-30, 675, 168), (-180, 585, 158), (-195, 315, 150)],
         [(440, 740, 60), (250, 650, 185), (20, 590, 168), (-95, 520, 158), (-125, 320, 150)])
-    { Crown = 0.02f }.Panel(30, Finishes.Cast)
+    { Crown = 0.02f, Chiselled = true }.Panel(30, Finishes.Cast)
         + Bolts(17, Red, (-155, 450, 158)).BothSides()
         + Trellis(11, [(-120, 700, 115), (-480, 800, 95)], [(-190, 570, 125), (-520, 790, 90)]).Painted(Finishes.Satin);
 
     static Shape Nose()
     {
         var cowl = new Skin(
-            [(935, 790), (870, 852), (775, 920)],
-            [(918, 782, 52), (820, 860, 100), (620, 950, 140)],
-            [(905, 755, 75), (770, 825, 182), (545, 885, 222)],
-            [(900, 722, 60), (765, 728, 168), (500, 770, 236)],
+            [(960, 775), (880, 850), (775, 920)],
+            [(940, 770, 48), (820, 860, 100), (620, 950, 140)],
+            [(920, 750, 72), (770, 825, 182), (545, 885, 222)],
+            [(915, 718, 58), (765, 728, 168), (500, 770, 236)],
             [(880, 708), (760, 695), (600, 700)]).Panel(6, White, White, White, Trim)
             .Painted(Teal, Field((760, 790), (740, 720), (480, 740), (480, 850)))
             .Painted(Red, Stripe(12, (745, 803), (480, 865)))
@@ -62,7 +62,7 @@ public sealed partial class Superbike() : BikeRecipe(eBike.WBM_ES1R)
         var upper = new Skin(
             [(740, 735, 170), (560, 790, 228), (330, 775, 222), (90, 690, 188)],
             [(690, 700, 175), (530, 725, 258), (310, 705, 256), (60, 665, 196)],
-            [(490, 590, 205), (410, 520, 232), (280, 510, 230), (170, 560, 208)]).Panel(10, Navy, White)
+            [(490, 590, 205), (410, 520, 232), (280, 510, 230), (170, 560, 208)]) { Chiselled = true }.Panel(10, Navy, White)
             .Painted(Teal, Field((700, 720), (560, 700), (330, 480), (480, 480)))
             .Painted(Red, Stripe(14, (545, 708), (315, 488)))
             .Painted(Navy, Lettering("VEYRICK", (295, 645), 52, 6));
@@ -79,7 +79,7 @@ public sealed partial class Superbike() : BikeRecipe(eBike.WBM_ES1R)
         [(388, 400, 186), (260, 360, 222), (20, 310, 215), (-150, 290, 180), (-330, 250, 130)],
         [(392, 250, 150), (270, 225, 205), (20, 205, 205), (-170, 205, 175), (-370, 215, 120)],
         [(425, 150, 80), (290, 130, 140), (20, 128, 150), (-170, 135, 130), (-330, 160, 100)],
-        [(430, 145), (290, 120), (20, 118), (-170, 125), (-330, 150)]).Panel(8, White, Teal, Trim)
+        [(430, 145), (290, 120), (20, 118), (-170, 125), (-330, 150)]) { Chiselled = true }.Panel(8, White, Teal, Trim)
         .Painted(Red, Field((-60, 330), (-120, 330), (-230, 120), (-170, 120)))
         .Painted(Navy, Field((-135, 330), (-400, 330), (-400, 120), (-245, 120)))
         .Painted(Red, Lettering("RS 1000", (150, 275), 58, 7));
@@ -89,8 +89,10 @@ public sealed partial class Superbike() : BikeRecipe(eBike.WBM_ES1R)
         [(395, 870, 50), (320, 945, 108), (150, 982, 122), (-10, 968, 102), (-95, 910, 75), (-155, 815, 55)],
         [(395, 840, 80), (310, 880, 172), (150, 895, 198), (0, 900, 165), (-90, 865, 115), (-160, 800, 85)],
         [(395, 780, 70), (300, 770, 165), (150, 740, 165), (0, 700, 135), (-90, 690, 122), (-200, 700, 115)])
-    { Steps = 20, Crown = 0.07f }
-        .Solid(White, White, Navy).Painted(Teal, Region.X(-0.06f, 0.06f)).Painted(Red, Lane(68, 78) & Region.Y(from: 0.87f)).WithFillerCap(170);
+    { Steps = 20, Crown = 0.07f, Chiselled = true }
+        .Solid(White, White, Navy)
+        .Painted(White, Field((420, 700), (420, 900), (60, 905), (190, 700))).Painted(Red, Stripe(14, (75, 900), (205, 700)))
+        .Painted(Teal, Region.X(-0.06f, 0.06f)).Painted(Red, Lane(68, 78) & Region.Y(from: 0.87f)).WithFillerCap(170);
 
     static Shape Seat() => new Skin(
         [(-110, 865), (-200, 830), (-380, 840), (-505, 935)],
