@@ -19,7 +19,7 @@ public sealed partial class Exotic
     {
         cockpit.OnBars(Clamp.Build(), Bars.ClipOns(Clamp.Leg), Bars.Controls(), Bars.Cables(At(100, -100)), Bars.Arms(Rider));
         cockpit.OnFrame(Tank().Moved(At(-410, -992)), Damper((-58, -36), Finishes.Gold),
-            new Mirror(BladeGlass.Scaled(1.1f, 0.9f).Turned(5), At(150, 122, 415), Red) { Stalk = Carbon }.Build(At(205, -5, 250)));
+            new Mirror(BladeGlass.Scaled(1.1f, 0.9f).Turned(5), At(150, 122, 415), Carbon) { Stalk = Carbon }.Build(At(205, -5, 250)));
         AddFairing(cockpit);
 
         cockpit.AddScreen(Dash, Screens.Figure((114, 55), (106, -40), (85, -55)), Color.Hex(0x48080C), Finishes.Gunmetal, DrawScreen);
@@ -34,14 +34,15 @@ public sealed partial class Exotic
     static void AddFairing(Cockpit cockpit)
     {
         var fairing = new Skin(
-            [(120, -220), (100, -230, 70), (0, -250, 110), (-200, -280, 120)],
-            [(230, 5), (185, -10, 150), (70, -85, 185), (-180, -165, 170)],
-            [(260, 35), (205, 20, 175), (90, -60, 215), (-170, -145, 200)],
-            [(300, 42), (250, 40, 240), (125, -40, 300), (-160, -150, 275)],
-            [(380, -10), (290, -20, 300), (140, -105, 372), (-150, -240, 340)]).Solid(Trim, Carbon, Red);
+            [(120, -220), (100, -230, 70), (0, -250, 110), (-330, -300, 80)],
+            [(230, 5), (185, -10, 150), (70, -85, 185), (-300, -210, 120)],
+            [(260, 35), (205, 20, 175), (90, -60, 215), (-300, -195, 145)],
+            [(300, 42), (250, 40, 240), (125, -40, 300), (-300, -200, 205)],
+            [(380, -10), (290, -20, 300), (140, -105, 372), (-310, -290, 240)]).Solid(Trim, Carbon, Red)
+            .Painted(Pearl, Stripe(9, (250, 60), (150, -70)) & Lane(225, 400));
         var screen = new Skin([(285, 40), (235, 120), (165, 160)], [(215, 12, 205), (160, 65, 190), (130, 112, 135)]);
         var slat = Shape.Box(0.046f, 0.006f, 0.012f, 0.003f, 1).Turned(0, 25, 0).Painted(Finishes.Hollow);
-        cockpit.OnFrame(fairing, Shape.Many(4, i => slat.OnTopOf(fairing, 0.243f, -0.03f * i)).BothSides(),
+        cockpit.OnFrame(fairing, Shape.Many(4, i => slat.OnTopOf(fairing, 0.243f - 0.007f * i, -0.03f * i)).BothSides(),
             Trellis(11, [(0, -115, 30), (-50, -125, 160), (-200, -160, 165)], [(20, -200, 40), (-110, -210, 150), (-250, -240, 160)]).Painted(Bronze));
         screen.Glaze(cockpit, Finishes.Tinted(0x50545C, 0.16f));
     }

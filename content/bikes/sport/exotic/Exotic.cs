@@ -6,7 +6,7 @@ namespace Drennick.Content.Bikes.Sport;
 /// <summary>A red thoroughbred: a shark's nose, winglets, a trellis round a V, one swinging arm and pipes under its tail.</summary>
 public sealed partial class Exotic() : BikeRecipe(eBike.Ditacu_S911)
 {
-    static Paint Red => Paint.Lacquer(0xD40808);
+    static Paint Red => Paint.Lacquer(0xC40A0A, flake: 0.2f);
     static Paint Pearl => Paint.Lacquer(0xF4F0E8);
     static Paint Bronze => Paint.Metallic(0xD2A050, 0.7f);
 

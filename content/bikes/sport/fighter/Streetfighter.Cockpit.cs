@@ -5,7 +5,7 @@ namespace Drennick.Content.Bikes.Sport;
 
 public sealed partial class Streetfighter
 {
-    static readonly Handlebar Bars = new(Grip: At(-15, 6, 345)) { Sweep = 8, Tube = Finishes.Satin, Levers = Finishes.Gunmetal, Trim = Paint.Metallic(0xF06A14) };
+    static readonly Handlebar Bars = new(Grip: At(-15, 6, 345)) { Sweep = 8, Tube = Finishes.Gunmetal, Levers = Finishes.Gunmetal, Trim = Paint.Metallic(0xF06A14) };
     static readonly Rider Rider = new(Glove: Paint.Leather(0x2C2A2A), Trim: Paint.Plastic(0xF06A14), Sleeve: Paint.Leather(0x34363A)) { Armour = Carbon };
     static readonly Mount Dash = new(At(100, 66), Tilt: 28), SpeedMount = Dash.Shifted(-0.086f, 0), RevMount = Dash.Shifted(0.086f, 0);
 
@@ -54,7 +54,8 @@ public sealed partial class Streetfighter
     static Shape Steering() =>
     [
         Bars.Bar(), Handlebar.Risers(0.045f, Paint.Alloy), Bars.Controls(),
-        new Mirror(Outline.Superellipse(0.105f, 0.066f, 2.8f), Bars.FromGrip(0.105f, 0.085f, 0.01f), Black).Build(Bars.FromGrip(0.08f)),
+        new Mirror(Outline.Superellipse(0.105f, 0.066f, 2.8f), At(45, 128, 385), Black)
+            .Build(Bars.FromGrip(-0.118f, 0.01f, 0.02f), At(35, 70, 250)),
     ];
 
     static Shape Clocks() => (SpeedMount.Place(Clock.AtRest()) + RevMount.Place(RevClock.AtRest())).Scaled(0.72f).Moved(At(0, -15));

@@ -20,7 +20,7 @@ public sealed partial class Hyperbike
     {
         cockpit.OnBars(Clamp.Build(), Bars.ClipOns(Clamp.Leg), Bars.Controls(), Bars.Cables(At(100, -100)), Bars.Arms(Rider));
         cockpit.OnFrame(Tank().Moved(At(-435, -955)), Damper((-58, -36), Finishes.Gold),
-            new Mirror(BladeGlass.Scaled(1.25f, 0.85f).Turned(3), At(160, 125, 440), Lime) { Stalk = Carbon }.Build(At(200, 15, 290)));
+            new Mirror(BladeGlass.Scaled(1.25f, 0.85f).Turned(3), At(160, 125, 440), Graphite) { Stalk = Carbon }.Build(At(200, 15, 290)));
         AddFairing(cockpit);
 
         cockpit.AddScreen(Dash, Screens.Figure((62, 57), (150, 26), (168, -22), (140, -57)), Color.Hex(0x14300C), Finishes.Gold, DrawScreen);
@@ -34,18 +34,17 @@ public sealed partial class Hyperbike
 
     static void AddFairing(Cockpit cockpit)
     {
-        Mark[] lip = [(260, 35), (215, 28, 205), (215, 28, 205), (100, -45, 262), (-170, -150, 215)];
         var fairing = new Skin(
-            [(120, -220), (100, -230, 70), (100, -230, 70), (0, -250, 110), (-200, -280, 120)],
-            [(230, 5), (185, -5, 175), (185, -5, 175), (70, -85, 205), (-180, -165, 170)],
-            lip,
-            [(300, 42), (260, 42, 255), (260, 42, 255), (135, -25, 335), (-160, -150, 290)],
-            [(380, -10), (300, -20, 320), (300, -20, 320), (140, -105, 400), (-150, -240, 350)]).Solid(Trim, Carbon, Graphite, Lime);
-        var wing = new Skin([(330, -45, 290), (200, -10, 320)], [(290, -60, 520), (170, -20, 530)]) { Steps = 3 };
-        var endPlate = Slab(10, (320, -40), (150, 20), (140, -60), (290, -100)).Moved(At(0, 0, 528)).BothSides().Painted(Lime);
+            [(120, -220), (100, -230, 70), (0, -250, 110), (-330, -300, 80)],
+            [(230, 5), (185, -5, 175), (70, -85, 205), (-300, -210, 120)],
+            [(260, 35), (215, 28, 205), (100, -45, 262), (-300, -195, 150)],
+            [(300, 42), (260, 42, 255), (135, -25, 335), (-300, -200, 210)],
+            [(380, -10), (300, -20, 320), (140, -105, 400), (-310, -290, 250)]) { Chiselled = true };
+        var wing = new Skin([(390, -35, 250), (170, -35, 330)], [(290, -60, 520), (170, -20, 530)]) { Steps = 3 };
+        var endPlate = Slab(8, (310, -58), (150, 12), (165, -32), (280, -72)).Moved(At(0, 0, 526)).BothSides().Painted(Lime);
         var screen = new Skin([(285, 40), (240, 120), (175, 162)], [(235, 22, 222), (180, 75, 215), (145, 118, 165)]);
-        cockpit.OnFrame(fairing, wing.Panel(8, Graphite), endPlate,
-            Shape.Tube(Spline.Through(Points(lip), 4), 0.004f, 6).BothSides().Painted(Neon));
+        cockpit.OnFrame(fairing.Solid(Trim, Carbon, Graphite, Lime), wing.Panel(8, Graphite), endPlate,
+            fairing.Cord(2, 4, Neon));
         screen.Glaze(cockpit, Finishes.Tinted(0xA89440, 0.14f));
     }
 

@@ -6,7 +6,7 @@ namespace Drennick.Content.Bikes.Sport;
 /// <summary>The dearest of all, long and low in carbon and lime: wings at both ends, faired wheels and four stacked pipes.</summary>
 public sealed partial class Hyperbike() : BikeRecipe(eBike.SizukuX1000)
 {
-    static Paint Lime => Paint.Lacquer(0x9CE208);
+    static Paint Lime => Paint.Lacquer(0x8CD608, flake: 0.1f);
     static Paint Graphite => Paint.Lacquer(0x646870, flake: 0.35f);
     static Paint Neon => Paint.Lamp(0x8CF010, 0.35f);
     static Region Spine => Lane(0, 14);

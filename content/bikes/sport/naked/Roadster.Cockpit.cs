@@ -28,7 +28,8 @@ public sealed partial class Roadster
         { Steps = 6 };
         cockpit.OnBars(Steering(), Bars.Arms(Rider), Bars.Cables(At(80, -100)), mask.Panel(12, Blue), Lamps.Indicators(At(130, -85, 225)),
             new TopClamp(0.108f, Paint.Alloy, Finishes.Gold, Bars.Trim).Build().Moved(At(5, -45)));
-        cockpit.OnFrame(Shape.Join(Tank(), Shrouds(), Frame()).Moved(At(-365, -1040)));
+        cockpit.OnFrame(Tank().Moved(At(-365, -1040)), (Shrouds() + Slab(350, (420, 790), (300, 850), (0, 810), (0, 700), (400, 680)).Painted(Trim))
+            .Scaled(1.12f, 1, 1).Moved(At(-365, -985)));
 
         var (readout, clock) = (Dash.Shifted(0.058f, -0.003f), Dash.Shifted(-0.078f, 0, 0.008f));
         cockpit.AddScreen(readout, Screens.Figure((62, 40), (74, 0), (62, -40)), Color.Hex(0x0A3890), Bars.Trim, DrawReadout);

@@ -83,7 +83,7 @@ public sealed partial class Roadster() : BikeRecipe(eBike.Mahaya_Fenzo6)
         [(360, 850, 75), (290, 880, 185), (130, 880, 185), (0, 860, 145), (-85, 825, 112), (-160, 790, 90)],
         [(360, 800, 60), (280, 790, 150), (130, 760, 150), (0, 725, 132), (-90, 705, 120), (-200, 700, 112)])
     { Steps = 15, Crown = 0.03f, Chiselled = true }
-        .Solid(Trim, Blue, Silver, Trim).WithFillerCap(160);
+        .Solid(Trim, Blue, Silver, Trim).Painted(Ice, Lane(63, 69) & Region.Y(from: 0.93f)).WithFillerCap(160);
 
     static Shape Seat() =>
     [

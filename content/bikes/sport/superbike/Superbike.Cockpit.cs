@@ -28,7 +28,7 @@ public sealed partial class Superbike
     protected override Dashboard Furnish(Cockpit cockpit)
     {
         cockpit.OnBars(Clamp.Build(), Bars.ClipOns(Clamp.Leg), Bars.Controls(), Bars.Cables(At(100, -100)), Bars.Arms(Rider));
-        cockpit.OnFrame(Tank().Moved(At(-400, -1012)), new Mirror(BladeGlass, At(150, 125, 400), White).Build(At(200, 8, 235)));
+        cockpit.OnFrame(Tank().Moved(At(-400, -1012)), new Mirror(BladeGlass, At(150, 125, 400), Navy).Build(At(200, 8, 235)));
         AddFairing(cockpit);
 
         var readout = Dash.Shifted(0.064f, -0.002f);
@@ -45,12 +45,12 @@ public sealed partial class Superbike
     static void AddFairing(Cockpit cockpit)
     {
         var fairing = new Skin(
-            [(120, -220), (100, -230, 70), (0, -250, 110), (-200, -280, 120)],
-            [(230, 15), (190, 0, 150), (70, -75, 225), (-180, -175, 215)],
-            [(260, 45), (212, 32, 168), (95, -42, 255), (-170, -160, 250)],
-            [(300, 52), (245, 45, 215), (125, -30, 312), (-160, -160, 305)],
-            [(380, 0), (290, -10, 275), (140, -95, 372), (-150, -240, 350)]).Solid(Trim, Carbon, White, Teal)
-            .Painted(Teal, Field((100, 0), (100, -300), (-200, -300), (-200, 0)) & Lane(262, 400)).Painted(Red, Region.Z(0.11f, 0.128f) & Lane(250, 400));
+            [(120, -220), (100, -230, 70), (0, -250, 110), (-330, -300, 80)],
+            [(230, 15), (190, 0, 150), (70, -75, 225), (-300, -220, 130)],
+            [(260, 45), (212, 32, 168), (95, -42, 255), (-300, -205, 160)],
+            [(300, 52), (245, 45, 215), (125, -30, 312), (-300, -210, 205)],
+            [(380, 0), (290, -10, 275), (140, -95, 372), (-310, -290, 240)]).Solid(Trim, Carbon, White, Teal)
+            .Painted(Red, Stripe(16, (170, 30), (120, -120)) & Lane(245, 400));
         var screen = new Skin([(285, 50), (235, 125), (160, 165)], [(215, 25, 200), (165, 70, 195), (125, 100, 160)]);
         var duct = Shape.Tube(Points((200, -50, 130), (120, -85, 175), (0, -135, 175), (-120, -170, 150)), 0.035f).Painted(Carbon);
         cockpit.OnFrame(fairing, duct.BothSides());
