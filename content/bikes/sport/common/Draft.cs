@@ -1,6 +1,8 @@
 namespace Drennick.Content.Bikes.Sport;
 
-/// <summary>Places, paintwork and simple parts from the <see cref="Mark"/>s of a drawing; every measure is in millimetres.</summary>
+/// <summary>
+/// Places, paintwork and simple parts from the <see cref="Mark"/>s of a drawing; every measure is in millimetres.
+/// </summary>
 public static class Draft
 {
     public static Vector3 At(int forward, int up, int @out = 0) => new Mark(forward, up, @out).Position;

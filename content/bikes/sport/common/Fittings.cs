@@ -32,13 +32,17 @@ public static class Fittings
     ]).BothSides();
 
     /// <summary>Faired mirrors for a showroom model, each with an indicator in its leading edge.</summary>
-    public static Shape WingMirrors(Mark foot, Paint paint) => Shape.Join(
-        Shape.Join(
-            Shape.Loft([BladeGlass.AtZ(0), BladeGlass.Scaled(0.92f, 0.8f).AtZ(0.022f), BladeGlass.Scaled(0.55f, 0.2f).AtZ(0.048f)], 1)
-                .Painted(paint).Painted(Trim, Region.Y(to: -0.008f)),
-            Shape.Card(BladeGlass.Grown(-0.004f)).Moved(0, 0, -0.001f).Painted(Paint.Chrome),
-            Shape.Rod(At(47, -2, -28), At(47, 3, 38), 0.004f, sides: 6).Painted(Finishes.Amber)).Turned(0, 18, 4).Moved(At(-55, 72, 115)),
-        Shape.Beam(At(0, -20, -20), At(-25, 62, 72), 0.022f, 0.012f, 0.004f).Painted(Trim)).Moved(foot.Position).BothSides();
+    public static Shape WingMirrors(Mark foot, Paint paint)
+    {
+        Vector3[][] rings =
+            [BladeGlass.AtZ(0), BladeGlass.Scaled(0.92f, 0.8f).AtZ(0.022f), BladeGlass.Scaled(0.55f, 0.2f).AtZ(0.048f)];
+        var housing = Shape.Loft(rings, 1).Painted(paint).Painted(Trim, Region.Y(to: -0.008f));
+        var glass = Shape.Card(BladeGlass.Grown(-0.004f)).Moved(0, 0, -0.001f).Painted(Paint.Chrome);
+        var indicator = Shape.Rod(At(47, -2, -28), At(47, 3, 38), 0.004f, sides: 6).Painted(Finishes.Amber);
+        var stalk = Shape.Beam(At(0, -20, -20), At(-25, 62, 72), 0.022f, 0.012f, 0.004f).Painted(Trim);
+        var head = Shape.Join(housing, glass, indicator).Turned(0, 18, 4).Moved(At(-55, 72, 115));
+        return (head + stalk).Moved(foot.Position).BothSides();
+    }
 
     /// <summary>The bars, instruments and mirrors of a bike without a fairing, above its fork, for a showroom model.</summary>
     public static Shape Upright(Func<Shape> steering, Fork fork) => Detail.At(0.42f, steering).Moved(fork.Top + At(-20, 45));
@@ -46,7 +50,8 @@ public static class Fittings
     /// <summary>Clip-on bars and the back of the instruments, for a showroom model.</summary>
     public static Shape ClipOns(Handlebar bars, Fork fork) => Detail.At(0.45f, () => Shape.Join(
         bars.ClipOns(new(fork.Spread, 0, 0)), bars.Controls(),
-        Shape.Box(0.17f, 0.09f, 0.03f, 0.01f).Turned(40, 0, 0).Moved(0, 0.04f, 0.15f).Painted(Paint.Glass))).Moved(fork.Top);
+        Shape.Box(0.17f, 0.09f, 0.03f, 0.01f).Turned(40, 0, 0).Moved(0, 0.04f, 0.15f).Painted(Paint.Glass),
+        Shape.Beam(At(155, 30), At(170, -90), 0.06f, 0.02f).Painted(Trim))).Moved(fork.Top);
 
     public static Shape WithFillerCap(this Shape tank, int forward, Paint? paint = null) =>
         tank + Detail.At(0.7f, () => Bodywork.FillerCap(0.048f, paint)).OnTopOf(tank, 0, forward * Mark.Millimetre);

@@ -14,7 +14,7 @@ public sealed record RevBand(Func<float, Vector2> Path, Func<float, float> Width
     public MeshRenderer AddTo(Cockpit cockpit, Mount screen) => cockpit.Attach("gauge", screen.Shifted(0, 0, 0.001f))
         .Add(new MeshRenderer(Shape.Many(Segments, Segment).ToMesh(), Materials.Of("Gauge", "RevBand")));
 
-    /// <summary>Writes every second figure so far to the right of the path, on a canvas from <see cref="Screens.Draw"/>.</summary>
+    /// <summary>Writes every second figure so far to the right of the path, on the canvas of a screen.</summary>
     public void Number(SKCanvas canvas, float distance, float height)
     {
         for (var figure = 2; figure <= Top; figure += 2)

@@ -14,9 +14,11 @@ public static class Screens
         Outline.Rounded(Outline.Symmetric([.. half.Select(p => new Vector2(p.X, p.Y) * Mark.Millimetre)]), 0.007f, 2);
 
     /// <summary>Adds a screen in its case; its outline must be centred, and its canvas has y down.</summary>
-    public static void AddScreen(this Cockpit cockpit, Mount mount, Outline outline, Color glow, Paint frame, Action<SKCanvas> draw)
+    public static void AddScreen(this Cockpit cockpit, Mount mount, Outline outline, Color glow, Paint frame,
+        Action<SKCanvas> draw)
     {
-        cockpit.On(mount, Instruments.Pod(outline.Grown(0.012f), Fittings.Trim, 0.03f), Instruments.Frame(outline, frame, 0.004f));
+        cockpit.On(mount, Instruments.Pod(outline.Grown(0.012f), Fittings.Trim, 0.03f),
+            Instruments.Frame(outline, frame, 0.004f));
         cockpit.Display(mount, outline, Draw(Shape.Card(outline).Bounds.Size / Mark.Millimetre, glow, draw));
     }
 
@@ -26,7 +28,7 @@ public static class Screens
         canvas.DrawPoints(SKPointMode.Polygon, points, pen);
     }
 
-    public static Picture Draw(Vector3 size, Color glow, Action<SKCanvas> draw) =>
+    static Picture Draw(Vector3 size, Color glow, Action<SKCanvas> draw) =>
         new Picture((int)(size.X * PixelsPerMillimetre), (int)(size.Y * PixelsPerMillimetre),
             (_, v) => Color.Lerp(Color.Hex(0x07090D), glow, v * v)).Drawn(canvas =>
         {

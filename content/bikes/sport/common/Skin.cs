@@ -7,19 +7,21 @@ namespace Drennick.Content.Bikes.Sport;
 /// </remarks>
 public sealed class Skin(params Mark[][] lines)
 {
-    const int CurveSteps = 12, Rows = 4;
-    const float ChiselledCurve = 0.45f;
+    const int CurveSteps = 12, Rows = 4, UsualSteps = 12;
+    const float UsualCrown = 0.05f, ChiselledCurve = 0.45f;
 
     readonly Vector3[][] curves = [.. lines.Select(line => Spline.Through(Draft.Points(line), CurveSteps))];
 
-    /// <summary>How far each band bulges, as a share of its width.</summary>
-    public float Crown { get; init; } = 0.05f;
+    float Crown { get; init; } = UsualCrown;
+    int Steps { get; init; } = UsualSteps;
+    bool Chiselled { get; init; }
 
-    /// <summary>Whether the lines run nearly straight from mark to mark, and bend sharply there.</summary>
-    public bool Chiselled { get; init; }
-
-    /// <summary>Divisions from front to back.</summary>
-    public int Steps { get; init; } = 12;
+    /// <summary>The same lines with another kind of surface between them.</summary>
+    /// <param name="crown">How far each band bulges, as a share of its width.</param>
+    /// <param name="steps">Divisions from front to back.</param>
+    /// <param name="chiselled">Whether the lines run nearly straight from mark to mark, and bend sharply there.</param>
+    public Skin Formed(float crown = UsualCrown, int steps = UsualSteps, bool chiselled = false) =>
+        new(lines) { Crown = crown, Steps = steps, Chiselled = chiselled };
 
     /// <summary>The outside alone, for a body whose edges are hidden. The last paint serves for all further bands.</summary>
     public Shape Solid(params Paint[] bands) => Face(Rows, bands);
@@ -37,7 +39,8 @@ public sealed class Skin(params Mark[][] lines)
 
     /// <summary>A cord so many millimetres in radius along one of the lines: piping, or a strip of light.</summary>
     public Shape Cord(int line, int radius, Paint paint, float from = 0, float to = 1) => Shape.Tube(
-        [.. Enumerable.Range(0, Steps + 1).Select(i => Along(line, float.Lerp(from, to, (float)i / Steps)))], radius * Mark.Millimetre, 6)
+        [.. Enumerable.Range(0, Steps + 1).Select(i => Along(line, float.Lerp(from, to, (float)i / Steps)))],
+        radius * Mark.Millimetre, 6)
         .Painted(paint).BothSides();
 
     /// <summary>A patch that lies on a band, its corners given as shares backwards along it and down across it.</summary>
@@ -54,7 +57,8 @@ public sealed class Skin(params Mark[][] lines)
 
     Shape Beading(Paint paint)
     {
-        var brow = Enumerable.Range(0, curves.Length - 1).SelectMany(band => Enumerable.Range(0, 9).Select(i => Point(band, 1, i / 8f)));
+        var brow = Enumerable.Range(0, curves.Length - 1)
+            .SelectMany(band => Enumerable.Range(0, 9).Select(i => Point(band, 1, i / 8f)));
         return Shape.Tube([.. brow, .. Enumerable.Reverse(curves[^1]).Where((_, i) => i % 3 == 0)], 0.0018f, 5, null)
             .Painted(paint).BothSides();
     }
@@ -90,6 +94,7 @@ public sealed class Skin(params Mark[][] lines)
     {
         Vertex[] front = face.Corners.ToArray(), back = face.Smoothed(180).Inflated(-depth).Corners.ToArray();
         return new Shape([.. face.OpenEdges().SelectMany(edge =>
-            new[] { front[edge.To], front[edge.From], back[edge.From], front[edge.To], back[edge.From], back[edge.To] })]).Smoothed();
+            new[] { front[edge.To], front[edge.From], back[edge.From], front[edge.To], back[edge.From], back[edge.To] })])
+                .Smoothed();
     }
 }

@@ -6,10 +6,14 @@ namespace Drennick.Content.Bikes.Sport;
 
 public sealed partial class Superbike
 {
-    static readonly TopClamp Clamp = new(Spread: 0.11f, Plate: Finishes.Cast, Legs: Finishes.Gold, Caps: Paint.Metallic(0xD8202A));
-    static readonly Handlebar Bars = new(Grip: At(-20, -18, 300)) { Sweep = 17, Droop = 8, Tube = Finishes.Satin, Trim = Clamp.Caps, FluidPot = true };
+    static readonly TopClamp Clamp = new(Spread: 0.11f, Plate: Finishes.Cast, Legs: Finishes.Gold,
+        Caps: Paint.Metallic(0xD8202A));
 
-    static readonly Rider Rider = new(Glove: Paint.Leather(0xDCDEE2), Trim: Paint.Plastic(0xE0222E), Sleeve: Paint.Leather(0x0A7480))
+    static readonly Handlebar Bars = new(Grip: At(-20, -18, 300))
+    { Sweep = 17, Droop = 8, Tube = Finishes.Satin, Trim = Clamp.Caps, FluidPot = true };
+
+    static readonly Rider Rider = new(Glove: Paint.Leather(0xDCDEE2), Trim: Paint.Plastic(0xE0222E),
+        Sleeve: Paint.Leather(0x0A7480))
     { Armour = Carbon };
 
     static readonly Mount Dash = new(At(140, 52), Tilt: 26, OnBars: false);
@@ -52,7 +56,8 @@ public sealed partial class Superbike
             [(380, 0), (290, -10, 275), (140, -95, 372), (-310, -290, 240)]).Solid(Trim, Carbon, White, Teal)
             .Painted(Red, Stripe(16, (170, 30), (120, -120)) & Lane(245, 400));
         var screen = new Skin([(285, 50), (235, 125), (160, 165)], [(215, 25, 200), (165, 70, 195), (125, 100, 160)]);
-        var duct = Shape.Tube(Points((200, -50, 130), (120, -85, 175), (0, -135, 175), (-120, -170, 150)), 0.035f).Painted(Carbon);
+        var duct = Shape.Tube(Points((200, -50, 130), (120, -85, 175), (0, -135, 175), (-120, -170, 150)), 0.035f)
+            .Painted(Carbon);
         cockpit.OnFrame(fairing, duct.BothSides());
         screen.Glaze(cockpit, Finishes.Tinted(0x4A8898, 0.14f));
     }
