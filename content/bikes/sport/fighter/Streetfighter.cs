@@ -22,7 +22,7 @@ public sealed partial class Streetfighter() : BikeRecipe(eBike.Bullet_BSX120)
     protected override string Voice => "twin";
     protected override int Gears => 5;
     protected override Vector2 PitchRange => new(0.72f, 1.5f);
-    protected override Vector3 Angles => new(-12, 3, 14);
+    protected override Vector3 Angles => new(-8, 3, 14);
 
     protected override Shape Body() =>
     [

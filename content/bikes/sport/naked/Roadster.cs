@@ -21,7 +21,7 @@ public sealed partial class Roadster() : BikeRecipe(eBike.Mahaya_Fenzo6)
 
     protected override string Voice => "triple";
     protected override Vector2 PitchRange => new(0.8f, 1.65f);
-    protected override Vector3 Angles => new(-11, 3, 14);
+    protected override Vector3 Angles => new(-8.5f, 3, 14);
 
     protected override Shape Body() =>
     [
