@@ -29,8 +29,7 @@ public class TrafficTests
         Assert.True(ride.Rules is { distance: > 1000, maxCombo: >= 2, scoreWheelie: > 0 }, $"{ride.Rules.distance} m");
     });
 
-    // WIRE: lift the Skip once the buses are baked (race).
-    [Fact(Skip = "Needs the wide vehicles.")]
+    [Fact]
     public void No_fixed_line_is_safe_for_a_whole_ride() => Sandbox.Run(() =>
     {
         using var ride = new Ride();
