@@ -7,12 +7,16 @@ public abstract partial class ForestRoads(Season season) : LocationRecipe(Season
 
     Ground Ground => field ??= new(season);
 
-    Rocks Rocks => field ??= new(season, Ground);
+    Rocks Rocks => field ??= new(season, Ground, Flora);
 
-    protected override Action<RoadPiece, Dice>[] Pieces => [.. Route.Select((leg, index) => Filled(leg.Trees, leg.Furnish, index))];
+    Signs Signs => field ??= new(Flora.Undergrowth);
 
-    protected override SunShadows Shadows => new(season.SunRotation, season.Pick(Color.Hex(0x08142A, 0.5f), Color.Hex(0x24407C, 0.3f)),
-        (Flora.Trees.Material, Flora.Trees.Picture), (Flora.Undergrowth.Material, Flora.Undergrowth.Picture));
+    protected override Action<RoadPiece, Dice>[] Pieces =>
+        [.. Route.Select((leg, index) => Filled(leg.Trees, leg.Furnish, index))];
+
+    protected override SunShadows Shadows =>
+        new(season.SunRotation, season.Pick(Color.Hex(0x08142A, 0.5f), Color.Hex(0x101E48, 0.27f)),
+            (Flora.Trees.Material, Flora.Trees.Picture), (Flora.Undergrowth.Material, Flora.Undergrowth.Picture));
 
     public override void Bake(PackWriter packs)
     {

@@ -33,12 +33,13 @@ sealed class Mountains
         while (row < Depths - 2 && skyline[column, row] < Math.Min(elevation, skyline[column, Depths - 1])) row++;
 
         var normal = Vector3.Normalize(new(
-            (heights[(column + Bearings - 1) % Bearings, row] - heights[(column + 1) % Bearings, row]) / (2 * Girth / Bearings), 1,
+            (heights[(column + Bearings - 1) % Bearings, row] - heights[(column + 1) % Bearings, row]) / (2 * Girth / Bearings),
+            1,
             (heights[column, row - 1] - heights[column, row + 1]) / (Distance(row + 1) - Distance(row - 1))));
         var height = heights[column, row];
         var sunlit = Maths.SmoothStep(0.15f, 0.8f, Vector3.Dot(normal, toSun));
-        var snow = Maths.SmoothStep(-0.04f, 0.04f, height - snowLine + 1.7f * (normal.Y - 0.66f));
-        var rock = Color.Lerp(Color.Hex(0x345484), Color.Hex(0x8894AC), sunlit);
+        var snow = Maths.SmoothStep(-0.04f, 0.04f, height - snowLine + 1.5f * (normal.Y - 0.7f));
+        var rock = Color.Lerp(Color.Hex(0x345484), Color.Hex(0x7C94BC), sunlit);
         var slopes = Color.Lerp(Color.Lerp(Color.Hex(0x28507C), Color.Hex(0x4C7C84), sunlit), rock, (height - 0.6f) / 0.5f);
         var lit = Color.Lerp(slopes, Color.Lerp(Color.Hex(0x94B4E4), Color.Hex(0xFFFCF4), sunlit), snow);
         var air = haze(elevation);
@@ -51,13 +52,14 @@ sealed class Mountains
     static float Height(float u, float depth)
     {
         var (v, sum, weight) = (depth * (Farthest - Nearest) / Girth, 0f, 1f);
-        for (var octave = 0; octave < 6; octave++)
+        for (var octave = 0; octave < 7; octave++)
         {
-            var cells = 11 << octave;
-            var ridge = 1 - Math.Abs(2 * Grain.Tiled(u + (octave % 2 * 2 - 1) * 0.6f * v, v, cells, cells, 1, seed: 40 + octave) - 1);
-            sum += ridge * ridge * weight * MathF.Pow(0.47f, octave);
+            var cells = 7 << octave;
+            var ridge = 1 - Math.Abs(2
+                * Grain.Tiled(u + (octave % 2 * 2 - 1) * 0.6f * v, v, cells, cells, 1, seed: 40 + octave) - 1);
+            sum += ridge * ridge * weight * MathF.Pow(0.46f, octave);
             weight = Maths.Clamp01(0.35f + ridge * weight);
         }
-        return sum * 1.5f * Maths.SmoothStep(-0.15f, 0.75f, depth) * Maths.SmoothStep(1.1f, 0.85f, depth);
+        return sum * 1.75f * Maths.SmoothStep(-0.15f, 0.75f, depth) * Maths.SmoothStep(1.1f, 0.85f, depth);
     }
 }

@@ -4,20 +4,21 @@ namespace Drennick.Content.Worlds.Forest;
 /// <remarks>A place is x and the metres along the ring, which begins and ends in plain woods.</remarks>
 static class Landscape
 {
-    public const float Length = 12 * RoadPiece.Length, WaterLevel = -2.2f;
+    public const float Length = 12 * RoadPiece.Length, WaterLevel = -2.2f, BluffHeight = 29;
 
     /// <summary>How far from the centre line the ground has risen to the top of a cutting.</summary>
     public const float CuttingTop = 21;
 
     /// <summary>The distances from the centre line at which the ground has its corners.</summary>
-    public static readonly float[] Columns = [7.5f, 8.4f, 10, 13, 16, CuttingTop, 28, 38, 52, 70, 95, 130, 175, 230, 300, 390, 520];
+    public static readonly float[] Columns =
+        [7.5f, 8.4f, 10, 13, 16, CuttingTop, 28, 38, 52, 70, 95, 130, 175, 230, 300, 390, 520];
 
     static readonly Patch[] Waters = [new(-150, 680, 137, 215), new(-10, 825, 125, 60)];
 
     static readonly Patch[] Clearings =
     [
-        new(22, 215, 32, 65), new(-30, 900, 30, 32), new(40, 885, 40, 22), new(-20, 1105, 18, 55),
-        new(0, 1490, 105, 140), new(-12, 680, 14, 200),
+        new(22, 215, 32, 65), new(-32, 900, 32, 28), new(72, 890, 60, 21), new(-20, 1105, 18, 55), new(0, 1490, 105, 140),
+        new(-12, 680, 14, 200),
     ];
 
     static readonly Func<float, float> RightCutting = Spline.Ramp(new(295, 0), new(335, 13), new(400, 17), new(470, 9),
@@ -29,13 +30,16 @@ static class Landscape
     /// <summary>The height of the rock face on one side of the road.</summary>
     public static float Cutting(float side, float along) => (side > 0 ? RightCutting : LeftCutting)(along);
 
+    /// <summary>The height of the bluff over the far end of the lake.</summary>
+    public static float Bluff(float x) => BluffHeight * Maths.SmoothStep(10, 34, x) * Maths.SmoothStep(135, 70, x);
+
     /// <summary>Metres from the shore; negative on the water.</summary>
     public static float Inland(float x, float along) =>
         Waters.Min(water => water.DistanceTo(x, along)) + Math.Min(Math.Abs(x) * 0.4f, 50) * (Noise(x, along, 90, 1) - 0.5f);
 
     /// <summary>Metres into the trees from the nearest road, shore or clearing; negative in the open.</summary>
     public static float Wooded(float x, float along) => Math.Min(
-        Math.Min(Math.Abs(x) - (Cutting(x, along) > 2 ? 16.5f : 12.5f), Inland(x, along) - 5),
+        Math.Min(Math.Abs(x) - (Cutting(x, along) > 2 ? 17.5f : 13), Inland(x, along) - 5),
         Clearings.Min(clearing => clearing.DistanceTo(x, along)));
 
     /// <summary>The height of the ground as it is drawn, flat between its corners.</summary>
@@ -58,9 +62,10 @@ static class Landscape
         var (aside, inland) = (Math.Abs(x), Inland(x, along));
         var open = Clearings.Min(clearing => clearing.DistanceTo(x, along));
         var bank = Maths.SmoothStep(9, 24, aside) * 3.4f * Noise(x, along, 40, 2) * Maths.SmoothStep(-8, 12, open);
-        var hills = Math.Max(0, aside - 24) * (0.06f + 0.3f * Noise(x, along, 260, 3)) * Maths.SmoothStep(-90, 70, open);
+        var hills = Math.Max(0, aside - 24) * (0.02f + 0.24f * Noise(x, along, 260, 3)) * Maths.SmoothStep(-90, 70, open);
         var cutting = Cutting(x, along) * Maths.InverseLerp(16, CuttingTop, aside);
-        var land = (bank + hills) * Maths.SmoothStep(0, 30 + 0.3f * aside, inland) + cutting;
+        var bluff = 0.88f * Bluff(x) * Maths.InverseLerp(890, 912, along) * Maths.SmoothStep(1040, 930, along);
+        var land = (bank + hills) * Maths.SmoothStep(0, 30 + 0.3f * aside, inland) + cutting + bluff;
         return float.Lerp(2 * WaterLevel, land, Maths.SmoothStep(-5.5f, 5.5f, inland));
     }
 }

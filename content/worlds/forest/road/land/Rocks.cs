@@ -1,65 +1,117 @@
 namespace Drennick.Content.Worlds.Forest;
 
-/// <summary>Rock faces and boulders, with moss or snow on their ledges.</summary>
-sealed class Rocks(Season season, Ground ground)
+/// <summary>Rock faces piled up from angular blocks, and boulders; moss or snow lies on their shoulders.</summary>
+sealed class Rocks(Season season, Ground ground, Flora flora)
 {
-    const float Tile = 10;
+    const float Tile = 8;
 
     public string PicturePath => $"Textures/{season.Name}_rock";
 
-    Material Material => field ??= WorldMaterials.Textured(PicturePath);
-
-    /// <summary>Beds of stone broken into blocks, each lit along its top, with stains running down.</summary>
+    /// <summary>Tilted beds of stone, lit from above, with cracks, stains and lichen.</summary>
     public Picture Picture => new(512, 512, (u, v) =>
     {
-        var stone = Color.Lerp(season.Colour(0x8C8C90, 0x787E8C), season.Colour(0xC8B89C, 0xA8A4A4), 2 * Grain.Tiled(u, v, 3, 7, 4, 1) - 0.5f);
-        var relief = Blocks(u, v + 0.004f) - Blocks(u, v);
-        var stain = Maths.SmoothStep(0.5f, 0.75f, Grain.Tiled(u, v, 20, 2, 3, 2));
-        var lit = stone.Shaded(0.72f + 0.3f * Blocks(u, v) + Math.Clamp(2.2f * relief, -0.4f, 0.22f) - 0.2f * stain
-            + 0.3f * (Grain.Tiled(u, v, 48, 64, 3, 3, 0.7f) - 0.5f));
-        return Color.Lerp(lit, season.Colour(0x66783C, 0xF0F4FA), Maths.SmoothStep(0.6f, 0.68f, Grain.Tiled(u, v, 6, 14, 5, 4, 0.65f) + relief));
+        var stone = Color.Lerp(season.Colour(0xA0A0A4, 0x8890A0), season.Colour(0xD0C4AC, 0xB0ACAC),
+            2 * Grain.Tiled(u, v, 2, 7, 4, 1) - 0.5f);
+        var relief = Math.Clamp(5 * (Relief(u, v + 0.004f) - Relief(u, v)), -0.3f, 0.16f);
+        var stain = Maths.SmoothStep(0.5f, 0.8f, Grain.Tiled(u, v, 18, 2, 3, 2));
+        var lit = stone.Shaded(0.74f + 0.3f * Relief(u, v) + relief - 0.14f * stain);
+        var growth = Maths.SmoothStep(0.56f, 0.72f, Grain.Tiled(u, v, 6, 10, 6, 4, 0.75f) + 0.5f * relief);
+        return Color.Lerp(lit, season.Colour(0x74844C, 0xF0F4FA), 0.8f * growth);
     });
+
+    Material Material => field ??= WorldMaterials.Textured(PicturePath);
 
     public void LayCuttings(Stretch stretch)
     {
+        const float foot = 10.8f, lean = 0.24f;
         foreach (var side in (int[])[-1, 1])
-            stretch.Piece.Lay([Face(stretch, side, RoadPiece.Step / 5).Only(Grade.Near), Face(stretch, side, RoadPiece.Step / 2).Only(Grade.Coarse)]);
-    }
-
-    /// <summary>A broken lump with these radii, half sunk in the ground.</summary>
-    public Prop Boulder(Vector3 radii, int seed, int sides = 7) => Dressed(Shape.Ball(1, sides)
-        .Deformed(at => radii * Vector3.Clamp(at * (0.55f + Grain.Fractal(at * 2.2f + new Vector3(7), 2, seed)), new(-0.85f), new(0.85f)), 20)
-        .Where((centre, _) => centre.Y > -0.35f * radii.Y), Math.Max(Tile, radii.Y), season.Pick(0.93f, 0.7f));
-
-    static float Blocks(float u, float v)
-    {
-        var (x, y) = (u + 0.05f * Grain.Tiled(u, v, 8, 8, 3, 5), v + 0.05f * Grain.Tiled(u, v, 5, 5, 3, 6));
-        return 0.65f * Grain.Cells(x, 2 * y + x, 4, 1).Value + 0.35f * Grain.Cells(x, 2 * y, 11, 2).Value;
-    }
-
-    Prop Face(Stretch stretch, int side, float step)
-    {
-        const int beds = 8;
-        var face = Strip.Of(z => [.. Enumerable.Range(0, beds + 1).Select(bed => Point(bed, z)), Brow(z)], step: step)
-            .Where((centre, _) => Landscape.Cutting(side, stretch.Start + centre.Z) > 0.3f).Scaled(side, 1, 1).Smoothed(18);
-        return Dressed(face, Tile, season.Pick(0.8f, 0.66f));
-
-        Vector2 Point(int bed, float z)
         {
-            var (along, up) = (stretch.Start + z, (float)bed / beds);
-            var height = Landscape.Cutting(side, along);
-            // Two rows share each bulge, which makes upright walls with ledges between them.
-            var bulge = 2.6f * Landscape.Noise(side * 99 + bed / 2 * 5, along, 6, 9) + 2.4f * Landscape.Noise(side, along, 17, 10);
-            var y = height * (up + 0.16f * (Landscape.Noise(bed * 9, along, 9, 11) - 0.5f) + bed % 2 * 0.05f);
-            return new(8.2f + bulge + 3 * up + 0.7f * Grain.Hash(bed, (int)along), bed == 0 ? -0.4f : y);
-        }
+            var backing = Strip.Of(z => [new(foot + 0.3f, -0.5f), new(foot + 0.6f + lean * Height(z), Height(z) - 0.6f),
+                new(Landscape.CuttingTop, stretch.Height(side * Landscape.CuttingTop, z))])
+                .Where((centre, _) => Height(centre.Z) > 0.6f).Scaled(side, 1, 1).BoxMapped(Tile, Tile);
+            stretch.Piece.Lay([new(Material, backing.Shaded(_ => 0.55f), Grade.Near),
+                new(Material, backing.Shaded(_ => 0.85f), Grade.Coarse)]);
+            foreach (var (at, size) in Courses(Height, 0, RoadPiece.Length, 2.1f, stretch.Dice))
+            {
+                var place = new Vector3(side * (foot + lean * at.Y + stretch.Dice.Spread(0.5f)), at.Y, at.X);
+                stretch.Piece.Place(Crag(size, -side, at.Y > 0, stretch.Dice).Only(Grade.Near), place);
+            }
 
-        Vector2 Brow(float z) => new(Landscape.CuttingTop, stretch.Height(side * Landscape.CuttingTop, z) + 0.05f);
+            float Height(float z) => Landscape.Cutting(side, stretch.Start + z);
+        }
     }
 
-    Prop Dressed(Shape rock, float tile, float flatness) =>
+    /// <summary>The cliff of the waterfall, across the landscape from the origin and facing the rider.</summary>
+    public Prop Bluff(Dice dice) =>
     [
-        new(Material, rock.Where((_, facing) => facing.Y <= flatness).BoxMapped(tile, tile)),
-        new(ground.Material, Ground.Tiled(rock.Where((_, facing) => facing.Y > flatness)).Painted(new Paint(season.Colour(0x68883C, 0xF4F8FF)))),
+        .. from block in Courses(Landscape.Bluff, 16, 125, 4, dice)
+           select Crag(block.Size, -1, true, dice).Moved(block.At.X, block.At.Y - 2.5f, 2 + 0.45f * block.At.Y + dice.Spread(1)),
     ];
+
+    public Prop Boulder(float radius, Dice dice) =>
+        Dressed(Block(new(radius, radius * dice.Between(1, 1.4f), 1.2f * radius), 0.55f, dice), dice).Only(Grade.Near);
+
+    static float Relief(float u, float v)
+    {
+        var (x, y) = (u + 0.04f * Grain.Tiled(u, v, 8, 8, 3, 5), v + 0.04f * Grain.Tiled(u, v, 5, 5, 3, 6));
+        var (_, border, value) = Grain.Cells(x, 3 * y + x, 3, 1);
+        return 0.75f * Grain.Tiled(u, v + u, 5, 12, 5, 7, 0.62f) + 0.25f * value * Maths.SmoothStep(0, 0.1f, border);
+    }
+
+    /// <summary>The foot (along, up) and the size of each block in a wall of the given height.</summary>
+    static IEnumerable<(Vector2 At, Vector3 Size)> Courses(Func<float, float> height, float from, float to, float radius,
+        Dice dice)
+    {
+        for (var along = from + radius / 2; along < to; along += radius * dice.Between(1.3f, 2))
+            for (var (y, top) = (0f, height(along) * dice.Between(0.95f, 1.1f)); y < top - 0.8f;)
+            {
+                var tall = Math.Min(top - y, radius * dice.Between(1.1f, 3.2f));
+                var wide = Math.Min(radius, 0.8f + 0.5f * tall);
+                yield return (new(along + dice.Spread(0.4f * radius), y),
+                    new(wide * dice.Between(0.7f, 1), tall, wide * dice.Between(1, 1.5f)));
+                y += tall;
+            }
+    }
+
+    /// <summary>A block of a wall, without the faces turned from the road, and often with a plant on its ledge.</summary>
+    Prop Crag(Vector3 size, int toRoad, bool isRaised, Dice dice)
+    {
+        var block = Block(size, 0.85f, dice)
+            .Where((_, facing) => facing.Z < 0.75f && facing.X * toRoad - 0.6f * facing.Z > -0.5f);
+        var crag = Dressed(block, dice);
+        if (!dice.Odds(isRaised ? 0.3f : 0.5f)) return crag;
+        var plant = season.IsWinter || dice.Odds(0.3f) ? flora.Sapling : dice.Pick([.. flora.Bushes, flora.Fern]);
+        var scale = new Vector2(size.Z * dice.Between(0.6f, 1) / Math.Max(plant.Height, 2.2f));
+        return [crag, plant.Plant(scale, 0, Color.White.Shaded(0.85f), 0.4f, isClose: false)
+            .Moved(toRoad * 0.3f * size.X, size.Y - 0.4f, 0)];
+    }
+
+    /// <summary>An uneven prism that narrows from its shoulder up, and is darker towards its foot.</summary>
+    static Shape Block(Vector3 size, float shoulder, Dice dice)
+    {
+        const int sides = 6;
+        var (turn, dip) = (dice.Between(0, 360), dice.Spread(0.25f));
+        var plan = Enumerable.Range(0, sides)
+            .Select(i => Spline.Polar(dice.Between(0.85f, 1.15f), turn + 360f * i / sides + dice.Spread(18))).ToArray();
+        return Shape.Loft([Ring(0.92f, -1.2f), Ring(1, Math.Min(shoulder * size.Y, size.Y - 0.5f)), Ring(0.55f, size.Y + 0.1f)],
+            1)
+            .Where((_, facing) => facing.Y > -0.8f).Smoothed(0).Shaded(at => Maths.Lerp(0.66f, 1, at.Y / size.Y + 0.25f));
+
+        Vector3[] Ring(float scale, float y) =>
+            [.. plan.Select(p =>
+                new Vector3(p.X * size.X * scale, y + dip * p.Y * size.Z + dice.Spread(0.2f), p.Y * size.Z * scale))];
+    }
+
+    Prop Dressed(Shape rock, Dice dice)
+    {
+        var (flatness, tone, shift) = (season.Pick(0.86f, 0.38f), dice.Between(0.85f, 1), new Vector2(dice.Next(), dice.Next()));
+        var tile = Math.Max(Tile, 2 * rock.Bounds.Size.X);
+        return
+        [
+            new(Material, rock.Where((_, facing) => facing.Y <= flatness).BoxMapped(tile, tile).Shaded(_ => tone)
+                .With(corner => corner with { Uv = corner.Uv + shift })),
+            new(ground.Material, Ground.Tiled(rock.Where((_, facing) => facing.Y > flatness)).Smoothed(180)
+                .Painted(new Paint(season.Colour(0x748C48, 0xF0F4FC)))),
+        ];
+    }
 }

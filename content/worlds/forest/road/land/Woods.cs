@@ -45,7 +45,8 @@ sealed class Woods(Stretch stretch, Flora flora, Season season, Cutout[] mix)
                 var slope = (stretch.Height(outer, z) - stretch.Height(inner, z)) / (outer - inner);
                 var grove = dice.Pick(flora.Groves).Plant(Size(0.9f, 1.15f), 0, Tint(), 0.55f, isClose: false);
                 plants.Add((grove.With(card => card.With(corner =>
-                    corner with { Position = corner.Position + Vector3.UnitY * slope * corner.Position.X })), new(x, stretch.Height(x, z) - 1, z)));
+                    corner with { Position = corner.Position + Vector3.UnitY * slope * corner.Position.X })),
+                    new(x, stretch.Height(x, z) - 1, z)));
             }
     }
 
@@ -57,10 +58,11 @@ sealed class Woods(Stretch stretch, Flora flora, Season season, Cutout[] mix)
             {
                 var depth = stretch.Wooded(x, z);
                 if (Math.Abs(stretch.Inland(x, z) - 1.5f) < 2) Add(flora.Reeds, x, z, Size(0.8f, 1.2f), 0.2f, Grade.Near);
-                if (depth is < -2.5f or > 16) continue;
+                if (depth is < -2.5f or > 16 || (depth < 2 && Landscape.Noise(x, stretch.Start + z, 18, 13) < 0.45f)) continue;
                 var gloom = Maths.Lerp(0.25f, 0.85f, depth / 10);
                 if (dice.Odds(season.Pick(0.3f, 0.55f))) Add(flora.Sapling, x, z, Size(0.35f, depth > 1 ? 1.2f : 0.7f), gloom);
-                else if (dice.Odds(season.Pick(1, 0.4f))) Add(dice.Pick(flora.Bushes), x, z, Size(0.5f, 1.15f), gloom, Grade.Near);
+                else if (dice.Odds(season.Pick(1, 0.4f))) Add(dice.Pick(flora.Bushes), x, z, Size(0.5f, 1.15f), gloom,
+                    Grade.Near);
             }
     }
 

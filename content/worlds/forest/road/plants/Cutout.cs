@@ -3,7 +3,9 @@ namespace Drennick.Content.Worlds.Forest;
 /// <summary>The cards that show a portrait, trimmed to its outline so that few clear pixels are drawn.</summary>
 sealed class Cutout
 {
-    /// <summary>Cards are turned this far towards the road, so that a plant widens as a round thing does when it is passed.</summary>
+    /// <summary>
+    /// Cards are turned this far towards the road, so that a plant widens as a round thing does when it is passed.
+    /// </summary>
     const float Turn = 18;
 
     readonly Shape close, distant;
@@ -69,14 +71,16 @@ sealed class Cutout
                 (reach[band], reach[band + 1]) = (reach[band] + lack, reach[band + 1] + lack);
             }
         }
-        return Shape.Many(levels.Length - 1, i => new([At(i, -1), At(i + 1, -1), At(i + 1, 1), At(i, -1), At(i + 1, 1), At(i, 1)]));
+        return Shape.Many(levels.Length - 1, i =>
+            new([At(i, -1), At(i + 1, -1), At(i + 1, 1), At(i, -1), At(i + 1, 1), At(i, 1)]));
 
         int Row(float level) => (int)(level * (rows.Length - 1));
 
         Vertex At(int level, int side)
         {
             var u = Maths.Clamp01(0.5f + (side < 0 ? -reach[level].X : reach[level].Y));
-            var position = new Vector3(portrait.Extent.Left + u * portrait.Extent.Width, levels[level] * portrait.Extent.Height, 0);
+            var position = new Vector3(portrait.Extent.Left + u * portrait.Extent.Width, levels[level] * portrait.Extent.Height,
+                0);
             return new() { Position = position, Uv = new(u, 1 - levels[level]), Finish = Vector4.UnitX };
         }
     }

@@ -16,13 +16,13 @@ sealed partial class Plant
         for (var y = bare; y < height - 0.2f;)
         {
             var up = (y - bare) / (height - bare);
-            var reach = radius * MathF.Pow(1 - up, 0.85f) * Math.Min(1, 0.7f + 2.5f * up) * dice.Between(0.85f, 1.1f) + 0.12f;
+            var reach = radius * MathF.Pow(1 - up, 0.95f) * Math.Min(1, 0.7f + 2.5f * up) * dice.Between(0.85f, 1.1f) + 0.05f;
             var turn = dice.Between(0, 360);
             for (var i = 0; i < 7; i++)
             {
                 var root = Up * (y + dice.Spread(0.22f * scale));
                 var pitch = float.Lerp(-0.25f * sag, 0.75f, up * up) + dice.Spread(0.1f);
-                Bough(root, turn + i * 360f / 7 + dice.Spread(18), reach * dice.Between(0.6f, 1.1f), pitch);
+                Bough(root, turn + i * 360f / 7 + dice.Spread(18), reach * dice.Between(0.55f, 1.2f), pitch);
             }
             y += scale * float.Lerp(1.25f, 0.45f, up) * dice.Between(0.8f, 1.2f);
         }
@@ -35,7 +35,8 @@ sealed partial class Plant
             for (var t = 0.12f; t <= 1; t += 0.11f * scale / length)
                 foreach (var side in (int[])[-1, 1])
                 {
-                    var span = (0.3f * length * MathF.Sin(MathF.PI * MathF.Pow(t, 1.2f) * 0.94f) + 0.1f) * dice.Between(0.6f, 1.2f);
+                    var span = (0.3f * length * MathF.Sin(MathF.PI * MathF.Pow(t, 1.2f) * 0.94f) + 0.04f)
+                        * dice.Between(0.6f, 1.2f);
                     var sideways = Level(bearing + side * dice.Between(35, 65));
                     for (var s = 0f; s < span; s += 0.075f * scale)
                     {

@@ -44,7 +44,8 @@ sealed partial class Plant
             for (var leaf = 0; leaf < LeavesInTuft; leaf++)
             {
                 var spread = dice.Direction() * MathF.Sqrt(dice.Next());
-                Leaf(tuft + spread * size * 0.4f, dice.Direction() + spread - 0.3f * Up, crown.LeafLength, 0.55f * crown.LeafLength,
+                Leaf(tuft + spread * size * 0.4f, dice.Direction() + spread - 0.3f * Up, crown.LeafLength,
+                    0.55f * crown.LeafLength,
                     Color.Lerp(crown.Dark, crown.Light, tone + 0.3f * towards.Y + 0.2f * spread.Y),
                     0.6f * (outward + towards + Up) + 0.5f * dice.Direction());
             }

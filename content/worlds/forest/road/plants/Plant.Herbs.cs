@@ -53,7 +53,8 @@ sealed partial class Plant
                     var at = foot + length * t * (outward * (0.4f + 0.7f * t) + Up * (2 - 1.25f * t));
                     var across = Vector3.Cross(outward * (0.4f + 1.4f * t) + Up * (2 - 2.5f * t), Vector3.UnitZ);
                     foreach (var side in (int[])[-1, 1])
-                        Leaf(at, side * across, 0.17f * length * (1.1f - t), 0.035f, Color.Lerp(dark, light, (tone + t) / 2), Up + outward);
+                        Leaf(at, side * across, 0.17f * length * (1.1f - t), 0.035f, Color.Lerp(dark, light, (tone + t) / 2),
+                            Up + outward);
                 }
             }
         }

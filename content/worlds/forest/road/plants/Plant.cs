@@ -19,7 +19,7 @@ sealed partial class Plant(int seed)
         {
             var cell = CellOf(sprig.Middle);
             var depth = Grain.Fractal(sprig.Middle / (9 * lump), 2, seed);
-            if (depth < 0.4f || taken.Contains(cell + Up) || taken.Contains(cell + 2 * Up) || !heaped.Add(cell)) continue;
+            if (depth < 0.43f || taken.Contains(cell + Up) || taken.Contains(cell + 2 * Up) || !heaped.Add(cell)) continue;
             for (var i = 0; i < 5; i++)
             {
                 var offset = dice.Direction();
@@ -43,17 +43,18 @@ sealed partial class Plant(int seed)
     /// <summary>A tapering limb along a path from 0 to 1, in staves so that it is shaded as a round thing.</summary>
     void Limb(Func<float, Vector3> path, float fromRadius, float toRadius, Func<Vector3, Color> bark)
     {
-        var steps = 2 + (int)(Vector3.Distance(path(0), path(1)) / 0.2f);
-        var staves = fromRadius > 0.09f ? 7 : 1;
+        var steps = 2 + (int)(Vector3.Distance(path(0), path(1)) / 0.14f);
+        var staves = fromRadius > 0.09f ? (int)(45 * fromRadius) + 2 : 1;
         for (var step = 0; step < steps; step++)
         {
             var radius = float.Lerp(fromRadius, toRadius, (float)step / steps);
-            Vector3 from = path((float)step / steps), to = path((step + 1.2f) / steps);
             for (var stave = 0; stave < staves; stave++)
             {
+                var start = step - Grain.Hash(stave) * Math.Min(step, 1);
+                Vector3 from = path(start / steps), to = path((start + 1.3f) / steps);
                 var facing = Level(-180 * (stave + 0.5f) / staves);
-                var colour = bark(from + facing * radius).Shaded(dice.Between(0.85f, 1.15f));
-                var width = radius * (staves > 1 ? 0.7f : 2);
+                var colour = bark(from + facing * radius).Shaded(0.7f + 0.55f * Grain.Fractal(new(stave, 0.3f * step, 0), 2));
+                var width = radius * Math.Min(2, 4f / staves);
                 Sprigs.Add(new(from + facing * radius, to + facing * radius, width, colour, facing, IsWood: true));
             }
         }

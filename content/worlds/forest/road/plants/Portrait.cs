@@ -47,7 +47,8 @@ sealed record Portrait(SKBitmap Image, SKRect Extent)
             var grey = (byte)(255 * (0.75f + 0.08f * row + dice.Spread(0.08f)));
             using var paint = new SKPaint { ColorFilter = SKColorFilter.CreateLighting(new(grey, grey, grey), SKColors.Black) };
             using var picture = SKImage.FromBitmap(tree.Image);
-            canvas.DrawImage(picture, SKRect.Create(left, tall + 3 - size.Height * scale, size.Width * scale, size.Height * scale),
+            canvas.DrawImage(picture,
+                SKRect.Create(left, tall + 3 - size.Height * scale, size.Width * scale, size.Height * scale),
                 new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
         }
         return new(image, extent);
@@ -60,8 +61,8 @@ sealed record Portrait(SKBitmap Image, SKRect Extent)
         var sky = Enumerable.Range(0, SkySamples)
             .Select(i => Spline.Polar(1, 360f * i / SkySamples))
             .Select(level => new Shelter(plant, Vector3.Normalize(new(level.X, 0.6f, level.Y)), size / 130, size / 22)).ToArray();
-        var sunColour = season.Pick(new Vector4(1.15f, 1.02f, 0.7f, 0), new(0.62f, 0.55f, 0.44f, 0));
-        var skyColour = season.Pick(new Vector4(0.42f, 0.56f, 0.72f, 0), new(0.52f, 0.62f, 0.8f, 0));
+        var sunColour = season.Pick(new Vector4(1.15f, 0.95f, 0.72f, 0), new(0.56f, 0.47f, 0.33f, 0));
+        var skyColour = season.Pick(new Vector4(0.42f, 0.52f, 0.78f, 0), new(0.36f, 0.46f, 0.64f, 0));
         return sprig =>
         {
             var direct = sun.LightAt(sprig.Middle) * Maths.Clamp01(0.3f + 0.8f * Vector3.Dot(sprig.Facing, toSun));
@@ -75,7 +76,8 @@ sealed record Portrait(SKBitmap Image, SKRect Extent)
     {
         Vector2 from = sprig.From.AsVector2(), to = sprig.To.AsVector2(), middle = (from + to) / 2;
         var aside = Vector2.Normalize(new(to.Y - from.Y + 1e-6f, from.X - to.X)) * sprig.Width / 2;
-        Vector2[] quad = sprig.IsWood ? [from - aside, from + aside, to + aside, to - aside] : [from, middle + aside, to, middle - aside];
+        Vector2[] quad = sprig.IsWood ? [from - aside, from + aside, to + aside, to - aside]
+            : [from, middle + aside, to, middle - aside];
         return [At(0), At(1), At(2), At(0), At(2), At(3)];
 
         SKPoint At(int i) => new(quad[i].X, quad[i].Y);
