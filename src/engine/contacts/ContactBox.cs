@@ -1,6 +1,6 @@
 namespace Drennick.Engine;
 
-/// <summary>A box on its object's layer that others pass through; it is taken as the upright box around its world shape.</summary>
+/// <summary>A box on its object's layer that others pass through, taken as the upright box around its shape.</summary>
 /// <remarks>A box with a listener is a sensor: it is told when it begins and ceases to touch other boxes.</remarks>
 public sealed class ContactBox : Component
 {

@@ -1,6 +1,6 @@
 namespace Drennick.Engine;
 
-/// <summary>The frame's step that finds what each sensor has met since the last one, and reports it in the order of meeting.</summary>
+/// <summary>Finds what each sensor has met since the last frame, and reports it in the order of meeting.</summary>
 /// <remarks>Two boxes are swept along their relative motion, so a shift of the whole world sweeps nothing.</remarks>
 static class Contacts
 {

@@ -5,13 +5,14 @@ public sealed partial class BikeCamera
     const float RestSpeedSquared = 0.5f, RestSeconds = 0.35f;
     const float HardBounceSpeedSquared = 5, HardBounceScore = 600;
 
-    // The view clears a roof by this many metres, on slopes this steep before it and after it.
-    const float RoofClearance = 0.4f, VaultUp = 1.2f, VaultDown = 0.45f;
+    // The view keeps this many metres from a car, climbs it at this many a second, and comes down this steeply beyond it.
+    const float Clearance = 0.55f, ClimbSpeed = 14, DescentSlope = 0.4f;
 
     /// <summary>The fall's world position, its spin in degrees a step, and its velocity without gravity.</summary>
     Vector3 pos, rot, vel;
 
-    float gravity;
+    float gravity, viewHeight;
+    bool isFalling;
 
     /// <summary>The cars and roadblocks, which stand still during the fall.</summary>
     Bounds[] obstacles = [];
@@ -27,7 +28,7 @@ public sealed partial class BikeCamera
         pos = Transform.Position;
         rot = Scatter(0.005f, 0.3f, 0.5f) * Chance.Range(1f, 3f);
         vel = new(0, speed * (0.23f - 0.0007f * speed), 0.3f * speed);
-        gravity = -Gravity;
+        (gravity, viewHeight, isFalling) = (-Gravity, pos.Y, true);
         obstacles = [.. Scenes.FindAll<ContactBox>().Where(box => box.Object.Layer == Layers.Named(Car.BodyLayer))
             .Select(box => box.WorldBounds)];
 
@@ -37,6 +38,7 @@ public sealed partial class BikeCamera
             yield return null;
         }
         yield return Wait.Seconds(RestSeconds);
+        isFalling = false;
     }
 
     /// <summary>Gives a revived rider a whole visor.</summary>
@@ -56,20 +58,24 @@ public sealed partial class BikeCamera
         GameLogic.Instance.AddDeathScore(dt * (speed / StuntSpeed) * GameLogic.BALANCE_SCORE_PER_SEC_DEATHSTUNT);
         if (pos.Y < HeadHeight) Bounce();
 
-        Transform.Position = OverObstacles(pos);
         Transform.Rotation = Rotations.Lerp(Transform.Rotation, Rotations.Euler(rot) * Transform.Rotation, SpinRate * dt);
         ZoomTowards(30 + 0.7f * vel.Length());
     }
 
-    // The flight knows only the road; its view tumbles over whatever stands there, not through it.
+    // The flight knows only the road. Its view smacks into whatever stands there, climbs it and tumbles on over the roof.
     Vector3 OverObstacles(Vector3 place)
     {
+        var highest = MathF.Max(place.Y, viewHeight + ClimbSpeed * GameLogic.DeltaTime);
         foreach (var (min, max) in obstacles)
         {
-            if (place.X < min.X - lens.NearClip || place.X > max.X + lens.NearClip) continue;
-            var descent = MathF.Max(VaultUp * (min.Z - place.Z), VaultDown * (place.Z - max.Z));
-            place.Y = MathF.Max(place.Y, max.Y + RoofClearance - MathF.Max(descent, 0));
+            var (front, roof) = (min.Z - Clearance, max.Y + Clearance);
+            if (place.X < min.X - lens.NearClip || place.X > max.X + lens.NearClip || place.Z < front) continue;
+
+            var wanted = roof - DescentSlope * MathF.Max(place.Z - max.Z, 0);
+            place.Y = Math.Clamp(wanted, place.Y, highest);
+            if (place.Y < max.Y + lens.NearClip && place.Z < max.Z) place.Z = front;
         }
+        viewHeight = place.Y;
         return place;
     }
 

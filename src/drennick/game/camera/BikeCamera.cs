@@ -61,7 +61,12 @@ public sealed partial class BikeCamera : Component
         effect.StartEffect();
     }
 
-    protected override void LateUpdate() => CarryReflection();
+    protected override void LateUpdate()
+    {
+        // Placed after the rig's shake, which at the far end of a fall would swing the camera by metres.
+        if (isFalling) Transform.Position = OverObstacles(pos);
+        CarryReflection();
+    }
 
     void DetachReflection()
     {

@@ -9,7 +9,7 @@ public sealed class Bike : Component
     /// <summary>The rider's eye, in the space of <see cref="camDummy"/>.</summary>
     public Vector3 camStartPosition, camStartRotation;
 
-    /// <summary>In degrees: x is the pitch of a full wheelie (negative lifts the front), y and z the yaw and roll of a full lean.</summary>
+    /// <summary>In degrees: x is a wheelie's pitch (negative lifts the front), y and z a full lean's yaw and roll.</summary>
     public Vector3 maxBikeAngles;
 
     public float maxWheelAngle = 10;

@@ -8,26 +8,23 @@ static class HelicopterFlights
 
     static readonly Vector3 Overhead = new(0, 19, -14);
 
+    // They stay over the carriageway, clear of the trees and lamps beside it.
     public static Clip[] All() =>
     [
         // Overtakes on the left, crosses ahead and drops back on the right.
-        Flight("Helicopter_Fly_01", 19, (3, new(-11, 11, 44)), (7, new(-10, 10, 60)), (12, new(10, 10, 64)),
-            (16, new(12, 11, 46))),
+        Flight("Helicopter_Fly_01", 19, (3, new(-4, 11, 44)), (7, new(-5, 10, 60)), (11, new(5, 10, 64)), (16, new(4, 11, 48))),
 
         // Dives over the rider's head and leads the way.
-        Flight("Helicopter_Fly_02", 18, (2.5f, new(1, 10, 40)), (6, new(-3, 9.5f, 66)), (11, new(4, 9.5f, 62)),
-            (15, new(8, 11, 44))),
+        Flight("Helicopter_Fly_02", 18, (2.5f, new(1, 10, 40)), (6, new(-2, 10, 66)), (11, new(3, 10, 62)), (15, new(4, 11, 46))),
 
         // Weaves from side to side.
-        Flight("Helicopter_Fly_03", 22, (4, new(11, 10, 54)), (9, new(-11, 10, 62)), (14, new(11, 10, 68)),
-            (18, new(-10, 11, 50))),
+        Flight("Helicopter_Fly_03", 18, (4, new(5, 10, 56)), (7, new(-5, 11, 64)), (10, new(5, 11, 70)), (14, new(-5, 10, 54))),
 
         // Scouts far down the road.
-        Flight("Helicopter_Fly_04", 21, (3, new(9, 11, 48)), (9, new(-6, 16, 120)), (13, new(9, 14, 100)), (18, new(-9, 11, 46))),
+        Flight("Helicopter_Fly_04", 21, (3, new(4, 11, 48)), (9, new(-4, 16, 120)), (13, new(5, 14, 100)), (18, new(-3, 11, 48))),
 
-        // Keeps pace low on the left.
-        Flight("Helicopter_Fly_05", 18, (3, new(-11, 10, 40)), (7, new(-13, 9.5f, 50)), (11, new(-9, 9.5f, 54)),
-            (15, new(-12, 10, 42))),
+        // Keeps pace close on the left.
+        Flight("Helicopter_Fly_05", 18, (3, new(-4, 10, 42)), (7, new(-5, 9, 48)), (11, new(-2, 9, 54)), (15, new(-5, 10, 44))),
     ];
 
     /// <summary>A smooth flight through places counted from the road's middle at the bike.</summary>

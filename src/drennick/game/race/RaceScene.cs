@@ -5,7 +5,7 @@ public static partial class RaceScene
     public static readonly IReadOnlyList<float> Lanes = [-4.95f, -1.65f, 1.65f, 4.95f];
 
     const float RoadWidth = 12.8f;
-    const int CopiesOfEachCar = 3, CopiesOfEachRoad = 3;
+    const int CopiesOfEachCar = 4, CopiesOfEachRoad = 3;
 
     // A crash throws the camera on along a road that has stopped growing.
     const float RoadBeyondView = 150;

@@ -73,11 +73,11 @@ public sealed class CarPool : Component
 
     Car Choose()
     {
-        if (!IsChase) return Chance.Pick(deactivedCars);
+        var wantsPolice = IsChase && cop % PoliceInterval == 0;
+        var police = wantsPolice ? deactivedCars.Find(static car => car.carType == eCarType.policecar) : null;
 
-        var car = cop % PoliceInterval == 0 ? deactivedCars.Find(static car => car.carType == eCarType.policecar)
-            : Chance.Pick(deactivedCars);
-        if (car is not null) cop++;
-        return car ?? Chance.Pick(deactivedCars);
+        // While no police car is free the count stands, so that the next car is asked for one again.
+        if (!wantsPolice || police is not null) cop++;
+        return police ?? Chance.Pick(deactivedCars);
     }
 }

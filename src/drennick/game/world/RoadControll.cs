@@ -22,14 +22,14 @@ public sealed class RoadControll
         curveData = AssetManager.LoadAsset<CurveData>(RoadGenerator.Instance.worldData.Curve)!;
         _RotationsFull = [.. curveData.Rotations.Select(Quat2Vec4)];
 
-        var globals = Shader.Globals;
+        var (globals, scaleZ) = (Shader.Globals, curveData.CurveScaleZ * ScaleZFactor);
         globals.SetKeyword(CurveKeyword);
         globals.SetKeyword("EDIT_MODE", false);
-        globals.Set("_CurveScaleZ", curveData.CurveScaleZ * ScaleZFactor);
+        globals.Set("_CurveScaleZ", scaleZ);
         globals.Set("_CurveScaleX", curveData.CurveScaleX);
         globals.Set("_Length", curveData.Positions.Length);
         globals.Set(PutBackName, 0);
-        RenderSettings.Bend = new RoadBend(curveData.Positions.Length, curveData.CurveScaleX, curveData.CurveScaleZ * ScaleZFactor);
+        RenderSettings.Bend = new RoadBend(curveData.Positions.Length, curveData.CurveScaleX, scaleZ);
     }
 
     public static void DisableCurve() => Shader.Globals.SetKeyword(CurveKeyword, false);

@@ -11,12 +11,8 @@ sealed class Ride : IDisposable
     public Ride(eGameMode mode = eGameMode.Normal, int seed = 1, Action? prepare = null, bool hasWindow = false)
     {
         Play = new(new() { Seed = seed, HasWindow = hasWindow });
-        User.GdprFlag = (int)eGDPRFlags.ALL;
-        Play.Until(() => Scenes.Current.Index == GameScenes.Menu);
-        Preferences.SetInt("TUT1", 1);
-        Preferences.SetInt("TUT2", 1);
+        Play.SkipIntroductions();
         (User.playCount, User.GameMode) = (2 + seed, mode);
-        MissionSystem.UpdateMissions();
         foreach (var world in Worlds) (world.Chance, world.IsEarlyGameWorld) = IsInCity(world) ? (1, true) : (0, false);
         prepare?.Invoke();
         Restart();
@@ -43,11 +39,7 @@ sealed class Ride : IDisposable
     }
 
     /// <summary>Loads the race scene afresh and runs its first frame.</summary>
-    public void Restart()
-    {
-        Scenes.Load(GameScenes.Race);
-        Play.Frame();
-    }
+    public void Restart() => Play.SkipToRide();
 
     public void ClearTraffic()
     {
@@ -85,6 +77,9 @@ sealed class Ride : IDisposable
     {
         PutCar(ahead: 15, gap: -1, speed: 20, isOncoming: true);
         Play.Until(() => Bike.isDied);
+
+        // No lane stops the cars that were put by hand.
+        foreach (var car in Cars) car.Pause(true);
     }
 
     public void Dispose()
