@@ -14,7 +14,7 @@ static class Softboxes
 
         // A long box overhead draws the line along tank and tail; the low one on the viewer's side lights the flanks.
         Shape.Box(1.9f, 0.01f, 6).Moved(0.5f, 3.2f, 0).Painted(Lit(Vector3.One)),
-        Panel(bearings: new(70, 160), elevations: new(12, 32), Distance, up => Vector3.One * float.Lerp(0.85f, 0.25f, up)),
+        Panel(bearings: new(70, 160), elevations: new(8, 27), Distance, up => Vector3.One * float.Lerp(0.85f, 0.25f, up)),
         Panel(bearings: new(-12, 16), elevations: new(4, 42), Distance, _ => new(1, 0.95f, 0.86f)),
         Rim(bearing: 188),
         Rim(bearing: 300),

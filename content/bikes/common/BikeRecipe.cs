@@ -8,6 +8,9 @@ public abstract class BikeRecipe(eBike type) : Recipe
     /// <summary>How many degrees the rider looks down.</summary>
     const float Gaze = 6.5f;
 
+    /// <summary>Two whole turns over the garage's drive-in of 250 steps, so that the baked shading ends the right way up.</summary>
+    const float WheelSpin = 720f / 250;
+
     public eBike Type => type;
 
     /// <summary>The name of the engine's sound: single, thumper, twin, vtwin, triple, four or six.</summary>
@@ -57,13 +60,16 @@ public abstract class BikeRecipe(eBike type) : Recipe
 
         var root = new SceneObject($"bike_{(int)Type:00}");
         var (model, pivot) = (root.AddChild("model"), root.AddChild("pivot"));
-        model.Add(BikeMaterials.ForShowroom(body));
+        var (frame, wheels) = Wheel.TakeOff(body);
+        model.Add(BikeMaterials.ForShowroom(frame));
         var eye = new Vector3(0, EyeHeight, 0);
         pivot.AddChild(cockpit.Finish(dashboard)).Transform.LocalPosition = eye - cockpit.Eye;
         root.Add(new Bike
         {
             bikeType = Type,
             model = model.Transform,
+            modelWheels = [.. wheels.Select(wheel => OnItsAxle(wheel, model))],
+            wheelRotation = new(WheelSpin, 0, 0),
             pivot = pivot.Transform,
             camDummy = pivot.AddChild("camDummy").Transform,
             cockpit = dashboard,
@@ -78,6 +84,12 @@ public abstract class BikeRecipe(eBike type) : Recipe
             Pitches = Pitches(),
         });
         return root;
+    }
+
+    static Transform OnItsAxle(Shape wheel, SceneObject model)
+    {
+        var axle = model.AddChild("wheel", wheel.Bounds.Center);
+        return axle.Add(BikeMaterials.ForShowroom(wheel.Moved(-wheel.Bounds.Center))).Transform;
     }
 
     SoundSource EngineSound() => new()

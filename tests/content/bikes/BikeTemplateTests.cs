@@ -20,9 +20,11 @@ public class BikeTemplateTests
         var bike = pack.Load<SceneObject>($"Bikes/bike_{number:00}")!.Components.OfType<Bike>().Single();
         Assert.Equal((eBike)number, bike.bikeType);
 
-        var body = bike.model!.Object.Components.OfType<MeshRenderer>().Single();
-        Assert.InRange(body.LocalBounds.Min.Y, -0.01f, 0.01f);
-        Assert.InRange(body.Parts.Sum(part => part.Mesh.Indices.Length / 3), 1, ShowroomTriangles);
+        var body = bike.model!.Object.GetAllInChildren<MeshRenderer>();
+        Assert.InRange(body.SelectMany(piece => piece.Parts).Sum(part => part.Mesh.Indices.Length / 3), 1, ShowroomTriangles);
+        Assert.Equal(2, bike.modelWheels.Length);
+        Assert.All(bike.modelWheels, wheel =>
+            Assert.InRange(wheel.Position.Y + wheel.Object.Require<MeshRenderer>().LocalBounds.Min.Y, -0.01f, 0.01f));
 
         var renderers = bike.cockpit.Object.GetAllInChildren<Renderer>().ToList();
         var parts = renderers.OfType<MeshRenderer>().SelectMany(r => r.Parts.Select(part => (r.Transform, Part: part))).ToList();

@@ -5,6 +5,9 @@ public sealed partial record Wheel(float Z, float Radius, float Width, float Rim
 {
     const int Sides = 48;
 
+    /// <summary>Marks what turns, in the texture coordinates that a painted body has no other use for.</summary>
+    static Vector2 TurningMark => new(-7, -7);
+
     public Tread Tread { get; init; }
     public Paint Rim { get; init; } = Paint.Alloy;
 
@@ -40,7 +43,17 @@ public sealed partial record Wheel(float Z, float Radius, float Width, float Rim
     {
         Shape lying = [Tyre(), RimBand(), Hub(), Spokes > 0 ? CastSpokes() : WireSpokes()];
         Shape brakes = Discs switch { 0 => [], 1 => Brake(), _ => Brake().BothSides() };
-        return (lying.Turned(0, 0, 90) + brakes).Moved(Axle);
+        return (lying.Turned(0, 0, 90).Mapped(_ => TurningMark) + brakes).Moved(Axle);
+    }
+
+    /// <summary>Parts a whole bike, centred on z = 0, into what stands still and its two wheels.</summary>
+    public static (Shape Fixed, Shape[] Wheels) TakeOff(Shape bike)
+    {
+        var triangles = bike.Corners.ToArray().Chunk(3)
+            .ToLookup(triangle => Vector2.Distance(triangle[0].Uv, TurningMark) < 0.1f ? MathF.Sign(triangle[0].Position.Z) : 0);
+        return (At(0), [At(1), At(-1)]);
+
+        Shape At(int end) => new([.. triangles[end].SelectMany(triangle => triangle)]);
     }
 
     Shape RimBand()
@@ -101,7 +114,8 @@ public sealed partial record Wheel(float Z, float Radius, float Width, float Rim
         var spread = 0.048f / outer * Maths.RadiansToDegrees;
         var body = Outline.Polygon([.. Spline.Arc(default, outer + 0.014f, -spread, spread, 4),
             .. Spline.Arc(default, outer - 0.036f, spread * 0.8f, -spread * 0.8f, 4)]).Turned(CalliperAngle);
-        return (disc.Pointed(Vector3.UnitX) + Shape.ExtrudeX(body, 0.044f, 0.009f).Painted(Calliper))
+        return (disc.Pointed(Vector3.UnitX).Mapped(_ => TurningMark)
+            + Shape.ExtrudeX(body, 0.044f, 0.009f).Painted(Calliper))
             .Moved(Math.Max(0.058f, Width * 0.46f), 0, 0);
     }
 

@@ -48,7 +48,8 @@ public sealed partial class GUI2D
     IEnumerator Dismiss(ScreenSlot slot, GUI_Base gui)
     {
         if (slot.Closing != Exit.HideThenLeave) openGUIs.Remove(gui);
-        if (slot.Closing != Exit.AtOnce) yield return StartRoutine(gui.Hide());
+        if (slot.Closing == Exit.AtOnce) gui.Object.SetActive(false);
+        else yield return StartRoutine(gui.Hide());
         openGUIs.Remove(gui);
         gui.Object.Destroy();
         (slot.Screen, slot.Departure, gui.Slot) = (null, null, null);

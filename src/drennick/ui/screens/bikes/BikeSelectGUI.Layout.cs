@@ -25,7 +25,7 @@ public sealed partial class BikeSelectGUI
     static ButtonExt BuyButton()
     {
         var price = Value(Theme.Large).UpTo(108);
-        return PlateButton(Theme.Good, Row(gap: 12, Label("BUTTON_buy", Theme.Large).UpTo(88), Amount("cash", price)))
+        return PlateButton(Theme.Accent, Row(gap: 12, Label("BUTTON_buy", Theme.Large).UpTo(88), Amount("cash", price)))
             .Sized(Theme.ButtonWidth, Theme.ButtonHeight)
             .Configured(button => button.txtPrice = price);
     }
@@ -85,7 +85,7 @@ public sealed partial class BikeSelectGUI
     UiRect CardList() => Group(
         bikeSroller = Widget<ScrollView>(view =>
         [
-            Group(Row(gap: 14, bikeCardTemplate = BikeSelectBikeCard.Template()).Padded(16).Configured(row => view.Content = row.Rect))
+            Group(Row(gap: 16, bikeCardTemplate = BikeSelectBikeCard.Template()).Padded(16).Configured(row => view.Content = row.Rect))
                 .Sized(0, 0).At(Anchor.Center, -ScrollShift),
         ]).Fill(left: ArrowWidth + 4, right: ArrowWidth + 4).With(new UiMask()),
         Shape("plate", Theme.Track).Sized(ArrowWidth, BikeSelectBikeCard.Height).At(Anchor.Left).Holding(
