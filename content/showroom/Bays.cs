@@ -7,7 +7,7 @@ static class Bays
 {
     public const float Radius = 7, Height = 3.6f;
 
-    const int Count = 8, Facets = 8, SlatsInBay = 30;
+    const int Count = 8, Facets = 8, SlatsInBay = 30, PixelsAcross = 768, PixelsDown = 512;
     const float Width = MathF.Tau * Radius / Count, Lean = 0.2126f, PillarHalfWidth = 0.34f, Skirting = 0.1f;
 
     /// <summary>In degrees; this bay stands behind the bike in the garage's view, and the next in the bike selection's.</summary>
@@ -19,10 +19,11 @@ static class Bays
         return new([Corner(from, 0), Corner(from, 1), Corner(to, 1), Corner(from, 0), Corner(to, 1), Corner(to, 0)]);
     });
 
-    public static Picture Bay() => new(768, 512, (u, v) =>
+    /// <summary>One bay, with a little grain that keeps its dark gradients from banding.</summary>
+    public static Picture Bay() => new(PixelsAcross, PixelsDown, (u, v) =>
     {
-        var dither = (Grain.Hash((int)(u * 768), (int)(v * 512)) - 0.5f) * 0.02f;
-        return Shown(LightAt((u - 0.5f) * Width, (1 - v) * Height) * (1 + 3 * dither));
+        var grain = 0.06f * (Grain.Hash((int)(u * PixelsAcross), (int)(v * PixelsDown)) - 0.5f);
+        return Shown(LightAt((u - 0.5f) * Width, (1 - v) * Height) * (1 + grain));
     });
 
     static Vertex Corner(float bays, float up)
@@ -57,13 +58,15 @@ static class Bays
     static float Slat(float across)
     {
         var share = Maths.Repeat(across / Width * SlatsInBay, 1);
-        return (0.78f + 0.22f * share + 0.3f * Pool(share - 0.86f, 0.05f)) * (1 - 0.6f * Band(share - 0.5f, 0.5f, 0) * Pool(Math.Min(share, 1 - share), 0.07f));
+        var (edge, gap) = (Pool(share - 0.86f, 0.05f), Pool(Math.Min(share, 1 - share), 0.07f));
+        return (0.78f + 0.22f * share + 0.3f * edge) * (1 - 0.45f * gap);
     }
 
     static Vector3 Bar(float across, float y, Vector3 colour, float halfWidth)
     {
         const float Middle = 1.02f, HalfLength = 0.62f;
         var away = new Vector2(across, Math.Max(Math.Abs(y - Middle) - HalfLength, 0)).Length();
-        return colour * (0.9f * Band(across, halfWidth, 0.008f) * Band(y - Middle, HalfLength, 0.008f) + 0.05f * Spill(away, 0.1f));
+        return colour
+            * (0.9f * Band(across, halfWidth, 0.008f) * Band(y - Middle, HalfLength, 0.008f) + 0.05f * Spill(away, 0.1f));
     }
 }

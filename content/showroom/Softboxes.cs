@@ -2,7 +2,7 @@ using static Drennick.Content.Showrooms.Lighting;
 
 namespace Drennick.Content.Showrooms;
 
-/// <summary>What only the paint and the chrome see: the lamps out of the picture, and the ceiling and floor that they light.</summary>
+/// <summary>What only the paint and the chrome see: the lamps out of the picture, and the light that they spill.</summary>
 static class Softboxes
 {
     const float Distance = 5;
@@ -26,6 +26,9 @@ static class Softboxes
     static Shape Panel(Vector2 bearings, Vector2 elevations, float distance, Func<float, Vector3> light) =>
         Shape.Surface(24, 8, (across, up) => new(across, up, 0))
             .Painted((share, _) => Lit(light(share.Y)))
-            .Deformed(share => Rotations.Euler(-float.Lerp(elevations.X, elevations.Y, share.Y), float.Lerp(bearings.X, bearings.Y, share.X), 0)
-                .Rotate(Vector3.UnitZ * distance) + Vector3.UnitY * Showroom.EyeOfReflections);
+            .Deformed(share => Rotations.Euler(-Within(elevations, share.Y), Within(bearings, share.X), 0).Rotate(Vector3.UnitZ))
+            .Scaled(distance)
+            .Moved(0, Showroom.EyeOfReflections, 0);
+
+    static float Within(Vector2 range, float share) => float.Lerp(range.X, range.Y, share);
 }

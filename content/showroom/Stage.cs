@@ -11,14 +11,15 @@ static class Stage
     const float PodiumRadius = 1.3f, Chamfer = 0.025f, RunwayHalfWidth = 0.34f, RunwayDrop = 0.003f;
     const float PodiumPolish = 0.3f, FloorPolish = 0.24f, PolishByPodium = 0.03f, FloorRadius = Bays.Radius + 0.1f;
 
-    /// <summary>Everything that mirrors; each point looks its colour up in <see cref="Rings"/> by its distance from the middle.</summary>
+    /// <summary>Everything that mirrors; its colour is that of <see cref="Rings"/> at each radius.</summary>
     public static Shape Polished() =>
     [
         Ring(0, 0, PodiumRadius, 0).Painted(new Paint(Color.White, PodiumPolish)).Mapped(ByRadius),
         Runway(-RunwayHalfWidth, RunwayHalfWidth).Painted(new Paint(Color.White, PodiumPolish))
             .Mapped(_ => ByRadius(Vector3.UnitX * 1.25f)),
         Ring(PodiumRadius + Chamfer, -PodiumHeight, FloorRadius, -PodiumHeight)
-            .Painted((point, _) => new(Color.White, point.Length() < 2 * PodiumRadius ? PolishByPodium : FloorPolish)).Mapped(ByRadius),
+            .Painted((point, _) => new(Color.White, point.Length() < 2 * PodiumRadius ? PolishByPodium : FloorPolish))
+            .Mapped(ByRadius),
     ];
 
     /// <summary>The podium's edge with the light strip under it, and the runway's sides.</summary>
@@ -28,7 +29,8 @@ static class Stage
         Shape runwaySide =
         [
             Runway(RunwayHalfWidth, RunwayHalfWidth + Marker).Painted(Lit(Daylight * 0.3f)),
-            Shape.Box(new Vector3(RunwayHalfWidth, -PodiumHeight, -Bays.Radius), new(RunwayHalfWidth + Marker, -2 * RunwayDrop, -1.2f))
+            Shape.Box(new Vector3(RunwayHalfWidth, -PodiumHeight, -Bays.Radius),
+                new(RunwayHalfWidth + Marker, -2 * RunwayDrop, -1.2f))
                 .Painted(Lit(Steel * 0.02f)),
         ];
         return
@@ -61,11 +63,14 @@ static class Stage
 
     static Vector2 ByRadius(Vector3 point) => new(0.001f + new Vector2(point.X, point.Z).Length() / (FloorRadius * 1.01f), 0.5f);
 
-    static Shape Ring(float innerRadius, float innerY, float outerRadius, float outerY) => Shape.Surface(Sides, 1, (around, outward) =>
-        Rotations.Euler(0, 360 * around, 0).Rotate(Vector3.Lerp(new(0, innerY, innerRadius), new(0, outerY, outerRadius), outward)))
-        .Facing(Vector3.UnitY);
+    static Shape Ring(float innerRadius, float innerY, float outerRadius, float outerY)
+    {
+        Vector3 inner = new(0, innerY, innerRadius), outer = new(0, outerY, outerRadius);
+        return Shape.Surface(Sides, 1, (around, t) => Rotations.Euler(0, 360 * around, 0).Rotate(Vector3.Lerp(inner, outer, t)))
+            .Facing(Vector3.UnitY);
+    }
 
     static Shape Runway(float left, float right) => Shape.Polygon(
-        new(left, -RunwayDrop, -1.2f), new(right, -RunwayDrop, -1.2f),
-        new(right, -RunwayDrop, -Bays.Radius), new(left, -RunwayDrop, -Bays.Radius)).Facing(Vector3.UnitY);
+        new(left, -RunwayDrop, -1.2f), new(right, -RunwayDrop, -1.2f), new(right, -RunwayDrop, -Bays.Radius),
+        new(left, -RunwayDrop, -Bays.Radius)).Facing(Vector3.UnitY);
 }

@@ -8,7 +8,7 @@ public abstract class BikeRecipe(eBike type) : Recipe
     /// <summary>How many degrees the rider looks down.</summary>
     const float Gaze = 6.5f;
 
-    /// <summary>Two whole turns over the garage's drive-in of 250 steps, so that the baked shading ends the right way up.</summary>
+    /// <summary>Two whole turns over the drive-in's 250 steps, so that the baked shading ends the right way up.</summary>
     const float WheelSpin = 720f / 250;
 
     public eBike Type => type;

@@ -60,7 +60,8 @@ public static class MenuScene
 
     static void AddLights(Scene scene)
     {
-        scene.Add("Key light").Add(new Light { Color = Color.Hex(0xFFF6EA), Intensity = 1.15f }).Transform.EulerAngles = new(40, -112, 0);
+        var key = scene.Add("Key light").Add(new Light { Color = Color.Hex(0xFFF6EA), Intensity = 1.15f });
+        key.Transform.EulerAngles = new(40, -112, 0);
         RenderSettings.AmbientSky = Color.Hex(0xA8B2C4);
         RenderSettings.AmbientEquator = Color.Hex(0x78808E);
         RenderSettings.AmbientGround = Color.Hex(0x50545C);

@@ -2,7 +2,7 @@
 public static class ContactShadow
 {
     const int Across = 96, Along = 192, BlurRounds = 2;
-    const float Cell = 0.018f, Lift = 0.002f;
+    const float Cell = 0.018f, Width = Across * Cell, Length = Along * Cell, Lift = 0.002f;
 
     /// <summary>What lies below each height, in metres, casts a shadow blurred over so many cells.</summary>
     static readonly (float Height, int Blur, float Darkness)[] Slices = [(0.03f, 2, 1.6f), (0.28f, 5, 0.75f), (0.9f, 11, 0.8f)];
@@ -10,14 +10,15 @@ public static class ContactShadow
     /// <summary>The shadow of renderers that stand around the world's origin.</summary>
     public static SceneObject Under(IEnumerable<MeshRenderer> model)
     {
-        var material = new Material("Corvane/Decal") { Color = Color.Black, MainTexture = Shade(Underside(model)) }.WithKeyword("TEXTURED");
+        var material = new Material("Corvane/Decal") { Color = Color.Black }.WithKeyword("TEXTURED");
+        material.MainTexture = Shade(Underside(model));
         var shadow = new SceneObject("Shadow") { Layer = Layers.Mirror };
         shadow.Add(new MeshRenderer(new([Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)], [0, 1, 2, 0, 2, 3]), material));
         return shadow;
     }
 
     static Vertex Corner(float u, float v) =>
-        new() { Position = new((u - 0.5f) * Across * Cell, Lift, (v - 0.5f) * Along * Cell), Uv = new(u, v), Color = Vector4.One };
+        new() { Position = new((u - 0.5f) * Width, Lift, (v - 0.5f) * Length), Uv = new(u, v), Color = Vector4.One };
 
     /// <summary>The height of the model's lowest point over each cell.</summary>
     static float[] Underside(IEnumerable<MeshRenderer> model)
@@ -48,7 +49,8 @@ public static class ContactShadow
         foreach (var slice in Slices)
         {
             var cover = Array.ConvertAll(heights, height => height < slice.Height ? 1f : 0);
-            for (var round = 0; round < BlurRounds; round++) cover = Smeared(Smeared(cover, slice.Blur, step: 1), slice.Blur, step: Across);
+            for (var round = 0; round < BlurRounds; round++)
+                cover = Smeared(Smeared(cover, slice.Blur, step: 1), slice.Blur, step: Across);
             for (var i = 0; i < light.Length; i++) light[i] *= Math.Max(1 - slice.Darkness * cover[i], 0);
         }
 
@@ -57,7 +59,7 @@ public static class ContactShadow
         return new(Across, Along, pixels) { Filter = Texture.Filtering.Bilinear, Repeats = false };
     }
 
-    /// <summary>A running mean over cells that lie a step apart; the grid's border is clear, so rows may run into one another.</summary>
+    /// <summary>A running mean over cells that lie a step apart; rows run into one another at the clear border.</summary>
     static float[] Smeared(float[] cells, int radius, int step)
     {
         var means = new float[cells.Length];

@@ -11,7 +11,8 @@ public sealed class Showroom : Component
 
     const int AllFaces = 63;
 
-    static readonly Vector4 RimDirection = new(Vector3.Normalize(new(-0.75f, 0.55f, -0.35f)), 0), RimColor = new(0.55f, 0.8f, 1.25f, 0);
+    static readonly Vector4 RimDirection = new(Vector3.Normalize(new(-0.75f, 0.55f, -0.35f)), 0);
+    static readonly Vector4 RimColor = new(0.55f, 0.8f, 1.25f, 0);
 
     public static Showroom Instance = null!;
 
@@ -52,7 +53,8 @@ public sealed class Showroom : Component
     }
 
     static Material Polished(Material material, Texture surroundings) =>
-        material.Copy().WithKeyword("CUBE").With("_Cube", surroundings).With("_RimDirection", RimDirection).With("_RimColor", RimColor);
+        material.Copy().WithKeyword("CUBE").With("_Cube", surroundings).With("_RimDirection", RimDirection)
+            .With("_RimColor", RimColor);
 
     // Once is enough, before the first bike is lit: nothing in the room moves.
     Texture TakeReflections()

@@ -8,11 +8,11 @@ public sealed class StillPicture : Component, ICameraHooks
     /// <summary>In metres: a smaller move changes no pixel.</summary>
     const float Tolerance = 0.001f;
 
-    /// <summary>In pixels; the first is the plain view, which is all that a moving picture gets and stays out of the average.</summary>
+    /// <summary>In pixels; the first, which is all that a moving picture gets, stays out of the average.</summary>
     static readonly Vector2[] Offsets =
     [
-        new(0, 0), new(0.06f, -0.19f), new(-0.06f, 0.19f), new(0.31f, 0.06f), new(-0.19f, -0.31f),
-        new(-0.31f, 0.31f), new(0.19f, 0.44f), new(0.44f, -0.44f), new(-0.44f, -0.06f),
+        new(0, 0), new(0.06f, -0.19f), new(-0.06f, 0.19f), new(0.31f, 0.06f), new(-0.19f, -0.31f), new(-0.31f, 0.31f),
+        new(0.19f, 0.44f), new(0.44f, -0.44f), new(-0.44f, -0.06f),
     ];
 
     static readonly ShaderName Share = "_Share";
@@ -38,7 +38,8 @@ public sealed class StillPicture : Component, ICameraHooks
     {
         if (IsCovered || !Graphics.IsAvailable) return;
         if (frame?.Width != Device.ScreenWidth || frame.Height != Device.ScreenHeight) FitScreen();
-        if (Vector3.Distance(View.Transform.Position, viewAt) + Vector3.Distance(SubjectPosition, subjectAt) > Tolerance) samples = 0;
+        var moved = Vector3.Distance(View.Transform.Position, viewAt) + Vector3.Distance(SubjectPosition, subjectAt);
+        if (moved > Tolerance) samples = 0;
         if (samples == 0) (viewAt, subjectAt) = (View.Transform.Position, SubjectPosition);
 
         if (samples < Offsets.Length) AddSample();
@@ -50,7 +51,9 @@ public sealed class StillPicture : Component, ICameraHooks
     void FitScreen()
     {
         average?.DestroyNow();
-        (frame, average, samples) = (new(Device.ScreenWidth, Device.ScreenHeight), new(Device.ScreenWidth, Device.ScreenHeight), 0);
+        frame = new(Device.ScreenWidth, Device.ScreenHeight);
+        average = new(frame.Width, frame.Height);
+        samples = 0;
         View.Object.Require<Posteffect>().SetTargetTexture(frame);
     }
 

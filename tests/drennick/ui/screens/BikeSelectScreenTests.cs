@@ -57,8 +57,10 @@ public class BikeSelectScreenTests
         play.Seconds(1);
 
         Assert.IsType<BikeSelectGUI>(Assert.Single(Screens.openGUIs));
-        Assert.Equal((FreeAtLevel4, true), (Assert.Single(Scenes.FindAll<Bike>()).bikeType, Selection.goBikeJustUnlocked.IsActive));
-        Assert.Equal([(true, false), (true, false), (false, true)], Selection.cards.Take(3).Select(card => (card.goOwned.IsActive, card.goLocked.IsActive)));
+        Assert.Equal((FreeAtLevel4, true),
+            (Assert.Single(Scenes.FindAll<Bike>()).bikeType, Selection.goBikeJustUnlocked.IsActive));
+        Assert.Equal([(true, false), (true, false), (false, true)],
+            Selection.cards.Take(3).Select(card => (card.goOwned.IsActive, card.goLocked.IsActive)));
 
         play.Seconds(4);
         Screens.Refresh();

@@ -33,9 +33,11 @@ public class GarageScreenTests
     public void BikesAreOrderedByPremiumLevelOwnershipAndId() => Sandbox.Run(() =>
     {
         using var play = Start(GUI2D.eID.garage, () => User.AddBikeToOwnedBikes((eBike)3));
-        BikeData Record(int id, int level, bool premium = false) => new() { BikeType = (eBike)id, UnlockLevel = level, Premium = premium };
+        BikeData Record(int id, int level, bool premium = false) =>
+            new() { BikeType = (eBike)id, UnlockLevel = level, Premium = premium };
 
-        var order = GarageGUI.InGarageOrder([Record(3, 5), Record(6, 5), Record(5, 5), Record(8, 1), Record(9, 10, premium: true)]);
+        var order = GarageGUI.InGarageOrder([Record(3, 5), Record(6, 5), Record(5, 5), Record(8, 1),
+            Record(9, 10, premium: true)]);
 
         Assert.Equal([9, 8, 5, 6, 3], order.Select(bike => (int)bike.BikeType));
     });
@@ -92,7 +94,8 @@ public class GarageScreenTests
         play.Seconds(0.5f);
 
         Assert.Equal((5, 200), (SpeedLevel, User.cash));
-        Assert.Equal((true, false, false), (row.goMaxed.IsActive, row.btnUpgradeCash.Object.IsActive, row.btnUpgradeVideo.Object.IsActive));
+        Assert.Equal((true, false, false),
+            (row.goMaxed.IsActive, row.btnUpgradeCash.Object.IsActive, row.btnUpgradeVideo.Object.IsActive));
     });
 
     [Theory]
@@ -101,7 +104,8 @@ public class GarageScreenTests
     [InlineData(17, 17, false, false, false)]
     [InlineData(17, 18, false, true, true)]
     [InlineData(17, 18, true, false, true)]
-    public void ComingBackFromARideMayBringAnAdvertAndTheRateQuestion(int before, int now, bool doubled, bool advert, bool question) =>
+    public void ComingBackFromARideMayBringAnAdvertAndTheRateQuestion(int before, int now, bool doubled, bool advert,
+        bool question) =>
         Sandbox.Run(() =>
         {
             using var play = Start(GUI2D.eID.options);
@@ -110,7 +114,8 @@ public class GarageScreenTests
             Scenes.Load(GameScenes.Menu);
             play.Seconds(0.5f);
 
-            Assert.Equal((advert, question), (Scenes.FindAll<Desktop.Services.ServiceScreen>().Length > 0, Screens.openGUIs[^1] is YesNoGUI));
+            Assert.Equal((advert, question),
+                (Scenes.FindAll<Desktop.Services.ServiceScreen>().Length > 0, Screens.openGUIs[^1] is YesNoGUI));
         });
 
     [Theory]

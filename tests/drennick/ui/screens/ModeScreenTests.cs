@@ -57,7 +57,8 @@ public class ModeScreenTests
         Assert.Equal([true, false, false], Badges());
         Assert.False(Selector.CheckGameMode());
 
-        var oncoming = MissionSystem.missionList.First(it => it is { type: MissionSystem.Mission.eType.oppositeLaneTime, isOnlyInPoliceChase: false });
+        var oncoming = MissionSystem.missionList.First(it =>
+            it is { type: MissionSystem.Mission.eType.oppositeLaneTime, isOnlyInPoliceChase: false });
         MissionSystem.ActualMissions = [oncoming, oncoming, oncoming];
         Selector.Refresh();
         Assert.Equal([false, true, false], Badges());

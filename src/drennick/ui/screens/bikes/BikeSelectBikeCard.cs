@@ -27,7 +27,8 @@ public sealed class BikeSelectBikeCard : Component
             Glow(Theme.Text.WithAlpha(0.3f)).Fill(bottom: 16),
             Shape("plate_edge", Theme.Edge),
             card.icon = Side(),
-            card.goLocked = Group(card.icon2 = Side().Tinted(Theme.Ink.WithAlpha(0.45f)), Icon("lock", 20).At(Anchor.TopRight, -6, -6)).Object,
+            card.goLocked = Group(card.icon2 = Side().Tinted(Theme.Ink.WithAlpha(0.45f)),
+                Icon("lock", 20).At(Anchor.TopRight, -6, -6)).Object,
             card.goOwned = Icon("tick", 20).Tinted(Theme.Good).At(Anchor.TopRight, -6, -6).Object,
             card.goUnlockLevel = Row(gap: 2, Icon("xp", 18), card.txtUnlockLevel = Value(Theme.Smallest).Shadowed())
                 .At(Anchor.TopLeft, 5, -3).Object,

@@ -2,7 +2,8 @@ using static Layout;
 
 public sealed partial class BikeSelectGUI
 {
-    const float SheetWidth = 288, StatHeight = 46, ListHeight = 144, ArrowWidth = 48, ActionRoom = Theme.ButtonWidth + 2 * Theme.Gap;
+    const float SheetWidth = 288, StatHeight = 46, ListHeight = 144, ArrowWidth = 48;
+    const float ActionRoom = Theme.ButtonWidth + 2 * Theme.Gap;
 
     // Scrolling puts a card this far to the right of the anchor of the row.
     const float ScrollShift = 1920;
@@ -50,7 +51,8 @@ public sealed partial class BikeSelectGUI
             bars = BikeStat.Bars(number).Across(Anchor.Bottom, height: 10)).Sized(SheetWidth - 48, StatHeight);
     }
 
-    static ButtonExt Arrow(string icon, Key key) => Button(Shape("button", Theme.Control), Shape("plate_edge", Theme.Edge), Icon(icon, 28))
+    static ButtonExt Arrow(string icon, Key key) =>
+        Button(Shape("button", Theme.Control), Shape("plate_edge", Theme.Edge), Icon(icon, 28))
         .Sized(ArrowWidth, BikeSelectBikeCard.Height).OnKeys(key);
 
     // A purchase that fails says nothing, so the button itself shows whether the cash reaches.
@@ -85,7 +87,8 @@ public sealed partial class BikeSelectGUI
     UiRect CardList() => Group(
         bikeSroller = Widget<ScrollView>(view =>
         [
-            Group(Row(gap: 16, bikeCardTemplate = BikeSelectBikeCard.Template()).Padded(16).Configured(row => view.Content = row.Rect))
+            Group(Row(gap: 16, bikeCardTemplate = BikeSelectBikeCard.Template()).Padded(16)
+                .Configured(row => view.Content = row.Rect))
                 .Sized(0, 0).At(Anchor.Center, -ScrollShift),
         ]).Fill(left: ArrowWidth + 4, right: ArrowWidth + 4).With(new UiMask()),
         Shape("plate", Theme.Track).Sized(ArrowWidth, BikeSelectBikeCard.Height).At(Anchor.Left).Holding(

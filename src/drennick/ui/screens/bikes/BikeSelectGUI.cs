@@ -135,7 +135,8 @@ public sealed partial class BikeSelectGUI : GUI_Base
     {
         txtBikeName.Text = bike.Name;
         goUnlockLevel.SetActive(bike.UnlockLevel > 0);
-        txtUnlockLevel.Text = string.Format(LocalizationData.GetText("BIKESELECT_unlock_level"), "<color=#dc2>", bike.UnlockLevel, "</color>");
+        txtUnlockLevel.Text = string.Format(LocalizationData.GetText("BIKESELECT_unlock_level"), "<color=#dc2>",
+            bike.UnlockLevel, "</color>");
         (txtBraking.Text, txtRevive.Text) = (bike.Brake.ToString(CultureInfo.InvariantCulture), $"{bike.Revives}");
 
         Show(uiBikeStatSpeed, eUpgrade.speed);
@@ -143,6 +144,7 @@ public sealed partial class BikeSelectGUI : GUI_Base
         Show(uiBikeStatFuel, eUpgrade.fuel);
         Show(uiBikeStatCash, eUpgrade.bonus);
 
-        void Show(BikeStat bar, eUpgrade stat) => bar.Set((int)bike.GetUpgadeLevel(stat, User.GetBikeLevel(bike.BikeType, stat)), bike, stat);
+        void Show(BikeStat bar, eUpgrade stat) =>
+            bar.Set((int)bike.GetUpgadeLevel(stat, User.GetBikeLevel(bike.BikeType, stat)), bike, stat);
     }
 }

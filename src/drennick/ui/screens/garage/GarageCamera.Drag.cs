@@ -17,14 +17,17 @@ public sealed partial class GarageCamera
     // In degrees a second.
     float dragVelX, dragVelY;
 
-    static Pointer Finger => Input.Pointers is [var first, ..] ? first : default(Pointer) with { Position = Input.MousePosition ?? default };
+    static Pointer Finger =>
+        Input.Pointers is [var first, ..] ? first : default(Pointer) with { Position = Input.MousePosition ?? default };
 
-    public bool IsValidInputPosition() => Finger.Position.Y > _screenHeightMinus && Finger.Position.Y < _screenHeight - _screenHeightMinus;
+    public bool IsValidInputPosition() =>
+        Finger.Position.Y > _screenHeightMinus && Finger.Position.Y < _screenHeight - _screenHeightMinus;
 
     void FollowDrag()
     {
         var finger = Finger;
-        if (finger.WentDown && IsValidInputPosition() && finger.Position.X < Device.ScreenWidth) (isDown, dragStart) = (true, finger.Position);
+        if (finger.WentDown && IsValidInputPosition() && finger.Position.X < Device.ScreenWidth)
+            (isDown, dragStart) = (true, finger.Position);
         if (finger.WentUp) isDown = false;
         if (!Rotate) return;
 
@@ -48,6 +51,7 @@ public sealed partial class GarageCamera
     {
         TurnAround(rotationCenter, -Vector3.UnitY, dragVelX * Clock.DeltaTime);
         var step = dragVelY * Clock.DeltaTime;
-        if (Transform.LocalEulerAngles.X + step is > LowestPitch and < HighestPitch) TurnAround(rotationCenter, Transform.Right, step);
+        if (Transform.LocalEulerAngles.X + step is > LowestPitch and < HighestPitch)
+            TurnAround(rotationCenter, Transform.Right, step);
     }
 }

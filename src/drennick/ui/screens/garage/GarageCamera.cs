@@ -1,4 +1,4 @@
-/// <summary>The rig that carries the menu scene's camera round the bike: free to drag at first, then set to a screen's view.</summary>
+/// <summary>The rig of the menu scene's camera: free to drag at first, then set to a screen's view.</summary>
 public sealed partial class GarageCamera : Component
 {
     const float DegreesPerSecond = 1, MovesPerSecond = 2, MoveEnd = 0.99f, DistanceRate = 6, LeastPreset = 1e-10f;

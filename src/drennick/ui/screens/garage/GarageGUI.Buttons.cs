@@ -37,8 +37,10 @@ public sealed partial class GarageGUI
     {
         if (User.gdprFlag == 0) yield return Manager.ShowGDPRGUI();
 
-        if (IsBackFromRide && !ResultsGUI.isCashDoubled && playCountSaved > RidesWithoutAdverts) AdManager.Instance.ShowInterstitial();
-        if (IsBackFromRide && !User.isRated && playCountSaved % RateEvery == RateOnRide) yield return YesNoGUI.Ask("POPUP_rate", Rate);
+        if (IsBackFromRide && !ResultsGUI.isCashDoubled && playCountSaved > RidesWithoutAdverts)
+            AdManager.Instance.ShowInterstitial();
+        if (IsBackFromRide && !User.isRated && playCountSaved % RateEvery == RateOnRide)
+            yield return YesNoGUI.Ask("POPUP_rate", Rate);
         playCountSaved = User.playCount;
     }
 

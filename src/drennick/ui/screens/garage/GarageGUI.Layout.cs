@@ -29,5 +29,6 @@ public sealed partial class GarageGUI
         s.bikeAnimCurve = new(new Keyframe(0, 0, 0, 6), new Keyframe(0.22f, 0.82f, 1.7f, 1.7f), new Keyframe(0.5f, 1, 0, 0));
     });
 
-    static BikeUpgradeComponent UpgradeRow(eUpgrade stat) => BikeUpgradeComponent.Template(stat).Entering(0, 0, (int)stat * RowDelay);
+    static BikeUpgradeComponent UpgradeRow(eUpgrade stat) =>
+        BikeUpgradeComponent.Template(stat).Entering(0, 0, (int)stat * RowDelay);
 }

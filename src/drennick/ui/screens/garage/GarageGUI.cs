@@ -1,4 +1,4 @@
-/// <summary>The main menu: the selected bike on its podium, its upgrades, and the ways to a ride and to the other bikes.</summary>
+/// <summary>The main menu: the selected bike, its upgrades, and the ways to a ride and to other bikes.</summary>
 public sealed partial class GarageGUI : GUI_Base
 {
     const string FirstLaunchKey = "FirstLaunch";
@@ -35,7 +35,9 @@ public sealed partial class GarageGUI : GUI_Base
     public int SelectedBike
     {
         get => _selectedBikeIdx >= 0 ? _selectedBikeIdx : _selectedBikeIdx = IndexOf((eBike)User.selectedBike);
-        set => _selectedBikeIdx = value >= BikeDatas.Count ? value - BikeDatas.Count : value < 0 ? value + BikeDatas.Count : value;
+        set => _selectedBikeIdx = value >= BikeDatas.Count ? value - BikeDatas.Count
+            : value < 0 ? value + BikeDatas.Count
+            : value;
     }
 
     public bool FirstLaunch

@@ -23,7 +23,8 @@ public sealed partial class GameModeComponent
                     .At(Anchor.TopLeft, Inset, 30 - PictureHeight),
                 Sentence($"MODE_{name}_hint", Theme.Smallest).Tinted(Theme.Muted).Aligned(Anchor.TopLeft)
                     .Fill(Inset, PictureHeight + 17, Inset, FootHeight),
-                card.goUnlocked = Record(card.txtHighscore = Value(), card.btnRanking = IconButton("leaderboard").Silent()).Object,
+                card.goUnlocked = Record(card.txtHighscore = Value(), card.btnRanking = IconButton("leaderboard").Silent())
+                    .Object,
                 Shape("plate_edge", Theme.Edge),
                 card.goHasMission = MissionBadge().At(Anchor.TopLeft, 14, -14).Object,
                 card.goSelected = SelectionFrame().Object).Silent().Configured(button => button.Face = null),

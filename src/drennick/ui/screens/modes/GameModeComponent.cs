@@ -11,9 +11,11 @@ public sealed partial class GameModeComponent : Component
     public bool IsLocked { get; private set; }
 
     /// <summary>The active missions that are not finished.</summary>
-    public static IEnumerable<Mission> OpenMissions => MissionSystem.ActualMissions.Where((_, slot) => !MissionSystem.IsMissionFinished(slot));
+    public static IEnumerable<Mission> OpenMissions =>
+        MissionSystem.ActualMissions.Where((_, slot) => !MissionSystem.IsMissionFinished(slot));
 
-    public static bool NeedsOncomingLane(Mission mission) => mission.isOnlyOpposingLane || mission.type == Mission.eType.oppositeLaneTime;
+    public static bool NeedsOncomingLane(Mission mission) =>
+        mission.isOnlyOpposingLane || mission.type == Mission.eType.oppositeLaneTime;
 
     public void Set(eGameMode gm, Action<eGameMode> OnSelect, Action<eGameMode> OnRanking)
     {

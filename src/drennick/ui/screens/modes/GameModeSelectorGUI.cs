@@ -29,7 +29,8 @@ public sealed class GameModeSelectorGUI : GUI_Base
         s.xpComp = PlayerLevelXPComponent.Template().Sized(620, Theme.ButtonHeight + Theme.Grid)
             .At(Anchor.BottomLeft, Theme.Margin + Theme.Grid, Theme.Margin - 4),
         Footer((s.btn_play = Primary("BUTTON_ride", Key.Enter).Silent()).Holding(
-            s.goKeyToPlay = Row(gap: 4, Plate(Theme.Ink), Plate(Theme.Edge, "plate_edge"), Value(Theme.Small, "-1"), Icon("lives", 22))
+            s.goKeyToPlay = Row(gap: 4, Plate(Theme.Ink), Plate(Theme.Edge, "plate_edge"), Value(Theme.Small, "-1"),
+                Icon("lives", 22))
                 .Padded(12, 3).At(Anchor.TopLeft, -6, 14).Object)),
     ]);
 

@@ -18,7 +18,8 @@ public sealed class GDPRPopupGUI : GUI_Base
         Label("CONSENT_title", Theme.Normal).Tinted(Theme.Muted).At(Anchor.Top, 0, -28),
         Wordmark(Theme.Text, width: 420).At(Anchor.Top, 0, -70),
         Sentence("CONSENT_text", 24).Across(Anchor.Top, height: 144, y: -160, left: 56, right: 56),
-        Row(Theme.Gap, s.btnTOS = Link("CONSENT_terms"), s.btnPP = Link("CONSENT_privacy")).At(Anchor.Bottom, 0, Theme.FooterHeight + 12),
+        Row(Theme.Gap, s.btnTOS = Link("CONSENT_terms"), s.btnPP = Link("CONSENT_privacy"))
+            .At(Anchor.Bottom, 0, Theme.FooterHeight + 12),
         Answers(
             s.btnContinueNoAds = Secondary(Label("CONSENT_refuse"), Key.Space).Sized(AnswerWidth, Theme.ButtonHeight),
             s.btnContinue = Primary(Label("CONSENT_allow"), Key.Enter).Sized(AnswerWidth, Theme.ButtonHeight)),
@@ -50,5 +51,6 @@ public sealed class GDPRPopupGUI : GUI_Base
     }
 
     static ButtonExt Link(string id) =>
-        PlateButton(Theme.Panel, Label(id, Theme.Small).Tinted(Theme.Info).Fill(left: 16, right: 16)).Sized(LinkWidth, LinkHeight);
+        PlateButton(Theme.Panel, Label(id, Theme.Small).Tinted(Theme.Info).Fill(left: 16, right: 16))
+            .Sized(LinkWidth, LinkHeight);
 }

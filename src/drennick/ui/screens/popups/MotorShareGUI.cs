@@ -20,7 +20,9 @@ public sealed class MotorShareGUI : TapPopup
     [
         Emblem("share", Theme.Accent),
         s.txt_desc = Message(),
-        Answers(s.btn_no = Tappable(Secondary("BUTTON_no", Key.Escape)), s.btn_share = Tappable(Primary("BUTTON_share", Key.Enter))),
+        Answers(
+            s.btn_no = Tappable(Secondary("BUTTON_no", Key.Escape)),
+            s.btn_share = Tappable(Primary("BUTTON_share", Key.Enter))),
     ]);
 
     public void Init(string pic)
