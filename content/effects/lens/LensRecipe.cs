@@ -19,7 +19,7 @@ public sealed class LensRecipe : Recipe
 
     // The road ahead and the cockpit stay sharp.
     static Color BlurMask(float u, float v) =>
-        Grey(Maths.SmoothStep(0.2f, 0.46f, new Vector2(u - 0.5f, (v - 0.46f) * 0.62f).Length()) * Maths.SmoothStep(0.66f, 0.5f, v));
+        Grey(Maths.SmoothStep(0.27f, 0.52f, new Vector2(u - 0.5f, (v - 0.46f) * 0.62f).Length()) * Maths.SmoothStep(0.66f, 0.5f, v));
 
     static Color Dirt(float u, float v)
     {

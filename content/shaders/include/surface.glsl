@@ -107,7 +107,10 @@ vec3 surroundings(vec3 ray, float gloss)
     vec3 seen = toLinear(textureLod(_Cube, ray, 0.3 + 7.0 * (1.0 - gloss)).rgb);
     return seen * (1.8 + 7.0 * seen);
 #elif defined(REFLECT)
-    vec4 seen = textureLod(_DualEnvironmentUp, hemispherePoint(ray) * 0.495 + 0.5, 0.0) * saturate(gloss * 2.5 - 1.5);
+    vec4 seen = textureLod(_DualEnvironmentUp, hemispherePoint(ray) * 0.495 + 0.5, 0.0);
+
+    // On a tight curve a pixel spans too much of the scenery to show it without sparkling.
+    seen *= saturate(gloss * 2.5 - 1.5) * saturate(1.25 - 9.0 * dot(fwidth(ray), vec3(1.0)));
     above = above * (1.0 - seen.a) + toLinear(seen.rgb);
 #endif
     return mix(vGround, above, saturate(0.5 + ray.y / blur));
