@@ -16,22 +16,24 @@ static class Stage
     [
         Ring(0, 0, PodiumRadius, 0).Painted(new Paint(Color.White, PodiumPolish)).Mapped(ByRadius),
         Runway(-RunwayHalfWidth, RunwayHalfWidth).Painted(new Paint(Color.White, PodiumPolish))
-            .Mapped(_ => ByRadius(Vector3.UnitX * 1.25f)),
+            .Mapped(_ => ByRadius(Vector3.UnitX * 2)),
         Ring(PodiumRadius + Chamfer, -PodiumHeight, FloorRadius, -PodiumHeight)
             .Painted((point, _) => new(Color.White, point.Length() < 2 * PodiumRadius ? PolishByPodium : FloorPolish))
             .Mapped(ByRadius),
     ];
 
-    /// <summary>The podium's edge with the light strip under it, and the runway's sides.</summary>
+    /// <summary>The podium's edge with the light strip under it, and the runway's sides with their marker lamps.</summary>
     public static Shape Trim()
     {
         const float Edge = PodiumRadius + Chamfer, StripTop = -0.052f, Marker = 0.03f;
         Shape runwaySide =
         [
-            Runway(RunwayHalfWidth, RunwayHalfWidth + Marker).Painted(Lit(Daylight * 0.3f)),
+            Runway(RunwayHalfWidth, RunwayHalfWidth + Marker).Painted(Lit(Daylight * 0.1f)),
+            Shape.Box(0.004f, 0.016f, 0.16f).Moved(RunwayHalfWidth + Marker, -0.05f, -1.5f).Painted(Lit(Yellow * 0.8f))
+                .Repeated(17, -0.32f * Vector3.UnitZ),
             Shape.Box(new Vector3(RunwayHalfWidth, -PodiumHeight, -Bays.Radius),
                 new(RunwayHalfWidth + Marker, -2 * RunwayDrop, -1.2f))
-                .Painted(Lit(Steel * 0.02f)),
+                .Painted(Lit(Steel * 0.012f)),
         ];
         return
         [

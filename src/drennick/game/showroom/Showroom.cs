@@ -11,6 +11,9 @@ public sealed class Showroom : Component
 
     const int AllFaces = 63;
 
+    /// <summary>In metres, corner to corner: a bigger bike is shrunk to this, to clear the panels of a 4:3 window.</summary>
+    const float LargestBike = 2.7f;
+
     static readonly Vector4 RimDirection = new(Vector3.Normalize(new(-0.75f, 0.55f, -0.35f)), 0);
     static readonly Vector4 RimColor = new(0.55f, 0.8f, 1.25f, 0);
 
@@ -32,7 +35,7 @@ public sealed class Showroom : Component
 
         shown = AssetManager.LoadAsset<Bike>(record.Model)!.Copy();
         (shown.Transform.Position, shown.Transform.Rotation) = (Vector3.Zero, Quaternion.Identity);
-        if (Graphics.IsAvailable && shown.model is { } body) Light(body.Object);
+        if (Graphics.IsAvailable && shown.model is { } body) Stage(body.Object);
         Picture.Subject = shown.Transform;
         Resources.UnloadUnused();
         return shown;
@@ -43,13 +46,17 @@ public sealed class Showroom : Component
     // Under the menus' own backdrop nothing of the room shows.
     protected override void LateUpdate() => Picture.IsCovered = GUI2D.Instance.imgMenuBG.Enabled;
 
-    void Light(SceneObject body)
+    void Stage(SceneObject body)
     {
         var surroundings = Reflections.reflectionProbes[0].Texture ?? TakeReflections();
         var renderers = body.GetAllInChildren<MeshRenderer>().ToList();
         foreach (var renderer in renderers)
             renderer.Parts = [.. renderer.Parts.Select(part => new MeshPart(part.Mesh, Polished(part.Material, surroundings)))];
-        body.AddChild(ContactShadow.Under(renderers));
+
+        var bounds = renderers.Select(renderer => renderer.LocalBounds.Transformed(renderer.Transform.WorldMatrix))
+            .Aggregate((all, one) => all.Including(one));
+        body.Transform.LocalScale = new Vector3(Math.Min(1, LargestBike / bounds.Size.Length()));
+        shown!.Object.AddChild(ContactShadow.Under(renderers));
     }
 
     static Material Polished(Material material, Texture surroundings) =>
