@@ -53,7 +53,7 @@ public sealed class LensRecipe : Recipe
     {
         var flares = new SceneObject("LensFlares");
         flares.AddChild(Model("Day", "Flare", [Glare(0xFFF6E0, 0.3f, 0.6f, 0.6f), Ghosts(0.6f)]));
-        flares.AddChild(Model("Sunset", "Flare", [Glare(0xFF9A45, 0.36f, 0.75f, 0.6f), Glare(0xFFC890, 0.4f, 1.3f, 0.035f), Ghosts(1)]));
+        flares.AddChild(Model("Sunset", "Flare", [Glare(0xFF7020, 0.26f, 0.75f, 0.6f), Glare(0xFFA050, 0.34f, 1.3f, 0.035f), Ghosts(1)]));
         return flares;
 
         static Shape Glare(uint rgb, float strength, float width, float height) => Element(Color.Hex(rgb, strength), width, height, 1, isGhost: false);

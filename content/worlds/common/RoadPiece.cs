@@ -39,10 +39,10 @@ public sealed class RoadPiece
         }
     }
 
-    /// <summary>Gives every part a new shape.</summary>
-    public void Change(Func<Prop.Part, Shape> change)
+    /// <summary>Replaces every part, within its chunk.</summary>
+    public void Change(Func<Prop.Part, Prop.Part> change)
     {
-        for (var i = 0; i < parts.Count; i++) parts[i] = (parts[i].Chunk, parts[i].Part with { Shape = change(parts[i].Part) });
+        for (var i = 0; i < parts.Count; i++) parts[i] = (parts[i].Chunk, change(parts[i].Part));
     }
 
     public SceneObject ToTemplate(string name)

@@ -19,14 +19,13 @@ public sealed class Landform(Tier[] profile, Vector2 radii, float height, float 
 
         var columns = Columns(Math.Max(FewestButtresses, (int)(lengths[^1] / buttressWidth)));
         var repeats = MathF.Ceiling(lengths[^1] / (height * PictureAspect));
+        var bedAt = Spline.Ramp([.. profile.Select(tier => new Vector2(tier.Height * height, tier.Bed))]);
         var (across, up) = (columns.Length, profile.Length);
         return Shape.Surface(across, up, (u, v) => Corner(columns[Index(u, across) % across], Index(v, up)))
-            .With(corner => corner with { Uv = InPicture(Index(corner.Uv.X, across), Index(corner.Uv.Y, up)) })
+            .With(corner => corner with { Uv = new(Across(Index(corner.Uv.X, across)), 1 - bedAt(corner.Position.Y)) })
             .Facing(Vector3.UnitY).Smoothed(34);
 
-        Vector2 InPicture(int column, int tier) =>
-            new(repeats * (column < across ? columns[column].Around : 1) + 0.37f * seed % 1,
-                1 - profile[Math.Min(tier, up - 1)].Bed);
+        float Across(int column) => repeats * (column < across ? columns[column].Around : 1) + 0.37f * seed % 1;
 
         Vector3 Corner(Column column, int tier)
         {
@@ -72,7 +71,7 @@ public sealed class Landform(Tier[] profile, Vector2 radii, float height, float 
 
         Column[] Buttress(float from, float to)
         {
-            var (jut, shoulder, lift) = (dice.Between(0, 0.36f), dice.Pick(0.635f, 0.87f, 2, 2), dice.Spread(0.035f));
+            var (jut, shoulder, lift) = (dice.Between(0, 0.36f), dice.Pick(0.635f, 0.87f, 2, 2), dice.Spread(0.05f));
             return
             [
                 new(from, dice.Between(-0.42f, -0.15f), 2, -0.02f),

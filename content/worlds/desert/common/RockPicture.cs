@@ -7,10 +7,10 @@ public static class RockPicture
 
     static readonly (float Top, uint Colour)[] Beds =
     [
-        (0.1f, 0xD99558), (0.16f, 0xC87A48), (0.185f, 0xD59A6C), (0.23f, 0xB9653E), (0.28f, 0x9C4A32), (0.31f, 0xD8A07A),
-        (0.37f, 0xBC6842), (CliffFoot, 0xA9573A), (0.46f, 0x9E4830), (0.475f, 0xE2B088), (0.55f, 0xC8623A), (0.6f, 0xD67A48),
-        (0.635f, 0xEDC398), (0.66f, 0xB4522F), (0.75f, 0xCE6A3C), (0.765f, 0xE3A274), (CliffTop, 0xC45C36), (0.89f, 0xF0D2AC),
-        (0.925f, 0xA85038), (0.96f, 0xB87450), (2, 0x94573E),
+        (0.1f, 0xDA9C68), (0.16f, 0xC88458), (0.185f, 0xD29C74), (0.23f, 0xBA7250), (0.28f, 0x9C5840), (0.31f, 0xD0A080),
+        (0.37f, 0xBC7450), (CliffFoot, 0xAC6648), (0.46f, 0x9C5840), (0.475f, 0xD4A07C), (0.52f, 0xBC6C4A), (0.56f, 0xC87850),
+        (0.61f, 0xD48C60), (0.635f, 0xE0B088), (0.66f, 0xAC5E44), (0.75f, 0xC87650), (0.765f, 0xD6946C), (CliffTop, 0xBE6A48),
+        (0.89f, 0xE8C8A4), (0.925f, 0xA05C48), (0.96f, 0xB88060), (2, 0x98644C),
     ];
 
     public static Picture Paint(int size) => new(size, size, (u, v) =>
@@ -19,7 +19,7 @@ public static class RockPicture
         var rubble = Maths.SmoothStep(CliffFoot + 0.01f, CliffFoot - 0.02f, level)
             * Maths.SmoothStep(0.02f, 0.035f, MathF.Abs(level - 0.255f));
         var slumped = level + rubble * 0.09f * (Grain.Tiled(u, v, 40, 5, 3, 2, 0.65f) - 0.4f);
-        var bed = Color.Hex(Beds.First(bed => bed.Top > slumped).Colour);
+        var bed = Color.Hex(Array.Find(Beds, bed => bed.Top > slumped).Colour);
         return Color.Lerp(rubble < 1 ? Cliff(bed, u, v, level) : bed, rubble > 0 ? Talus(bed, u, v) : bed, rubble);
     });
 
@@ -30,8 +30,8 @@ public static class RockPicture
         var varnish = Maths.SmoothStep(0.5f, 0.8f, Grain.Tiled(u, v, 34, 3, 4, 3, 0.62f)) * Maths.SmoothStep(0.45f, 0.8f, level);
         var laminae = Grain.Tiled(u, level, 3, 150, 2, 4) - 0.5f;
         var speckle = Grain.Tiled(u, v, 200, 200, 2, 5) - 0.5f;
-        return Color.Lerp(bed, Color.Hex(0x6A3428), 0.55f * varnish)
-            .Shaded(0.92f + 0.14f * Relief(u, v) + 1.15f * emboss + 0.2f * laminae + 0.14f * speckle);
+        return Color.Lerp(bed, Color.Hex(0x6A3428), 0.62f * varnish)
+            .Shaded(0.92f + 0.14f * Relief(u, v) + 1.4f * emboss + 0.2f * laminae + 0.14f * speckle);
     }
 
     /// <summary>Tall slabs and low blocks, each standing out by its own amount.</summary>

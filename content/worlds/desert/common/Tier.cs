@@ -22,12 +22,12 @@ public readonly record struct Tier(float Height, float Reach, float Bed)
         new(0.905f, -0.06f, 0.93f), new(0.99f, -0.07f, 0.99f),
     ];
 
-    /// <summary>A waisted column under a hard cap.</summary>
-    public static Tier[] Hoodoo =>
+    /// <summary>What is left of a butte: a stack of beds that narrows to a broken tip.</summary>
+    public static Tier[] Pinnacle =>
     [
-        new(-0.03f, 0.3f, 0.15f), new(0.2f, 0.05f, 0.42f), new(0.33f, 0.045f, 0.52f), new(0.42f, 0, 0.6f),
-        new(0.54f, 0.025f, 0.68f), new(0.68f, -0.01f, 0.8f), new(0.83f, -0.055f, 0.91f), new(0.86f, 0.025f, 0.93f),
-        new(0.94f, 0.03f, 0.97f), new(0.99f, -0.02f, 0.99f),
+        new(-0.03f, 0.42f, 0.1f), new(0.09f, 0.2f, 0.27f), new(0.22f, 0.045f, 0.42f), new(0.44f, 0.035f, 0.55f),
+        new(0.46f, 0.012f, 0.57f), new(0.63f, 0.014f, 0.68f), new(0.65f, -0.008f, 0.7f), new(0.85f, -0.018f, 0.83f),
+        new(0.88f, -0.035f, 0.86f), new(1, -0.045f, 0.95f),
     ];
 
     /// <summary>1 out on the talus, and 0 from the foot of the cliff upwards.</summary>

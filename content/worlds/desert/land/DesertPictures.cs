@@ -22,10 +22,10 @@ public sealed class DesertPictures : Recipe
     /// </summary>
     static Color Sand(float u, float v)
     {
-        var phase = Maths.Repeat(15 * u + 7 * v + 3.4f * Grain.Tiled(u, v, 3, 5, 3, 1, 0.42f), 1);
+        var phase = Maths.Repeat(13 * u + 3 * v + 3.4f * Grain.Tiled(u, v, 3, 5, 3, 1, 0.42f), 1);
         var ripple = phase < 0.7f ? phase / 0.7f : (1 - phase) / 0.3f - 0.9f * MathF.Sin((phase - 0.7f) / 0.3f * MathF.PI);
         var strength = Maths.SmoothStep(0.2f, 0.6f, Grain.Tiled(u, v, 4, 3, 2, 2));
-        var light = 0.72f + 0.42f * strength * (ripple - 0.4f) + 0.5f * (Grain.Tiled(u, v, 3, 3, 4, 3) - 0.5f)
+        var light = 0.72f + 0.6f * strength * (ripple - 0.4f) + 0.5f * (Grain.Tiled(u, v, 3, 3, 4, 3) - 0.5f)
             + 0.3f * (Grain.Tiled(u, v, 170, 170, 2, 4) - 0.5f);
         return Color.Lerp(Color.Hex(0xB89C8C), Color.White, light);
     }
@@ -34,7 +34,7 @@ public sealed class DesertPictures : Recipe
     static Color Verge(float u, float v, Color sand)
     {
         var ragged = u + 0.2f * (Grain.Tiled(u, v, 8, 7, 4, 5, 0.6f) - 0.5f);
-        var gravel = Color.Lerp(Color.Hex(0x9C9CB0), Color.Hex(0xF0F4FF), 2.2f * Grain.Tiled(u, v, 110, 150, 2, 6) - 0.5f)
+        var gravel = Color.Lerp(Color.Hex(0xB4BCDC), Color.Hex(0xF0FCFF), 2.2f * Grain.Tiled(u, v, 110, 150, 2, 6) - 0.5f)
             .Shaded(0.84f + 0.24f * Grain.Tiled(u, v, 36, 2, 2, 7));
         var ground = Color.Lerp(gravel, sand, Maths.SmoothStep(0.12f, 0.26f, ragged));
         var pebble = Grain.Cells(u, v, 56, 8);

@@ -3,7 +3,7 @@ namespace Drennick.Content.Worlds.Desert;
 /// <summary>The highway through the desert, with the shadows of one sun baked into it.</summary>
 public abstract class DesertRoads(string name, Sunlight sun) : LocationRecipe(DesertMaterials.Pack, name)
 {
-    const float LongestShadow = 220, Clearance = 0.6f;
+    const float LongestShadow = 220, Clearance = 0.6f, SunInShadow = 0.08f;
 
     protected override Action<RoadPiece, Dice>[] Pieces =>
     [
@@ -13,38 +13,37 @@ public abstract class DesertRoads(string name, Sunlight sun) : LocationRecipe(De
 
     protected override SunShadows Shadows => new(sun.Rotation, sun.Shade, (DesertMaterials.Plants, PlantPictures.Paint()));
 
-    /// <summary>Lets rocks and dunes shade the land and what stands on it, and puts the lamps out by day.</summary>
+    /// <summary>Lets rocks and dunes shade the land and what stands on it, and leaves out the lamps' halos by day.</summary>
     protected override void Finish(RoadPiece before, RoadPiece piece, RoadPiece after)
     {
-        var land = new RayTree([Land(before).Moved(0, 0, -RoadPiece.Length), Land(piece),
-            Land(after).Moved(0, 0, RoadPiece.Length)]);
+        var along = RoadPiece.Length * Vector3.UnitZ;
+        var land = new RayTree([Land(before).Moved(-along), Land(piece), Land(after).Moved(along)]);
         var known = new Dictionary<Vector3, bool>();
         piece.Change(part =>
         {
-            if (part.Material == DesertMaterials.Halos) return sun.LampsAreLit ? part.Shape : [];
-            var isLit = part.Material.Shader.Name == "Corvane/Surface" && part.Material != DesertMaterials.Verge;
-            return isLit ? part.Shape.With(Lit) : part.Shape;
+            if (part.Material == DesertMaterials.Halos) return sun.LampsAreLit ? part : part with { Shape = [] };
+            // The verges get their shadows from the same picture as the road.
+            if (part.Material.Shader.Name != "Corvane/Surface" || part.Material == DesertMaterials.Verge) return part;
+            return WithSigns(part with { Shape = part.Shape.With(corner => Lit(corner, part.Material == DesertMaterials.Sand)) });
         });
 
-        Vertex Lit(Vertex corner)
+        Vertex Lit(Vertex corner, bool isSand)
         {
-            var from = corner.Position + Clearance * (corner.Normal + sun.ToSun);
-            if (!known.TryGetValue(from, out var isShaded))
-                known[from] = isShaded = !Ground.IsVerge(corner.Position)
-                    && land.Cast(from, sun.ToSun, LongestShadow) is not null;
-            return corner with
-            {
-                Color = corner.Color with { W = isShaded ? 0.08f : 1 },
-                Finish = corner.Finish with { W = sun.LampsAreLit ? corner.Finish.W : 0 },
-            };
+            var start = corner.Position + Clearance * (corner.Normal + sun.ToSun);
+            if (!known.TryGetValue(start, out var isShaded))
+                known[start] = isShaded = land.Cast(start, sun.ToSun, LongestShadow) is not null;
+            var gloom = isShaded ? 1 : Maths.SmoothStep(0.12f, -0.05f, Vector3.Dot(corner.Normal, sun.ToSun));
+            var colour = isSand ? Vector4.Lerp(corner.Color, sun.ShadedSand.Linear, gloom * sun.ShadedSand.A) : corner.Color;
+            return corner with { Color = colour with { W = isShaded ? SunInShadow : 1 } };
         }
     }
 
+    /// <summary>Plain parts take a blank spot of the signs' picture, which saves a draw in every chunk.</summary>
+    static Prop.Part WithSigns(Prop.Part part) => part.Material != WorldMaterials.Plain ? part
+        : new(DesertMaterials.Signs, SignPictures.Blank.On(part.Shape.Mapped(_ => new(0.5f))), part.Grade);
+
+    static bool IsLand(Prop.Part part) => part.Material == DesertMaterials.Rock || part.Material == DesertMaterials.Sand;
+
     static Shape Land(RoadPiece piece) =>
-    [
-        .. from part in piece.Parts
-           where part.Grade.HasFlag(Grade.Coarse)
-               && (part.Material == DesertMaterials.Rock || part.Material == DesertMaterials.Sand)
-           select part.Shape,
-    ];
+        [.. piece.Parts.Where(part => IsLand(part) && part.Grade.HasFlag(Grade.Coarse)).Select(part => part.Shape)];
 }

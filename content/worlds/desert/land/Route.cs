@@ -5,7 +5,7 @@ static class Route
 {
     public static readonly Action<Site>[] Stretches =
     [
-        CactusFlats, FillingStop, Ranch, FirstDunes, DeepDunes, Hoodoos, RockArch, MotelStop, YuccaGarden, CanyonMouth,
+        CactusFlats, FillingStop, Ranch, FirstDunes, DeepDunes, Pinnacles, RockArch, MotelStop, YuccaGarden, CanyonMouth,
         CanyonTrestle, Monuments,
     ];
 
@@ -29,7 +29,7 @@ static class Route
     static void FillingStop(Site site)
     {
         site.Butte(-118, 100, new(17, 20), 78);
-        site.Butte(-89, 92, new(3.6f, 4.5f), 60);
+        site.Pinnacle(-86, 92, 56, slenderness: 11);
         site.Butte(-330, 70, new(90, 60), 74);
         site.Dune(95, 100, 90, 8);
         site.Build(FillingStation.Build(), 8, 90);
@@ -44,6 +44,7 @@ static class Route
         site.Dune(60, 110, 70, 6);
         site.Build(Homestead.WindPump(), -16, 62);
         site.Build(Homestead.Barn(), -29, 92);
+        site.Build(Homestead.Caravan().Turned(-65), 21, 84);
         site.Build(Roadside.RoadSign(SignPictures.SandWarning, 1.6f), 9.2f, 125);
         Roadside.Furnish(site, hasFence: true);
         Overgrow(site, cacti: 10);
@@ -72,14 +73,16 @@ static class Route
         site.Scatter(14, 10, 30, Plants.Scrub);
     }
 
-    static void Hoodoos(Site site)
+    static void Pinnacles(Site site)
     {
         site.Butte(-170, 85, new(40, 50), 70);
         site.Dune(110, 50, 110, 13);
         (float X, float Z, float Height)[] columns =
-            [(-21, 30, 13), (-30, 42, 21), (-44, 70, 28), (-19, 96, 17), (-27, 104, 11), (-36, 132, 24), (23, 66, 15),
-                (31, 76, 9), (42, 120, 22)];
-        foreach (var (x, z, height) in columns) site.Hoodoo(x, z, height);
+            [(-33, 38, 15), (-40, 44, 25), (-52, 80, 34), (-42, 78, 20), (-26, 126, 18), (-34, 132, 27), (46, 112, 24),
+                (38, 110, 13)
+        ];
+        foreach (var (x, z, height) in columns) site.Pinnacle(x, z, height);
+        site.Rock(Rocks.Balanced(), 20, 62, 3);
         Roadside.Furnish(site, hasFence: false);
         site.Scatter(8, 13, 50, dice => Rocks.Heap(dice, dice.Between(1.5f, 3.5f)));
         Overgrow(site, cacti: 6);
@@ -89,8 +92,8 @@ static class Route
     {
         site.Rock(Rocks.Arch(), 0, 90, 6);
         site.Cliff(-42, 92, new(19, 15), 33);
-        site.Cliff(35, 94, new(11, 11), 17);
-        site.Hoodoo(56, 84, 19);
+        site.Cliff(37, 94, new(12, 11), 22);
+        site.Pinnacle(60, 84, 21);
         site.Butte(-260, 70, new(60, 50), 88);
         Roadside.Furnish(site, hasFence: false);
         site.Piece.Lay(GuardRail.Build(50, 125).BothSides());
@@ -104,6 +107,7 @@ static class Route
         site.Butte(270, 80, new(70, 50), 58);
         site.Build(Motel.Build(), -8, 95);
         site.Build(Diner.Build(), 8, 70);
+        site.Build(Homestead.Caravan().Turned(60), -27, 32);
         site.Build(Homestead.WaterTower(), 27, 128);
         Roadside.Furnish(site, hasFence: false);
         Overgrow(site, cacti: 12);
@@ -154,7 +158,7 @@ static class Route
     {
         site.Butte(-105, 105, new(12, 15), 64);
         site.Butte(-290, 80, new(80, 55), 90);
-        site.Butte(118, 110, new(5, 6), 48);
+        site.Pinnacle(118, 110, 48, slenderness: 8);
         site.Dune(-40, 60, 54, 3.2f);
         site.Build(Roadside.RoadSign(SignPictures.Distances, 4.4f), 11, 70);
         site.Build(Roadside.Billboard(SignPictures.SodaBoard), 21, 125);

@@ -3,7 +3,7 @@ namespace Drennick.Content.Worlds.Desert;
 /// <summary>One piece of the desert while it is built: first its land, then what stands and grows on that.</summary>
 sealed class Site
 {
-    const float AboveEverything = 300, SteepestFooting = 0.78f;
+    const float AboveEverything = 300, SteepestFooting = 0.78f, Sinking = 0.05f;
 
     readonly List<Shape> land = [];
     readonly List<(Vector2 From, Vector2 To)> clearings = [];
@@ -30,21 +30,23 @@ sealed class Site
     public void Cliff(float x, float z, Vector2 radii, float height) =>
         Rock(new Landform(Tier.Wall, radii, height, 5 + 0.17f * height, Dice.Below(1000)).Build(), x, z, 0.2f * height);
 
-    public void Hoodoo(float x, float z, float height) => Rock(
-        new Landform(Tier.Hoodoo, new(height * Dice.Between(0.1f, 0.14f)), height, height, Dice.Below(1000)).Build(), x, z,
-        0.2f * height);
+    public void Pinnacle(float x, float z, float height, float slenderness = 6)
+    {
+        var radii = new Vector2(Dice.Between(0.9f, 1.2f), Dice.Between(0.7f, 1)) * height / slenderness;
+        Rock(new Landform(Tier.Pinnacle, radii, height, 1.3f * radii.X, Dice.Below(1000)).Build(), x, z, 0.2f * height);
+    }
 
     /// <param name="shadeReach">How far its hollows are shaded.</param>
     public void Rock(Shape rock, float x, float z, float shadeReach)
     {
-        var placed = rock.Occluded(shadeReach, rays: 12).Moved(x, Ground.LowestAround(x), z);
+        var placed = rock.Occluded(shadeReach, rays: 12).Moved(x, -Sinking, z);
         land.Add(placed);
         Piece.Place(new(DesertMaterials.Rock, placed.Where(CanBeSeen).Moved(0, 0, -z)), 0, 0, z);
     }
 
     public void Dune(float x, float z, float length, float height)
     {
-        var dune = Dunes.Build(length, height, Dice).Moved(x, Ground.LowestAround(x), z);
+        var dune = Dunes.Build(length, height, x < 0 ? -36 : -8, Dice).Moved(x, -Sinking, z);
         land.Add(dune);
         Piece.Place(new(DesertMaterials.Sand, Ground.Sanded(dune, Start).Moved(0, 0, -z)), 0, 0, z);
     }

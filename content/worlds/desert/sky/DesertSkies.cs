@@ -6,33 +6,34 @@ public sealed class DesertSkies : Recipe
     const string Pack = "track_desert";
 
     // The fog colours of the worlds' records.
-    static readonly Color DayHaze = Color.Hex(0xE6D9C8), DuskHaze = Color.Hex(0xB8606A);
+    static readonly Color DayHaze = Color.Hex(0xE6D9C8), DuskHaze = Color.Hex(0xA85468);
 
     public override void Bake(PackWriter packs)
     {
         var mesas = new FarMesas();
         Day(mesas).AddSky(packs, Pack, "Desert_Day", sky => sky
-            .With("_ZenithColor", Color.Hex(0x1C66CC)).With("_CoverColor", Color.Hex(0xDDAA68)));
+            .With("_ZenithColor", Color.Hex(0x2468C0)).With("_CoverColor", Color.Hex(0xDCA870)));
         Sunset(mesas).AddSky(packs, Pack, "Desert_Sunset", sky => sky
-            .With("_ZenithColor", Color.Hex(0x2A2668)).With("_SunHaze", Color.Hex(0xA8601C))
-            .With("_DiscColor", Color.Hex(0xFFE0A0)).With("_DiscRadius", 2.1f).With("_CoverColor", Color.Hex(0xE8A868)));
+            .With("_ZenithColor", Color.Hex(0x2A2668)).With("_SunHaze", Color.Hex(0x80480C))
+            .With("_DiscColor", Color.Hex(0xFFB848)).With("_DiscRadius", 2.3f).With("_CoverColor", Color.Hex(0xC8946C)));
     }
 
     static Panorama Day(FarMesas mesas)
     {
         var sky = new Panorama()
             .Wash(0, 24, (_, elevation) => Color.Hex(0x6CBCF0, 0.5f * Band(elevation, 0.5f, 7, 24)))
+            .Wash(0, 9, (_, elevation) => Color.Hex(0xE8ECE4, 0.5f * Band(elevation, 0, 2.5f, 9)))
             .Veil(8, 34, Color.White.WithAlpha(0.55f), 0.42f, seed: 11);
         var dice = new Dice(5);
-        for (var bearing = -84f; bearing < 84; bearing += dice.Between(7, 15))
+        for (var bearing = -84f; bearing < 84; bearing += dice.Between(9, 24))
         {
-            var elevation = dice.Between(4, 12);
-            sky.Cumulus(new(bearing, elevation), new Vector2(dice.Between(0.8f, 1.3f), 0.24f) * elevation, Color.Hex(0xFFFCF4),
+            var elevation = dice.Between(4.5f, 15);
+            sky.Cumulus(new(bearing, elevation), new Vector2(dice.Between(0.7f, 1.1f), 0.25f) * elevation, Color.Hex(0xFFFCF4),
                 Color.Hex(0xBCC4DC), new(0.6f, 0.7f, 0.4f), dice.Below(1000));
         }
         sky.Ridge(FarRange, Color.Hex(0xC2C4D6), Color.Hex(0xB2BAD4), DayHaze, seed: 4);
         mesas.Paint(sky, new(Sunlight.Day, Color.White, Color.Hex(0x8088A8),
-            (_, elevation) => Color.Lerp(DayHaze, Color.Hex(0xA8B4D4), elevation / 4.5f), 0.56f));
+            (_, elevation) => Color.Lerp(DayHaze, Color.Hex(0xA8B8D4), elevation / 6), 0.44f));
         return sky;
     }
 
@@ -41,15 +42,15 @@ public sealed class DesertSkies : Recipe
         var sky = new Panorama()
             .Wash(0, 22, (bearing, elevation) =>
             Color.Hex(0xF0587C, 0.4f * Band(elevation, 0, 8, 22) * (1 - Sunward(bearing, 14))))
-            .Wash(0, 12, (bearing, elevation) => Color.Lerp(Color.Hex(0xFF8A3C), Color.Hex(0xFFD060), Sunward(bearing, 30))
+            .Wash(0, 12, (bearing, elevation) => Color.Lerp(Color.Hex(0xFF8A3C), Color.Hex(0xFFB844), Sunward(bearing, 30))
                 .WithAlpha(0.85f * Band(elevation, -1, 3, 12 - 4 * Sunward(bearing, 20))))
             .Wash(3, 35, GlowingCloud);
-        sky.Ridge(FarRange, Color.Hex(0xDC7460), Color.Hex(0xD46C62), Haze(0, 0), seed: 4);
-        mesas.Paint(sky, new(Sunlight.Sunset, Color.Hex(0xFFA050), Color.Hex(0x404098), Haze, 0.74f));
+        sky.Ridge(FarRange, Color.Hex(0xD8705C), Color.Hex(0xD46C62), Haze(0, 0), seed: 4);
+        mesas.Paint(sky, new(Sunlight.Sunset, Color.Hex(0xFFA050), Color.Hex(0x404098), Haze, 0.56f));
         return sky;
 
         static Color Haze(float bearing, float elevation) => Color.Lerp(
-            Color.Lerp(DuskHaze, Color.Hex(0xEC8468), Sunward(bearing, 45)), Color.Hex(0xA85884), elevation / 6);
+            Color.Lerp(DuskHaze, Color.Hex(0xD87060), Sunward(bearing, 45)), Color.Hex(0xA85470), elevation / 6);
     }
 
     /// <summary>A broken deck of cloud whose undersides catch the sun: gold near it, then rose, and violet where thick.</summary>

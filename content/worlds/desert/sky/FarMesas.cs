@@ -8,10 +8,10 @@ sealed class FarMesas
     /// <summary>Bearing, width and height are degrees as they are seen.</summary>
     static readonly (float Bearing, float Distance, float Width, float Height)[] Skyline =
     [
-        (-76, 2000, 15, 6), (-60, 3400, 20, 3.8f), (-52, 1700, 5, 7.5f), (-47.5f, 1750, 0.9f, 6.4f), (-37, 2400, 13, 5.6f),
-        (-24, 3800, 17, 3.2f), (-20, 1800, 4.4f, 7), (-16.4f, 1780, 0.7f, 6.2f), (-8, 2900, 6, 4.4f), (-1, 4200, 9, 2.3f),
-        (3.5f, 2100, 2.6f, 5.4f), (5.9f, 2080, 0.5f, 4.7f), (14, 3900, 10, 2.5f), (21, 2600, 1.6f, 3.7f), (31, 2200, 8, 5),
-        (37.5f, 2150, 1, 4.6f), (46, 3600, 18, 3.3f), (55, 1700, 5, 7), (72, 2300, 17, 5.2f),
+        (-76, 2000, 15, 6), (-60, 3400, 20, 3.8f), (-52, 1700, 5, 7.5f), (-47.5f, 1750, 1.3f, 6.4f), (-37, 2400, 13, 5.6f),
+        (-24, 3800, 17, 3.2f), (-20, 1800, 4.4f, 7), (-16.4f, 1780, 1.1f, 5.8f), (-8, 2900, 6, 4.4f), (-1, 4200, 9, 2.3f),
+        (3.5f, 2100, 2.6f, 5.4f), (5.9f, 2080, 0.9f, 4.4f), (14, 3900, 10, 2.5f), (21, 2600, 1.6f, 3.7f), (31, 2200, 8, 5),
+        (37.5f, 2150, 1.2f, 4.6f), (46, 3600, 18, 3.3f), (55, 1700, 5, 7), (72, 2300, 17, 5.2f),
     ];
 
     static readonly Vector2[] Samples = [new(-0.33f, -0.1f), new(0.1f, 0.33f), new(0.25f, -0.25f)];
@@ -39,7 +39,7 @@ sealed class FarMesas
         var facing = Maths.Clamp01(Vector3.Dot(point.Normal, air.Light.ToSun) + 0.08f);
         var sun = facing > 0 && tree.Cast(point.Position + point.Normal, air.Light.ToSun, 300) is null ? facing : 0;
         var lit = rock.At(point.Uv.X, point.Uv.Y).Linear * (air.Sun.Linear * sun + air.Ambient.Linear);
-        var clear = air.Clearness * Maths.Lerp(1, 0.42f, Maths.InverseLerp(Nearest, Farthest, hit.Distance))
+        var clear = air.Clearness * Maths.Lerp(1, 0.55f, Maths.InverseLerp(Nearest, Farthest, hit.Distance))
             * Maths.SmoothStep(-0.6f, 2.2f, elevation);
         return Color.From(Vector4.SquareRoot(Vector4.Lerp(air.Haze(bearing, elevation).Linear, lit, clear))).WithAlpha(1);
     }
@@ -49,7 +49,8 @@ sealed class FarMesas
         var (bearing, distance, width, height) = Skyline[index];
         var degree = distance * Maths.DegreesToRadians;
         var radius = width * degree / 2;
-        return new Landform(Tier.Butte, new(radius, Math.Min(radius, 130)), height * degree, 0.9f * degree, 200 + index).Build()
+        var profile = width < 0.3f * height ? Tier.Pinnacle : Tier.Butte;
+        return new Landform(profile, new(radius, Math.Min(radius, 130)), height * degree, 0.9f * degree, 200 + index).Build()
             .Moved(0, 0, distance).Turned(0, bearing, 0);
     }
 }

@@ -16,30 +16,30 @@ static class Fittings
     public static Prop Post(float x, float z, float height, float radius, Paint paint, Grade grade = Grade.All) =>
         Members.Plain(Members.Strut(new(x, -0.2f, z), new(x, height, z), radius, 5).Painted(paint), grade);
 
-    /// <summary>A picture about the origin that faces the rider and is lit so brightly at dusk.</summary>
+    /// <summary>A picture about the origin that faces the rider and may be lit.</summary>
     public static Prop Panel(Atlas.Cell cell, float width, float height, float glow = 0, uint tint = 0xFFFFFF) =>
         new(DesertMaterials.Signs, cell.On(Shape.Card(width, height)).Painted(Paint.Lamp(tint, glow)));
 
-    /// <summary>A shape that shines at dusk.</summary>
     public static Prop Neon(Shape shape, uint colour, Grade grade = Grade.All) =>
-        new(DesertMaterials.Signs, SignPictures.Blank.On(shape.Mapped(_ => new(0.5f))).Painted(Paint.Lamp(colour, 0.6f)), grade);
+        Members.Plain(shape.Painted(Paint.Lamp(colour, 0.32f)), grade);
 
     public static Prop Glow(Vector3 at, uint colour, float radius) =>
         new(DesertMaterials.Halos, Halo.At(at, Color.Hex(colour), radius, streaks: false), Grade.Near);
 
-    /// <summary>Worn paving from the edge of the road outwards.</summary>
-    public static Prop Forecourt(float width, float from, float to) => Members.Plain(
-        Shape.Terrain(new(-0.5f, from), new(width, to), 5, 10, (_, _) => 0.025f).Painted((at, _) =>
-            Paint.Lerp(Paint.Matte(0x8C8480), Paint.Matte(0xC8A880), 2 * Grain.Fractal(at / 5, 2) - 0.5f)), Grade.Near);
+    /// <summary>Dusty paving from the edge of the road outwards, which the sand has crept over at its ends.</summary>
+    public static Prop Forecourt(float width, float from, float to) => new(DesertMaterials.Verge,
+        Shape.Terrain(new(-0.5f, from), new(width, to), 6, 10, (_, _) => 0.025f)
+            .Painted((at, _) => Paint.Lerp(Paint.Matte(0xD8A878), Paint.Matte(0x8C8888),
+                Math.Min(at.Z - from, to - at.Z) / 9 * (0.2f + Grain.Fractal(at / 5, 2))))
+            .Mapped(at => new(at.X / 11, at.Z / 17)), Grade.Near);
 
     /// <summary>Four legs that close in as they rise, braced crosswise between the levels of (half width, height).</summary>
-    /// <param name="brace">The radius of the braces; 0 leaves them out.</param>
     public static Shape Lattice(Vector2[] levels, float leg, float brace) => Shape.Many(levels.Length - 1, i =>
     {
         var (low, high) = (levels[i], levels[i + 1]);
         Shape upright = Members.Strut(new(low.X, low.Y, -low.X), new(high.X, high.Y, -high.X), leg);
         Shape cross = Members.Slat(new(-low.X, low.Y, -low.X), new(high.X, high.Y, -high.X), 2 * brace).BothSides()
             + Members.Slat(new(-high.X, high.Y, -high.X), new(high.X, high.Y, -high.X), 2 * brace);
-        return (brace > 0 ? upright + cross.TwoSided() : upright).Around(Vector3.UnitY, 4);
+        return (upright + cross.TwoSided()).Around(Vector3.UnitY, 4);
     });
 }

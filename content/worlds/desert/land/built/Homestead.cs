@@ -2,7 +2,7 @@ using static Drennick.Content.Worlds.Desert.Fittings;
 
 namespace Drennick.Content.Worlds.Desert;
 
-/// <summary>A wind pump with its trough, a barn, and a town's water tower.</summary>
+/// <summary>A wind pump with its trough, a barn, a caravan and a town's water tower.</summary>
 static class Homestead
 {
     public static Prop WindPump()
@@ -50,6 +50,19 @@ static class Homestead
             Block(new(-0.7f, 4.6f, -0.08f), new(0.7f, 6, 0), Tar, Grade.Near)).Turned(-12);
     }
 
+    public static Prop Caravan()
+    {
+        Station[] stations =
+            [new(-3, 0.6f, 2.3f, 1.7f), new(-2.2f, 0.45f, 2.75f, 2.3f, 3.4f), new(2.2f, 0.45f, 2.75f, 2.3f, 3.4f),
+                new(3, 0.6f, 2.3f, 1.7f)];
+        var windows = Region.Side(Outline.Rectangle(1.5f, 0.6f).Moved(-1.3f, 1.9f), Outline.Rectangle(1, 0.6f).Moved(1.6f, 1.9f));
+        var shell = Shape.Hull(stations, dome: 0.35f, steps: 1, sides: 12).Painted(Paint.Matte(0xE0E4E8))
+            .Painted(Turquoise, Region.Y(1, 1.3f)).Painted(Paint.Matte(0x2C4860), windows);
+        Shape gear = [Shape.Rod(new(-1.2f, 0.4f, 0), new(1.2f, 0.4f, 0), 0.4f, sides: 8),
+            Members.Strut([new(0, 0.55f, 3), new(0, 0.55f, 4.3f), new(0, 0, 4.3f)], _ => 0.06f, 3)];
+        return Members.Plain([shell, gear.Painted(Tar)], Grade.Near);
+    }
+
     public static Prop WaterTower()
     {
         const float radius = 4, floor = 16, rim = 21;
@@ -57,7 +70,7 @@ static class Homestead
         Vector2[] roof = [new(radius, rim), new(radius + 0.4f, rim), new(0.25f, rim + 2.2f), new(0, rim + 3.1f)];
         var name = Shape.Surface(8, 1, (u, v) =>
         {
-            var around = Spline.Polar(radius + 0.08f, -165 + 130 * u);
+            var around = Spline.Polar(radius + 0.08f, -160 + 116 * u);
             return new(around.X, rim - 1.2f - 2.3f * v, around.Y);
         }).Facing(-Vector3.UnitZ);
         return

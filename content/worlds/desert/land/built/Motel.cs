@@ -22,7 +22,7 @@ static class Motel
             Members.Plain(Shape.ExtrudeX(gable, 2 * half + 1).Painted(Whitewash)),
             Neon(Shape.Box(2 * half + 1, 0.14f, 0.1f).Moved(0, Eaves, -2.3f), 0x30D8D0, Grade.Near),
             Prop.Many(RoomCount, i => Prop.Join(
-                Panel(SignPictures.Room, RoomWidth, Eaves, glow: 0.2f).Moved(0, Eaves / 2, -0.06f),
+                Panel(SignPictures.Room, RoomWidth, Eaves, glow: 0.14f).Moved(0, Eaves / 2, -0.06f),
                 Panel(SignPictures.Planks, RoomWidth + 0.13f, 5.4f, tint: 0xD06840).With(tiles => tiles.Turned(69.2f, 0, 0))
                     .Moved(0, Eaves + 1.13f, 0.3f),
                 Post(RoomWidth / 2, -2, Eaves, 0.09f, Whitewash, Grade.Near),
@@ -40,12 +40,12 @@ static class Motel
         [
             Post(1.6f, 0.2f, middle, 0.17f, Turquoise).BothSides(),
             Members.Plain(Shape.Box(width + 0.2f, height + 0.2f, 0.5f).Moved(0, middle, 0).Painted(Turquoise)),
-            Panel(SignPictures.MotelBoard, width, height, glow: 0.5f).Moved(0, middle, -0.32f),
+            Panel(SignPictures.MotelBoard, width, height, glow: 0.25f).Moved(0, middle, -0.32f),
             Neon(Shape.Join(Shape.Extrude(Outline.Stroke(sweep, 0.7f), 0.3f), Shape.Extrude(head, 0.3f)).Moved(0, 0, -0.4f),
                 0xF8B020),
             Neon([.. sweep.Select(at => Shape.Card(Outline.Circle(0.14f, 6)).Moved(at.X, at.Y, -0.6f))], 0xFFFFF0, Grade.Fine),
             Neon(Shape.Box(0.14f, 2.6f, 0.14f).Around(Vector3.UnitZ, 8).Moved(-2.7f, 12.1f, 0), 0xFF7090, Grade.Near),
-            Glow(new(0, middle, -0.8f), 0x703028, 6.5f),
+            Glow(new(0, middle, -0.8f), 0x301410, 6.5f),
         ];
     }
 }

@@ -30,7 +30,7 @@ static class PowerLines
             foreach (var x in new[] { -1.1f, 0.45f, 1.1f })
             {
                 var end = foot + new Vector3(x, PoleHeight - 0.35f, 0);
-                site.Piece.Lay(Wire(end - PoleSpacing * Vector3.UnitZ, end, sag: 0.9f, thickness: 0.05f).Only(Grade.Near));
+                site.Piece.Lay(Wire(end - PoleSpacing * Vector3.UnitZ, end, sag: 0.9f, thickness: 0.032f).Only(Grade.Near));
             }
         }
         for (var i = 0; i < Pylons.Length; i++)
@@ -39,7 +39,7 @@ static class PowerLines
             site.Piece.Place(Pylon.Turned(Heading(i)), Foot(i));
             if (i == 0) continue;
             foreach (var arm in Arms.Concat(Arms.Select(arm => arm with { X = -arm.X })))
-                site.Piece.Lay(Wire(Clamp(i - 1, arm), Clamp(i, arm), sag: 6, thickness: 0.13f));
+                site.Piece.Lay(Wire(Clamp(i - 1, arm), Clamp(i, arm), sag: 6, thickness: 0.085f));
         }
 
         bool IsHere(float along) => along >= site.Start && along < site.Start + RoadPiece.Length;
@@ -57,8 +57,8 @@ static class PowerLines
     static Prop Wire(Vector3 from, Vector3 to, float sag, float thickness)
     {
         var steps = 5 + (int)(Vector3.Distance(from, to) / 20);
-        return [new(DesertMaterials.Wires, Ribbon(thickness, 0.85f), Grade.Fine),
-            new(DesertMaterials.Wires, Ribbon(thickness + 0.13f, 0.42f), Grade.Medium)];
+        return [new(DesertMaterials.Wires, Ribbon(thickness, 0.7f), Grade.Fine),
+            new(DesertMaterials.Wires, Ribbon(thickness + 0.11f, 0.28f), Grade.Medium)];
 
         Shape Ribbon(float halfWidth, float opacity) => Shape.Surface(steps, 2, (along, across) =>
         {

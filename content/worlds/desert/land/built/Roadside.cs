@@ -33,7 +33,7 @@ static class Roadside
         var top = sill + poster.HeightAt(width);
         return
         [
-            Panel(poster, width, top - sill, glow: 0.3f).Moved(0, (sill + top) / 2, -0.12f),
+            Panel(poster, width, top - sill, glow: 0.2f).Moved(0, (sill + top) / 2, -0.12f),
             Block(new(-width / 2 - 0.2f, sill - 0.2f, 0), new(width / 2 + 0.2f, top + 0.2f, 0.25f), Timber),
             Block(new(-width / 2, sill - 0.4f, -0.9f), new(width / 2, sill - 0.28f, 0), Iron, Grade.Near),
             Prop.Many(4, i => Trestle().Moved(3.4f * (i - 1.5f), 0, 0)),
@@ -47,7 +47,7 @@ static class Roadside
             Members.Plain(Members.Strut(new(0, 0, 3.5f), new(0, top - 1, 0.4f), 0.12f).Painted(Timber), Grade.Near),
             Members.Plain(Members.Strut(new(0, top, 0), new(0, top + 0.6f, -1), 0.04f).Painted(Tar), Grade.Fine),
             Neon(Shape.Box(0.55f, 0.14f, 0.3f).Moved(0, top + 0.6f, -1), 0xFFF0C8, Grade.Near),
-            Glow(new(0, top + 0.5f, -1.2f), 0xFFD890, 0.9f),
+            Glow(new(0, top + 0.5f, -1.2f), 0xC89858, 0.7f),
         ];
     }
 

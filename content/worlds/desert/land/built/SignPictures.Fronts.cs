@@ -24,6 +24,22 @@ static partial class SignPictures
         Box(canvas, Soot, -4, -4, 168, 22, 0.3f);
     }
 
+    static void DrawDinerWindow(SKCanvas canvas)
+    {
+        Framed(canvas, 64, 64, 0xD4D8DC, 0x38505C);
+        Box(canvas, 0xFFD088, 5, 5, 54, 36, 0.75f);
+        Fill(canvas, Red, "M5 59 V38 H14 V50 H50 V38 H59 V59 Z");
+        Fill(canvas, Cream, "M31 5 H33 V14 L40 22 H24 L31 14 Z M20 44 H44 V47 H20 Z");
+    }
+
+    static void DrawDinerDoor(SKCanvas canvas)
+    {
+        Framed(canvas, 48, 80, 0x888C94, Red);
+        Disc(canvas, Cream, 24, 26, 12);
+        Disc(canvas, 0xD8A060, 24, 26, 9);
+        Box(canvas, Cream, 7, 46, 34, 3);
+    }
+
     static void DrawPump(SKCanvas canvas)
     {
         Framed(canvas, 60, 128, Red, Red);

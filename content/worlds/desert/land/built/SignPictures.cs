@@ -20,6 +20,7 @@ static partial class SignPictures
             Blank = Sheet.Add(16, 16, canvas => canvas.Clear(SKColors.White)),
         ShopFront = Sheet.Add(400, 128, DrawShopFront), Room = Sheet.Add(160, 128, DrawRoom),
         Planks = Sheet.Add(200, 128, DrawPlanks), Boxcar = Sheet.Add(230, 128, DrawBoxcar),
+        DinerWindow = Sheet.Add(64, 64, DrawDinerWindow), DinerDoor = Sheet.Add(48, 80, DrawDinerDoor),
         Fascia = Sheet.Add(500, 64, canvas => DrawBanner(canvas, "DUSTWELL  FUEL", 500, Red, Cream)),
         DinerName = Sheet.Add(240, 64, canvas => DrawBanner(canvas, "DINER", 240, Teal, Cream)),
         TownName = Sheet.Add(260, 64, canvas => DrawBanner(canvas, "OCHRE WELLS", 260, 0xFFFFFF, Navy));

@@ -5,15 +5,17 @@ static class Dunes
 {
     const float BackRun = 3.3f, SlipRun = 1.75f;
 
-    /// <summary>About the origin, its crest aslant the road and its slip face towards the rider's left.</summary>
-    public static Shape Build(float length, float height, Dice dice)
+    /// <summary>About the origin, its slip face to the left and its crest turned by the heading.</summary>
+    public static Shape Build(float length, float height, float heading, Dice dice)
     {
         var (phase, waves, peak) = (dice.Between(0, MathF.Tau), dice.Between(1.1f, 1.6f), dice.Between(0.8f, 1.25f));
         var steps = Math.Clamp((int)(length / 4), 8, 20);
-        return Shape.Join(Flank(BackRun, 4, bulge: 0.55f), Flank(-SlipRun, 3, bulge: 0)).Turned(0, dice.Between(-34, -16), 0)
+        return Shape.Join(Flank(BackRun, 4, bulge: 0.55f), Flank(-SlipRun, 3, bulge: 0)).Turned(0, heading + dice.Spread(7), 0)
             .With(corner => corner with
             {
-                Normal = Vector3.Normalize(Maths.Lerp(Vector3.UnitY, corner.Normal, 0.25f + corner.Position.Y / (0.2f * height))),
+                // Lit as if it were steeper than it is, but at its foot like the ground.
+                Normal = Vector3.Normalize(Maths.Lerp(Vector3.UnitY, corner.Normal * new Vector3(1.7f, 1, 1.7f),
+                    0.25f + corner.Position.Y / (0.2f * height))),
             });
 
         Shape Flank(float run, int bands, float bulge) => Shape.Surface(steps, bands, (along, down) =>

@@ -8,12 +8,7 @@ static class Ground
     const float LevelUpTo = 46, TileWidth = VergeEdge - Carriageway.HalfWidth, TileLength = RoadPiece.Length / 8;
 
     static readonly float[] Columns = [VergeEdge, 23, 33, LevelUpTo, 64, 88, 120, 165, 230, 330, 500, 850];
-    static readonly Color Ochre = Color.Hex(0xF2B866), Red = Color.Hex(0xE6A064);
-
-    public static bool IsVerge(Vector3 point) => MathF.Abs(point.X) <= VergeEdge && point.Y < 0.01f;
-
-    /// <summary>A level that the ground never dips under at this distance from the road.</summary>
-    public static float LowestAround(float x) => MathF.Abs(x) > VergeEdge ? -0.05f : 0;
+    static readonly Color Ochre = Color.Hex(0xF8BE74), Red = Color.Hex(0xE8AA74);
 
     public static float HeightAt(float x, float along) =>
         11 * (1 - MathF.Exp(-Math.Max(0, MathF.Abs(x) - LevelUpTo) / 130)) * Noise(x, along, 90, seed: 1);

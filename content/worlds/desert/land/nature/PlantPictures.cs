@@ -10,12 +10,12 @@ static class PlantPictures
     static readonly Atlas Sheet = new(1024, 512);
 
     public static readonly Atlas.Cell
-        Sage = Cell(canvas => Bush(canvas, new(1), 0x4E5A3C, 0xB4BC90, 34)),
-        Creosote = Cell(canvas => Bush(canvas, new(2), 0x38481F, 0x94A444, 22)),
+        Sage = Cell(canvas => Bush(canvas, new(1), 0x4A5038, 0xB8B888, 34)),
+        Creosote = Cell(canvas => Bush(canvas, new(2), 0x3A4422, 0x98A04C, 22)),
         Brittlebush = Cell(canvas => Bush(canvas, new(3), 0x4C5A34, 0x9CAC70, 32, flowers: 0xFFD030)),
         DeadBush = Cell(canvas => Bush(canvas, new(4), 0x60422C, 0xC4A06C, 18)),
-        Grass = Cell(canvas => Blades(canvas, new(5), 0x9C7C40, 0xF4E0A0, 130, 42, 2.6f, Height)),
-        Agave = Cell(canvas => Blades(canvas, new(6), 0x34584C, 0x90B898, 34, 78, 11, Height)),
+        Grass = Cell(canvas => Tussock(canvas, new(5))),
+        Agave = Cell(canvas => Blades(canvas, new(6), 0x38503C, 0x98B088, 34, 78, 11, Height)),
         Tuft = Cell(canvas => Blades(canvas, new(7), 0x34481E, 0x98AC50, 120, 165, 5, Height / 2)),
         PricklyPear = Cell(canvas => Pad(canvas, new(8), new(Middle, Height + 16), 0, 4));
 
@@ -26,6 +26,7 @@ static class PlantPictures
     /// <summary>Twigs fanning from the root, each ending in a clump of leaves that is lighter on top.</summary>
     static void Bush(SKCanvas canvas, Dice dice, uint dark, uint light, int clumps, uint? flowers = null)
     {
+        Shadow(canvas);
         using var twig = Ink.Line(Color.Hex(0x4A3626), 3);
         for (var i = 0; i < clumps; i++)
         {
@@ -44,6 +45,30 @@ static class PlantPictures
         }
     }
 
+    /// <summary>Dry stalks that arch over from a wide, dark base.</summary>
+    static void Tussock(SKCanvas canvas, Dice dice)
+    {
+        const int stalks = 150;
+        Shadow(canvas);
+        for (var i = 0; i < stalks; i++)
+        {
+            var (root, rise) = (dice.Spread(34) + dice.Spread(30), Height * dice.Between(0.25f, 0.95f));
+            var lean = 0.6f * root + dice.Spread(36);
+            var colour = Color.Lerp(Color.Hex(0x70542C), Color.Hex(0xDCC078), rise / Height + dice.Spread(0.3f));
+            using var ink = Ink.Line(colour, 2.6f);
+            using var stalk = SKPath.ParseSvgPathData(FormattableString.Invariant(
+                $"M {Middle + root} {Height} q {0.15f * lean} {-0.7f * rise} {lean} {-rise * (1 - MathF.Abs(root) / 130)}"));
+            canvas.DrawPath(stalk, ink);
+        }
+    }
+
+    /// <summary>From a rider's height a plant's shadow is a sliver, so it is part of the plant's own picture.</summary>
+    static void Shadow(SKCanvas canvas)
+    {
+        using var shade = Ink.Fill(Color.Hex(0x6C4834));
+        canvas.DrawOval(Middle, Height - 10, Middle - 4, 9, shade);
+    }
+
     /// <summary>Pointed leaves spreading from a root by up to the angle from upright.</summary>
     static void Blades(SKCanvas canvas, Dice dice, uint dark, uint light, int count, float spread, float halfWidth, float rootY)
     {
@@ -54,7 +79,7 @@ static class PlantPictures
             using var restore = new SKAutoCanvasRestore(canvas);
             using var paint = Ink.Fill(Color.Lerp(Color.Hex(dark), Color.Hex(light), (float)i / count + dice.Spread(0.3f)));
             using var blade = SKPath.ParseSvgPathData("M -0.6 0 Q -1.5 -0.45 0 -1 Q 1.5 -0.45 0.6 0 Z");
-            canvas.Translate(Middle + (spread < 60 ? lean * 0.7f : 0), rootY);
+            canvas.Translate(Middle, rootY);
             canvas.RotateDegrees(lean);
             canvas.Scale(halfWidth, length);
             canvas.DrawPath(blade, paint);

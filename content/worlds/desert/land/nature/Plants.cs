@@ -5,11 +5,11 @@ namespace Drennick.Content.Worlds.Desert;
 /// <summary>Scrub, column cacti and tree yuccas, each standing on the origin.</summary>
 static class Plants
 {
-    static readonly Paint Rib = Paint.Matte(0x7E9C4C), Groove = Paint.Matte(0x3C5C30), Bark = Paint.Matte(0x6E5640);
-    static readonly Prop[] Cacti = [.. Enumerable.Range(0, 8).Select(NewCactus)], Yuccas =
-        [.. Enumerable.Range(0, 4).Select(NewYucca)];
+    static readonly Paint Rib = Paint.Matte(0x8CA058), Groove = Paint.Matte(0x445C38), Bark = Paint.Matte(0x6E5640);
+    static readonly Prop[] Cacti = [.. Enumerable.Range(0, 8).Select(NewCactus)];
+    static readonly Prop[] Yuccas = [.. Enumerable.Range(0, 4).Select(NewYucca)];
 
-    public static Prop Grass(Dice dice) => Clump(PlantPictures.Grass, dice.Between(0.5f, 1.1f), dice, Grade.Fine);
+    public static Prop Grass(Dice dice) => Clump(PlantPictures.Grass, dice.Between(0.7f, 1.4f), dice, Grade.Fine);
 
     public static Prop Scrub(Dice dice) => Clump(
         dice.Pick(Sage, Sage, Sage, Creosote, Creosote, Brittlebush, DeadBush, Agave, PricklyPear), dice.Between(0.9f, 2), dice,
@@ -17,7 +17,7 @@ static class Plants
 
     /// <summary>For the middle distance, where a small bush would be lost.</summary>
     public static Prop Thicket(Dice dice) =>
-        Clump(dice.Pick(Sage, Creosote, Creosote), dice.Between(2.2f, 4.2f), dice, Grade.All);
+        Clump(dice.Pick(Sage, Creosote, Creosote), dice.Between(2, 3.8f), dice, Grade.Near);
 
     public static Prop Cactus(Dice dice) =>
         dice.Pick(Cacti).Turned(dice.Pick(0, 180) + dice.Spread(35)).Scaled(dice.Between(0.7f, 1.2f));
@@ -30,7 +30,7 @@ static class Plants
         var card = Leafy(cell, width).Moved(0, 0.46f * cell.HeightAt(width), 0).Scaled(dice.Pick(-1, 1), 1, 1)
             .Painted(new Paint(Color.White.Shaded(dice.Between(0.8f, 1))));
         return [new(DesertMaterials.Plants, card.Turned(0, dice.Spread(20), 0), grade),
-            new(DesertMaterials.Plants, card.Turned(0, 90, 0), grade == Grade.Near ? Grade.Fine : 0)];
+            new(DesertMaterials.Plants, card.Turned(0, 90, 0), width > 1.2f ? Grade.Fine : 0)];
     }
 
     /// <summary>Lit like the ground, whichever way it is turned.</summary>
@@ -49,13 +49,14 @@ static class Plants
         Shape Build(int sides) =>
         [
             Stem([new(0, -0.4f, 0), new(0, height, 0)], 0.36f, sides),
-            .. arms.Select(arm => Stem(sides > 4
-                    ? [new(0, 0, 0), new(0.6f * arm.Reach, 0.06f, 0), new(0.92f * arm.Reach, 0.32f, 0), new(arm.Reach, 0.8f, 0),
-                        new(arm.Reach, arm.Rise, 0)]
-                    : [new(0, 0, 0), new(0.95f * arm.Reach, 0.25f, 0), new(arm.Reach, arm.Rise, 0)], 0.26f, Math.Min(sides, 10))
+            .. arms.Select(arm => Stem(Elbow(arm.Reach, arm.Rise, sides > 4), 0.26f, Math.Min(sides, 10))
                 .Moved(0, arm.Root, 0).Turned(0, arm.Bearing, 0)),
         ];
     }
+
+    static Vector3[] Elbow(float reach, float rise, bool isRound) => isRound
+        ? [default, new(0.6f * reach, 0.06f, 0), new(0.92f * reach, 0.32f, 0), new(reach, 0.8f, 0), new(reach, rise, 0)]
+        : [default, new(0.95f * reach, 0.25f, 0), new(reach, rise, 0)];
 
     /// <summary>A limb with a rounded tip; with enough sides they alternate as ribs and grooves.</summary>
     static Shape Stem(Vector3[] path, float radius, int sides)
@@ -64,12 +65,10 @@ static class Plants
         Vector3[] spine = isRibbed ? [.. path, path[^1] + Vector3.UnitY * 0.65f * radius, path[^1] + Vector3.UnitY * radius]
             : [.. path, path[^1] + Vector3.UnitY * radius];
         var ring = 0;
-        return Shape.Sweep(spine, Outline.Circle(radius, sides), _ => Girth(ring++), dome: null).Smoothed(180).With(corner =>
-            corner with
-            {
-                Color = (isRibbed ? Maths.RoundToInt(corner.Uv.X * sides) % 2 == 0 ? Rib : Groove
-                : Paint.Lerp(Rib, Groove, 0.5f)).Color.Linear
-            });
+        return Shape.Sweep(spine, Outline.Circle(radius, sides), _ => Girth(ring++), dome: null).Smoothed(180)
+            .With(corner => corner with { Color = Paint.Lerp(Rib, Groove, Depth(corner.Uv.X)).Color.Linear });
+
+        float Depth(float around) => isRibbed ? Maths.RoundToInt(around * sides) % 2 : 0.5f;
 
         float Girth(int index) => index == spine.Length - 1 ? 0.05f : index == path.Length ? 0.7f : index == 0 ? 0.85f : 1;
     }

@@ -14,7 +14,8 @@ static class Rocks
             new(DesertMaterials.Rock, Fine[kind], Grade.Fine),
             new(DesertMaterials.Rock, Rough[kind], size > 3 ? Grade.Far : Grade.Medium),
         ];
-        return boulder.Turned(dice.Spread(180)).Scaled(size).With(shape => shape.Where((_, facing) => facing.Z < 0.8f));
+        return boulder.Turned(dice.Spread(180)).Scaled(size)
+            .With(shape => shape.Where((centre, facing) => facing.Z < 0.8f && centre.Y > -0.06f * size));
     }
 
     /// <summary>A large boulder with smaller ones leaning on it.</summary>
@@ -25,22 +26,30 @@ static class Rocks
             .Moved(size * (0.6f * (i - 1) + dice.Spread(0.2f)), 0, -size * dice.Between(0.1f, 0.6f))),
     ];
 
+    /// <summary>A great slab that lies askew on the worn stump of a softer bed.</summary>
+    public static Shape Balanced() =>
+    [
+        new Landform(Tier.Pinnacle, new(2.4f, 2), 8, 3, seed: 5).Build(),
+        Fine[0].Scaled(10, 5.2f, 7).Turned(0, 20, 13).Moved(0.6f, 8.3f, 0),
+    ];
+
     /// <summary>A span of sandstone across the road, thick at its feet and slender near its crown.</summary>
     public static Shape Arch()
     {
-        const float halfSpan = 21, rise = 23, top = 30;
-        return Shape.Surface(12, 30, (around, along) =>
+        const float halfSpan = 22, rise = 22.5f, top = 30, slenderest = 0.6f;
+        return Shape.Surface(12, 40, (around, along) =>
         {
             var spine = Spline.Polar(1, -6 + 192 * along);
-            var girth = 2.3f + 4.6f * MathF.Pow(MathF.Abs(along - 0.58f) * 1.8f, 1.7f);
+            var girth = 2.4f + 5.6f * MathF.Pow(MathF.Abs(along - slenderest) * 1.8f, 1.5f);
             var ring = Spline.Polar(girth, 360 * (around % 1));
-            var at = new Vector3(spine * new Vector2(halfSpan, rise) * (1 + 0.13f * MathF.Abs(2 * spine.X * spine.Y))
-                + spine * ring.X, 1.25f * ring.Y + 3 * spine.X);
-            var worn = 3.2f * (Grain.Fractal(at / 6, 3, seed: 3) - 0.5f)
-                + 2 * (Grain.Fractal(at * new Vector3(0.03f, 0.6f, 0.03f), 1) - 0.5f);
+            var haunch = 1 + 0.42f * MathF.Pow(spine.X * spine.Y, 2);
+            var at = new Vector3(spine * (new Vector2(halfSpan, rise) * haunch + new Vector2(ring.X)),
+                1.2f * ring.Y + 3 * spine.X);
+            var worn = 3 * (Grain.Fractal(at / 5, 3, seed: 3, roughness: 0.7f) - 0.5f)
+                + 2.6f * (Grain.Fractal(at * new Vector3(0.03f, 0.6f, 0.03f), 1) - 0.5f);
             return at + Vector3.Normalize(new(spine * ring.X, ring.Y)) * worn;
         }).Outward().Smoothed(28)
-            .Mapped(at => new((at.X + 0.7f * at.Z) / 50, 1 - Maths.Lerp(RockPicture.CliffFoot, 0.92f, at.Y / top)));
+            .Mapped(at => new((at.X + 0.7f * at.Z) / 34, 1 - Maths.Lerp(RockPicture.CliffFoot, 0.92f, at.Y / top)));
     }
 
     static Shape Outward(this Shape solid) => solid.Volume < 0 ? solid.Flipped() : solid;
@@ -54,7 +63,7 @@ static class Rocks
         return Shape.Ball(0.58f, sides)
             .Deformed(point => stretch * cuts.Aggregate(point,
                 (at, cut) => at - cut.Normal * Math.Max(0, Vector3.Dot(at, cut.Normal) - cut.Depth)), crease: sides > 5 ? 30 : 70)
-            .Moved(0, 0.2f, 0).Where((centre, _) => centre.Y > -0.06f)
+            .Moved(0, 0.2f, 0)
             .Mapped(at => new(0.16f * seed + 0.1f * (at.X + at.Z), bed - 0.1f * at.Y + 0.03f * at.X))
             .With(corner => corner with { Finish = corner.Finish with { X = Maths.Lerp(0.5f, 1, corner.Position.Y * 3) } });
     })];
