@@ -73,7 +73,7 @@ public sealed partial class BikeSelectGUI
         Card(),
         Column(
             gap: -4,
-            txtBikeName = Value(40).Capitals().UpTo(SheetWidth - 48),
+            txtBikeName = Value(40).Capitals().Aligned(Anchor.Left).UpTo(SheetWidth - 48),
             goUnlockLevel = (txtUnlockLevel = Value(Theme.Small).Capitals().UpTo(SheetWidth - 48).Tinted(Theme.Muted)).Object)
             .Aligned(Anchor.Left),
         StatLine(eUpgrade.speed, out uiBikeStatSpeed),

@@ -8,7 +8,8 @@ public sealed partial class GarageGUI
     [
         Group(
             Plate(Theme.Accent, "bar").Sized(8, 46).At(Anchor.Left, 4),
-            s.txtBikeName = Value(NameSize).Capitals().Shadowed().UpTo(NameWidth).At(Anchor.Left, NameInset),
+            s.txtBikeName = Value(NameSize).Capitals().Shadowed().UpTo(NameWidth).Aligned(Anchor.Left)
+                .At(Anchor.Left, NameInset),
             Fact("revive", "STAT_revives", s.txtRevives = Value()).At(Anchor.TopLeft, NameInset, -Theme.SmallButtonHeight - 2))
             .Sized(NameWidth, Theme.SmallButtonHeight).At(Anchor.TopLeft, Theme.Margin, -Theme.Margin),
         Column(
