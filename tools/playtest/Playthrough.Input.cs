@@ -2,7 +2,10 @@ namespace Drennick.Playtest;
 
 public sealed partial class Playthrough
 {
-    public void Hold(Key key, bool isDown = true) => Input.Post(InputEvent.KeyChange(key, isDown));
+    /// <summary>How the script's input reaches the game; a test may send it by way of the window system.</summary>
+    public Action<InputEvent> Send { get; set; } = Input.Post;
+
+    public void Hold(Key key, bool isDown = true) => Send(InputEvent.KeyChange(key, isDown));
 
     /// <summary>Presses a key and lets it go, over two frames.</summary>
     public void Tap(Key key)
@@ -26,8 +29,8 @@ public sealed partial class Playthrough
     /// <summary>Clicks at a pixel counted from the bottom left corner, over two frames.</summary>
     public void Click(Vector2 position)
     {
-        Input.Post(InputEvent.PointerButton(InputEvent.Mouse, position, isDown: true));
-        Input.Post(InputEvent.PointerButton(InputEvent.Mouse, position, isDown: false));
+        Send(InputEvent.PointerButton(InputEvent.Mouse, position, isDown: true));
+        Send(InputEvent.PointerButton(InputEvent.Mouse, position, isDown: false));
         Frames(2);
     }
 }

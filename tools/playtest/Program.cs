@@ -3,6 +3,7 @@ using OstrelShared.Data.Modules.World;
 
 const string Usage = """
     Usage: playtest COMMAND
+      tour DIR [--language XX] [--size WxH] [--only screens|worlds|bikes]
       bench [--world TYPE] [--bike N] [--quality] [--frames 300] [--size WxH]
       view PACK/PATH FILE.png [--yaw 30,150] [--pitch 12] [--zoom 1] [--at X,Y,Z] [--eye X,Y,Z] [--fov 30]
                               [--show NAME,..] [--hide NAME,..] [--night] [--size WxH]
@@ -21,6 +22,9 @@ Log.Written += (level, message) =>
 
 switch (args.FirstOrDefault(), arguments.Operands)
 {
+    case ("tour", [var folder]):
+        new Tour(arguments, folder).Run();
+        break;
     case ("bench", []):
         new Bench(arguments).Print();
         break;

@@ -17,6 +17,8 @@ public sealed class Autopilot
     Plan plan;
     int frames, side;
 
+    public Action<InputEvent> Send { get; init; } = Input.Post;
+
     public bool SeeksNearMisses { get; set; } = true;
 
     public bool DoesWheelies { get; set; } = true;
@@ -54,13 +56,13 @@ public sealed class Autopilot
     /// <summary>Lets go of the keys that it holds.</summary>
     public void Release()
     {
-        foreach (var key in pressed) Input.Post(InputEvent.KeyChange(key, isDown: false));
+        foreach (var key in pressed) Send(InputEvent.KeyChange(key, isDown: false));
         pressed.Clear();
         side = 0;
     }
 
     void Press(Key key, bool isDown)
     {
-        if (isDown ? pressed.Add(key) : pressed.Remove(key)) Input.Post(InputEvent.KeyChange(key, isDown));
+        if (isDown ? pressed.Add(key) : pressed.Remove(key)) Send(InputEvent.KeyChange(key, isDown));
     }
 }
