@@ -47,8 +47,7 @@ public class DataTests
         AssertResolves<Sprite>(DataBase.Instance.GetDatas<MissionData>().Select(mission => mission.Icon));
     });
 
-    // WIRE: lift the Skip once all thirteen bikes are baked.
-    [Fact(Skip = "Not every bike is modelled yet.")]
+    [Fact]
     public void EveryBikeModelAndPictureResolves() => Sandbox.Run(() =>
     {
         LoadEverything();
