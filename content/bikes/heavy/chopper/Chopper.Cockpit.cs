@@ -5,7 +5,7 @@ public sealed partial class Chopper
     const float RiserHeight = 0.04f;
 
     /// <summary>Lower than the showroom's, to keep the hands out of the next lanes.</summary>
-    static readonly Handlebar Bars = new(Grip: new(0.36f, 0.115f, -0.1f))
+    static readonly Handlebar Bars = new(Grip: new(0.375f, 0.1f, -0.1f))
     {
         Sweep = 16,
         Droop = 12,
@@ -17,7 +17,7 @@ public sealed partial class Chopper
     static readonly Handlebar ShowBars = Bars with { Grip = new(0.36f, 0.27f, -0.2f) };
 
     static readonly Rider Rider = new(Glove: Paint.Leather(0x2E2A2C), Trim: Paint.Leather(0x8A6A40),
-        Sleeve: Paint.Leather(0x262428))
+        Sleeve: Paint.Matte(0x34486A))
     {
         Armour = Paint.Chrome,
         FingersOnLever = 0,
@@ -28,10 +28,10 @@ public sealed partial class Chopper
     static readonly Dial Clock = new(0.066f, Top: 180, Step: 30, "km/h")
     {
         MarksToAStep = 3,
-        Face = Color.Hex(0xCDBF9C),
-        Marks = Color.Hex(0x24142E),
-        Accent = Color.Hex(0x7A34C0),
-        Needle = Color.Hex(0xD8200E),
+        Face = Color.Hex(0x1A0C2C),
+        Marks = Color.Hex(0xFFE8B0),
+        Accent = Color.Hex(0xA050F0),
+        Needle = Color.Hex(0xFF7418),
         Cup = Paint.Chrome,
     };
 
@@ -40,16 +40,20 @@ public sealed partial class Chopper
     protected override Dashboard Furnish(Cockpit cockpit)
     {
         cockpit.Eye = new(0, 0.3f, -0.88f);
-        cockpit.OnBars(Steering(Bars), Bars.Arms(Rider), Cable().BothSides(),
+        cockpit.OnBars(Steering(Bars), Bars.Arms(Rider), Cable().BothSides(), Stalk().BothSides(),
             new TopClamp(0.135f, Paint.Chrome, Paint.Chrome, Finishes.Gold).Build().Turned(-14, 0, 0)
                 .Moved(0, -RiserHeight, 0.01f));
-        cockpit.OnFrame(Teardrop().Scaled(1.15f, 1, 1).Turned(-13, 0, 0).Moved(0, -0.215f, -0.3f));
+        cockpit.OnFrame(Teardrop(flameLength: 0.36f).Scaled(1.3f, 1, 0.8f).Turned(-27, 0, 0).Moved(0, -0.235f, -0.15f));
         return new CockPit_CafeRacer
         {
             SpeedPin = cockpit.Speedometer(SpeedMount, Clock),
             RPMPin = cockpit.RevCounter(RevMount, RevClock),
         };
     }
+
+    static Shape Stalk() =>
+        Shape.Cone(new(0.1f, -0.008f, 0.005f), SpeedMount.Shifted(0, -0.05f, -0.045f).Position.AtX(0.085f), 0.017f, 0.012f)
+        .Painted(Paint.Chrome);
 
     static Shape Cable() => Hardware.Cable([Bars.FromGrip(-0.135f, 0, 0.03f), new(0.205f, 0.09f, 0.02f), new(0.2f, -0.02f, 0.07f),
         new(0.08f, -0.12f, 0.1f)]).Painted(Paint.Steel);
@@ -64,8 +68,8 @@ public sealed partial class Chopper
             Shape.Tube(Spline.Rounded(hanger, 0.045f, 6), 0.015f, 14, dome: null).BothSides().Painted(bars.Tube),
             Handlebar.Risers(RiserHeight, Paint.Chrome), bars.Controls(),
             new Mirror(Outline.Smooth([new(-0.06f, -0.012f), new(0.02f, -0.036f), new(0.058f, 0), new(0.02f, 0.034f)]),
-                At: bars.FromGrip(0.09f, 0.105f, 0.08f), Paint.Chrome) { Stalk = Paint.Chrome }
-                .Build(bars.FromGrip(-0.118f, 0.01f, 0.02f), bars.FromGrip(-0.08f, 0.06f, 0.06f)),
+                At: bars.FromGrip(0.1f, 0.1f, 0.08f), Paint.Chrome) { Stalk = Paint.Chrome }
+                .Build(bars.FromGrip(-0.118f, 0.01f, 0.02f), bars.FromGrip(-0.07f, 0.05f, 0.07f)),
         ];
     }
 }

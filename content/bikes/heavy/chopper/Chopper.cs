@@ -3,7 +3,7 @@ namespace Drennick.Content.Bikes;
 /// <summary>A rigid show chopper in candy purple and flames: endless chrome forks, high bars and a towering V-twin.</summary>
 public sealed partial class Chopper() : BikeRecipe(eBike.Monda_CT6000)
 {
-    static Paint Candy => Paint.Lacquer(0x6A1CB8, flake: 0.35f);
+    static Paint Candy => Paint.Lacquer(0x54149A, flake: 0.4f);
 
     static readonly Wheel Front = new(Z: 1.2f, Radius: 0.355f, Width: 0.095f, RimRadius: 0.285f)
     {
@@ -33,7 +33,7 @@ public sealed partial class Chopper() : BikeRecipe(eBike.Monda_CT6000)
     static readonly Motor Crankcase = new(Crank: new(0, 0.3f, 0.1f), Banks: [])
     {
         Size = 1.15f,
-        Case = Paint.Alloy,
+        Case = Finishes.Satin,
         Barrels = Finishes.Gold,
         Covers = Paint.Chrome,
     };
@@ -46,18 +46,23 @@ public sealed partial class Chopper() : BikeRecipe(eBike.Monda_CT6000)
 
     protected override Shape Body() =>
     [
-        Detail.At(0.82f, () => Shape.Join(Front.Build(), Rear.Build(), Fork.Build(), Engine(), Frame(), Pipes(), Drive())),
-        Tank(), Mudguards(), Saddle(), SissyBar(),
-        Lamps.Round(0.07f, Paint.Chrome, depth: 2.4f).Moved(0, 1.03f, 0.78f),
+        Detail.At(0.88f, () => Shape.Join(Front.Build(), Rear.Build(), Fork.Build(), Engine(), Frame(), Pipes(), Drive())),
+        Tank(), Mudguards(), Saddle(), SissyBar(), Chin(), HeadLamp(), ForkShrouds(),
         Detail.At(0.5f, () => Steering(ShowBars) + Clocks()).Scaled(0.9f).Moved(Fork.Top + new Vector3(0, 0.03f, -0.03f)),
     ];
 
+    static Shape ForkShrouds() => Shape.Tube([Fork.At(0.36f), Fork.At(0.43f), Fork.At(0.49f), Fork.At(0.74f)],
+        t => 0.036f - 0.03f * Math.Abs(t - 0.3f), 16).Moved(Fork.Spread, 0, 0).BothSides().Painted(Paint.Chrome);
+
     static Shape Engine() =>
     [
-        Crankcase.Build(), Cylinders.Barrel(0.46f, Finishes.Satin).Vee(24).Moved(Crankcase.Crank),
-        Shape.Box(0.07f, 0.4f, 0.2f, 0.02f, 1).Moved(0, 0.58f, 0.1f).Painted(Finishes.Hollow), AirCleaner(),
+        Crankcase.Build(), Cylinders.Barrel(0.45f, Finishes.Satin).Scaled(1.1f).Vee(23).Moved(Crankcase.Crank),
+        AirCleaner(), Shape.Box(0.07f, 0.26f, 0.14f, 0.02f, 1).Moved(0, 0.56f, 0.1f).Painted(Finishes.Satin),
+        Shape.Box(0.06f, 0.13f, 0.09f, 0.025f).Moved(-0.11f, 0.65f, 0.1f).Painted(Paint.Chrome),
+        Shape.Beam(new(0, 0.66f, 0.1f), new(0, 0.86f, 0.11f), 0.02f, 0.06f).Painted(Paint.Chrome),
         Shape.Rod(new(-0.125f, 0.52f, -0.27f), new(0.125f, 0.52f, -0.27f), 0.088f, 0.025f, 24).Painted(Paint.Chrome),
-        Hardware.Cap(new(0.123f, 0.52f, -0.27f), Vector3.UnitX, 0.055f, 0.008f).Painted(Candy).BothSides(),
+        Hardware.Cap(new(0.123f, 0.52f, -0.27f), Vector3.UnitX, 0.055f, 0.008f).Painted(Candy).BothSides()
+            .Badged(Bodywork.Lettering("1800", new(-0.27f, 0.52f), 0.036f), Finishes.Gold, beyond: 0.13f),
     ];
 
     static Shape AirCleaner() => Shape.Join(
@@ -65,7 +70,7 @@ public sealed partial class Chopper() : BikeRecipe(eBike.Monda_CT6000)
         Hardware.Bellows(default, new(0, 0.035f, 0), 0.066f, 3, 0.1f).Painted(Finishes.Gold),
         Shape.Lathe([new(0, 0.033f), new(0.078f, 0.033f), new(0.076f, 0.045f), new(0.055f, 0.06f), new(0.02f, 0.07f),
             new(0, 0.095f)])
-            .Painted(Paint.Chrome)).Pointed(Vector3.UnitX).Moved(0.115f, 0.62f, 0.1f);
+            .Painted(Paint.Chrome)).Pointed(Vector3.UnitX).Moved(0.13f, 0.64f, 0.1f);
 
     static Shape Frame()
     {
@@ -103,6 +108,10 @@ public sealed partial class Chopper() : BikeRecipe(eBike.Monda_CT6000)
         Chassis.Chain(Crankcase.Output, Rear, Finishes.Gold, 0.12f),
         Shape.ExtrudeX(Outline.Polygon([.. Spline.Arc(new(0.12f, 0.3f), 0.085f, -85, 85, 8),
             .. Spline.Arc(new(-0.22f, 0.3f), 0.115f, 85, 275, 8)]), 0.06f, 0.022f, 3).Moved(-0.175f, 0, 0).Painted(Paint.Chrome),
-        Chassis.Footrests(new(0.15f, 0.33f, 0.42f)), Chassis.SideStand(new(-0.12f, 0.15f, 0.05f)),
+        Hardware.Cap(new(-0.203f, 0.3f, -0.21f), -Vector3.UnitX, 0.075f, 0.012f).Painted(Candy),
+        Hardware.Cap(new(-0.203f, 0.3f, 0.11f), -Vector3.UnitX, 0.045f, 0.012f).Painted(Finishes.Gold),
+        Shape.Box(new(-0.08f, 0.17f, -0.39f), new(0.08f, 0.5f, -0.2f), 0.025f).Painted(Finishes.Satin),
+        Shape.Rod(new(-0.15f, 0.3f, 0.44f), new(0.15f, 0.3f, 0.44f), 0.012f).Painted(Paint.Chrome),
+        Chassis.Footrests(new(0.15f, 0.3f, 0.44f)), Chassis.SideStand(new(-0.12f, 0.15f, 0.05f)),
     ];
 }

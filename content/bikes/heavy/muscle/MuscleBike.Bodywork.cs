@@ -25,10 +25,15 @@ public sealed partial class MuscleBike
             new(0.235f, 0.87f, 0.41f)], 0.105f, 0.125f);
         var lower = Horn([new(0.15f, 0.62f, 0.07f), new(0.2f, 0.7f, 0.11f), new(0.228f, 0.745f, 0.22f),
             new(0.245f, 0.755f, 0.36f)], 0.085f, 0.095f);
-        return (upper + lower).BothSides();
+        var inlay = Outline.Polygon(new(0.1f, 0.822f), new(0.37f, 0.842f), new(0.39f, 0.892f), new(0.14f, 0.874f));
+        var gills = Region.Y(from: 0.89f) & Region.Top([.. Enumerable.Range(0, 4)
+            .Select(i => Outline.Rectangle(0.056f, 0.014f).Turned(-12).Moved(0.234f - i * 0.003f, 0.37f - i * 0.034f))]);
+        var name = Bodywork.Lettering("BRAWLHORN", new(0.252f, 0.858f), 0.031f, 4.2f);
+        return (upper.Painted(Black, Region.X(from: 0.225f) & Region.Side(inlay) | gills) + lower).BothSides()
+            .Badged(name, Paint.Lacquer(0xF0F0EC), beyond: 0.225f);
 
-        static Shape Horn(Vector3[] path, float width, float height) => Ducts.Flared(Spline.Through(path, 4),
-            Outline.Superellipse(width, height, 3, 16), 0.5f, new(0.15f, -0.4f, 1), Brushed, Red);
+        static Shape Horn(Vector3[] path, float width, float height) => Ducts.Flared(Spline.Through(path, 3),
+            Outline.Superellipse(width, height, 3.6f, 16), 0.5f, new(0.15f, -0.4f, 1), Brushed, Red);
     }
 
     static Shape Seat()
@@ -46,18 +51,19 @@ public sealed partial class MuscleBike
     {
         var tail = Rib.Body(
         [
-            new(-1.08f, 0.775f, 0.82f, 0.855f, 0.2f, 0.6f, Lean: -0.05f), new(-0.93f, 0.725f, 0.79f, 0.845f, 0.28f, 0.6f),
+            new(-1.07f, 0.775f, 0.85f, 0.905f, 0.21f, 0.6f, Lean: -0.06f), new(-0.92f, 0.72f, 0.805f, 0.87f, 0.29f, 0.6f),
             new(-0.7f, 0.69f, 0.75f, 0.81f, 0.31f, 0.6f, 0.85f), new(-0.48f, 0.62f, 0.69f, 0.73f, 0.31f, 0.6f, 0.85f),
         ]);
         var cover = Outline.Rounded([new(-0.17f, 0.72f), new(-0.56f, 0.69f), new(-0.4f, 0.51f), new(-0.27f, 0.52f)], 0.03f);
         return
         [
-            Striped(tail, above: 0.81f),
+            Striped(tail, above: 0.83f)
+                .Painted(Brushed, Region.Side(Outline.Polygon(new(-0.58f, 0.715f), new(-1.05f, 0.852f), new(-1.03f, 0.815f)))),
             Bodywork.Panel(cover, (_, y) => 0.19f - 1.6f * (y - 0.63f) * (y - 0.63f), 0.06f, 0.012f).Painted(Brushed).BothSides()
-                .Painted(Black, Bodywork.Lettering("1200", new(-0.355f, 0.635f), 0.055f)),
+                .Badged(Bodywork.Lettering("1200", new(-0.355f, 0.635f), 0.055f), Black, beyond: 0.15f),
             Shape.Box(new(-0.13f, 0.4f, -0.43f), new(0.13f, 0.7f, -0.2f), 0.03f, 1).Painted(Finishes.Satin),
-            Shape.Box(0.17f, 0.04f, 0.03f, 0.012f).Moved(0, 0.815f, -1.085f).Painted(Finishes.TailLight),
-            Lamps.Indicators(new(0.17f, 0.76f, -1.01f), -1), Lamps.Plate(new(0, 0.725f, -1.085f), "DK 120"),
+            Shape.Box(0.17f, 0.04f, 0.03f, 0.012f).Moved(0, 0.845f, -1.075f).Painted(Finishes.TailLight),
+            Lamps.Indicators(new(0.15f, 0.775f, -1.01f), -1), Lamps.Plate(new(0, 0.735f, -1.06f), "DK 120"),
         ];
     }
 

@@ -14,13 +14,13 @@ public sealed partial class MuscleBike
 
     static readonly Rider Rider = new(Glove: Paint.Leather(0x302E30), Trim: Paint.Leather(0xB0221C),
         Sleeve: Paint.Leather(0x2A282B));
-    static readonly Mount RevMount = new(new(0, 0.062f, 0.09f));
+    static readonly Mount RevMount = new(new(0, 0.068f, 0.09f));
 
     static readonly Dial RevClock = new(0.076f, Top: 10, Step: 1, "rpm × 1000")
     {
         RedFrom = 8.5f,
         MarksToAStep = 2,
-        Face = Color.Hex(0xC4C4BE),
+        Face = Color.Hex(0xA8A8A4),
         Marks = Color.Hex(0x101114),
         Accent = Color.Hex(0x6A6C70),
         Needle = Color.Hex(0xE01C10),
@@ -34,7 +34,7 @@ public sealed partial class MuscleBike
         cockpit.Eye = new(0, 0.29f, -0.82f);
         cockpit.OnBars(Steering(), Bars.Arms(Rider), Bars.Cables(new(0, -0.12f, 0.1f)),
             new TopClamp(0.115f, Brushed, Paint.Chrome, Red).Build().Moved(0, -RiserHeight, 0.005f));
-        cockpit.OnFrame((Tank() + Horns().Moved(0, 0.04f, 0.05f)).Moved(0, -1.06f, -0.45f));
+        cockpit.OnFrame((Tank().Scaled(1.15f, 1, 1) + Horns().Moved(0, 0.05f, 0.04f)).Moved(0, -1.05f, -0.43f));
 
         Mount readout = RevMount.Shifted(-0.142f, 0.002f), lamps = RevMount.Shifted(0.142f, 0.002f);
         var window = Outline.Rectangle(0.092f, 0.062f, 0.009f);

@@ -5,13 +5,13 @@ namespace Drennick.Content.Bikes;
 /// </summary>
 public sealed partial class MuscleBike() : BikeRecipe(eBike.Mahaya_WeeX)
 {
-    static Paint Black => Paint.Lacquer(0x17181C, flake: 0.1f);
-    static Paint Brushed => new(Color.Hex(0xDCDAD4), Gloss: 0.72f, Metal: 0.55f);
+    static Paint Black => Paint.Lacquer(0x1E2026, flake: 0.15f);
+    static Paint Brushed => new(Color.Hex(0xE0DCD4), Gloss: 0.8f, Metal: 0.7f);
     static Paint Red => Paint.Lacquer(0xD01C18);
 
     static readonly Wheel Front = new(Z: 0.85f, Radius: 0.325f, Width: 0.13f, RimRadius: 0.232f)
     {
-        Rim = Finishes.Satin,
+        Rim = Finishes.Gunmetal,
         Stripe = Brushed,
         Spokes = 5,
         SpokeWidth = 0.04f,
@@ -56,18 +56,21 @@ public sealed partial class MuscleBike() : BikeRecipe(eBike.Mahaya_WeeX)
 
     protected override Shape Body() =>
     [
-        Detail.At(0.78f, () => Shape.Join(Front.Build(), Rear.Build(), Fork.Build(), Engine(), Frame(), Pipes(), RearEnd())),
+        Detail.At(0.76f, () => Shape.Join(Front.Build(), Rear.Build(), Fork.Build(), Engine(), Frame(), Pipes(), RearEnd())),
         Bodywork.Mudguard(Front, 50, 145, 0.018f, 0.06f).Painted(Brushed).Painted(Black, Region.X(-0.03f, 0.03f)),
         Tank(), Horns(), Seat(), Tail(), HeadLamp(),
-        Detail.At(0.45f, () => Steering() + RevMount.Place(RevClock.AtRest())).Scaled(0.92f)
+        Detail.At(0.45f, () => Steering() + RevMount.Place(RevClock.AtRest().Scaled(0.75f, 0.75f, 1.3f).Moved(0, -0.045f, 0)))
+            .Scaled(0.92f)
             .Moved(Fork.Top + new Vector3(0, RiserHeight, -0.02f)),
     ];
 
     static Shape Engine() =>
     [
         Crankcase.Build(), Cylinders.Block(0.36f, 0.41f, Finishes.Satin, Brushed).Vee(33).Moved(Crankcase.Crank),
-        Shape.Box(new(-0.12f, 0.42f, -0.3f), new(0.12f, 0.8f, 0.3f), 0.03f, 1).Painted(Finishes.Hollow),
-        Hardware.Cap(new(0.12f, 0.6f, 0.07f), Vector3.UnitX, 0.045f, 0.05f).Painted(Red).BothSides(),
+        Shape.Box(new(-0.12f, 0.42f, -0.22f), new(0.12f, 0.76f, 0.4f), 0.03f, 1).Painted(Finishes.Satin),
+        (Hardware.Cap(new(0.12f, 0.59f, 0.07f), Vector3.UnitX, 0.05f, 0.075f).Painted(Brushed)
+            + Hardware.Cap(new(0.19f, 0.59f, 0.07f), Vector3.UnitX, 0.038f, 0.008f).Painted(Red)).BothSides()
+            .Badged(Bodywork.Lettering("V4", new(0.07f, 0.59f), 0.034f), Brushed, beyond: 0.198f),
         Motor.Radiator(0.34f, 0.36f).Turned(8, 0, 0).Moved(0, 0.52f, 0.44f),
     ];
 

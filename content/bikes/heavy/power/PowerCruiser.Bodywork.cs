@@ -31,7 +31,7 @@ public sealed partial class PowerCruiser
         var shroud = Bodywork.Panel(blade, (z, y) => 0.225f - 0.18f * Math.Abs(y - 0.6f) - 0.2f * (0.45f - z), 0.05f)
             .Painted(Pearl).Painted(Finishes.Amber, Region.Side(Outline.Stroke([new(0.48f, 0.59f), new(0.415f, 0.44f)], 0.01f)));
         return (duct + shroud).BothSides()
-            .Painted(Pearl, Bodywork.Lettering("MAULVANE", new(0.3f, 0.815f), 0.03f, -4) & !Region.X(-0.22f, 0.22f));
+            .Badged(Bodywork.Lettering("MAULVANE", new(0.3f, 0.815f), 0.03f, -4), Pearl, beyond: 0.22f);
     }
 
     static Shape Nose()
@@ -48,18 +48,24 @@ public sealed partial class PowerCruiser
                 | Region.Front(Outline.Rectangle(0.075f, 0.028f, 0.01f).Moved(0, 0.815f))));
     }
 
-    static Shape BellyPan() => Rib.Body(
-    [
-        new(-0.22f, 0.14f, 0.17f, 0.2f, 0.26f, 0.8f), new(0.12f, 0.125f, 0.17f, 0.22f, 0.36f, 0.8f),
-        new(0.34f, 0.125f, 0.21f, 0.35f, 0.35f, 0.8f), new(0.47f, 0.13f, 0.17f, 0.3f, 0.24f, 0.8f, Lean: -0.09f),
-    ], 3).Painted(Pearl).Painted(Bronze, Region.Y(to: 0.158f)).Painted(Graphite, Region.Y(to: 0.15f));
+    static Shape BellyPan()
+    {
+        var side = Outline.Rounded([new(-0.2f, 0.13f), new(0.52f, 0.12f), new(0.44f, 0.22f), new(0.41f, 0.35f), new(0.31f, 0.33f),
+            new(0.18f, 0.2f), new(-0.16f, 0.175f)], 0.012f, 2);
+        var vent = Outline.Polygon(new(0.26f, 0.2f), new(0.41f, 0.205f), new(0.385f, 0.3f), new(0.335f, 0.29f));
+        var width = Spline.Ramp(new(-0.2f, 0.14f), new(0.25f, 0.19f), new(0.54f, 0.12f));
+        var blade = Bodywork.Panel(side, (z, y) => width(z) + 0.14f * (y - 0.12f), 0.05f).Painted(Pearl)
+            .Painted(Bronze, Region.Y(to: 0.158f)).Painted(Graphite, Region.Y(to: 0.148f) | Region.Side(vent));
+        return blade.BothSides() + Shape.ExtrudeX(side.Grown(-0.012f), 0.2f).Painted(Finishes.Satin);
+    }
 
     static Shape Seat() => Shape.Hull(
     [
-        new(-0.66f, 0.76f, 0.86f, 0.24f, 3), new(-0.57f, 0.68f, 0.785f, 0.34f, 3.5f), new(-0.46f, 0.64f, 0.715f, 0.35f, 3.5f),
-        new(-0.32f, 0.64f, 0.72f, 0.28f, 3.5f, 0.1f), new(-0.2f, 0.7f, 0.825f, 0.15f),
-    ], dome: 0.015f, steps: 3, sides: 20).Painted(Paint.Leather(0x7A4626))
-        .Painted(Paint.Leather(0x3A2012), Bodywork.Pleats(-0.62f, -0.28f, 0.055f) & Region.X(-0.11f, 0.11f));
+        new(-0.68f, 0.78f, 0.9f, 0.22f, 3), new(-0.63f, 0.73f, 0.88f, 0.29f, 3), new(-0.56f, 0.68f, 0.785f, 0.34f, 3.5f),
+        new(-0.46f, 0.64f, 0.715f, 0.35f, 3.5f), new(-0.32f, 0.64f, 0.72f, 0.28f, 3.5f, 0.1f),
+        new(-0.22f, 0.68f, 0.815f, 0.18f, 3),
+    ], dome: 0.015f, steps: 3, sides: 20).Painted(Paint.Leather(0x5E3620))
+        .Painted(Paint.Leather(0x2A160C), Bodywork.Pleats(-0.62f, -0.28f, 0.055f) & Region.X(-0.11f, 0.11f));
 
     static Shape Tail()
     {

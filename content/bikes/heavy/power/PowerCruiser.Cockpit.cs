@@ -22,16 +22,16 @@ public sealed partial class PowerCruiser
 
     protected override Dashboard Furnish(Cockpit cockpit)
     {
-        cockpit.Eye = new(0, 0.29f, -0.8f);
+        cockpit.Eye = new(0, 0.295f, -0.82f);
         cockpit.OnBars(Steering(), Bars.Arms(Rider), Bars.Cables(new(0, -0.12f, 0.1f)),
             new TopClamp(0.115f, Graphite, Bronze, Finishes.Gunmetal).Build().Moved(0, -RiserHeight, 0.005f));
-        cockpit.OnFrame((Tank() + Intakes().Moved(0, 0.06f, 0.03f)).Moved(0, -1.04f, -0.46f));
+        cockpit.OnFrame((Tank() + Intakes().Moved(0, 0.06f, 0.02f)).Moved(0, -1.03f, -0.41f));
         cockpit.On(Dash, Binnacle());
         return new CockPit_Ducati_Diavel
         {
             RPM_txt = RevBar.AddTo(cockpit, Dash.Shifted(0, 0, 0.004f)),
-            mph_txt = cockpit.Digits(Dash.Shifted(0.004f, 0.022f, 0.004f), 0.046f, Color.White, alignment: 1),
-            gear_txt = cockpit.Digits(Dash.Shifted(0.082f, 0.027f, 0.004f), 0.03f, Color.Hex(0xFFB04A), text: "1"),
+            mph_txt = cockpit.Digits(Dash.Shifted(0.004f, 0.026f, 0.004f), 0.044f, Color.White, alignment: 1),
+            gear_txt = cockpit.Digits(Dash.Shifted(0.082f, 0.027f, 0.004f), 0.03f, RevBar.Lit, text: "1"),
         };
     }
 

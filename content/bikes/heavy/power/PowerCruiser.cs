@@ -4,7 +4,7 @@ namespace Drennick.Content.Bikes;
 public sealed partial class PowerCruiser() : BikeRecipe(eBike.Ditacu_DemonK1)
 {
     static Paint Pearl => Paint.Lacquer(0xF2EEE4, flake: 0.12f);
-    static Paint Bronze => new(Color.Hex(0xC98442), Gloss: 0.78f, Metal: 0.55f);
+    static Paint Bronze => new(Color.Hex(0xC48A52), Gloss: 0.86f, Metal: 0.72f);
     static Paint Graphite => Paint.Lacquer(0x3C4048, flake: 0.35f);
 
     static readonly Wheel Front = new(Z: 0.87f, Radius: 0.315f, Width: 0.13f, RimRadius: 0.235f)
@@ -13,7 +13,7 @@ public sealed partial class PowerCruiser() : BikeRecipe(eBike.Ditacu_DemonK1)
         Spokes = 7,
         SpokeSplit = 18,
         SpokeSweep = 20,
-        SpokeWidth = 0.014f,
+        SpokeWidth = 0.018f,
         Discs = 2,
         DiscRadius = 0.16f,
         Calliper = Finishes.Satin,
@@ -43,7 +43,7 @@ public sealed partial class PowerCruiser() : BikeRecipe(eBike.Ditacu_DemonK1)
 
     protected override Shape Body() =>
     [
-        Detail.At(0.8f, () => Shape.Join(Front.Build(), Rear.Build(), Fork.Build(), Engine(), Trellis(), Pipes(), RearEnd())),
+        Detail.At(0.85f, () => Shape.Join(Front.Build(), Rear.Build(), Fork.Build(), Engine(), Trellis(), Pipes(), RearEnd())),
         Bodywork.Mudguard(Front, 52, 135, 0.016f, 0.06f).Painted(Graphite).Painted(Bronze, Region.X(-0.012f, 0.012f)),
         Tank(), Intakes(), Nose(), BellyPan(), Seat(), Tail(),
         Detail.At(0.45f, () => Steering() + Dash.Place(DashAtRest())).Scaled(0.92f)
@@ -53,8 +53,11 @@ public sealed partial class PowerCruiser() : BikeRecipe(eBike.Ditacu_DemonK1)
     static Shape Engine() =>
     [
         Crankcase.Build(),
-        Cylinders.Block(0.25f, 0.39f, Finishes.Satin, Finishes.Gunmetal).Vee(38).Turned(16, 0, 0).Moved(Crankcase.Crank),
-        Shape.Box(new(-0.085f, 0.42f, -0.3f), new(0.085f, 0.78f, 0.38f), 0.03f, 1).Painted(Finishes.Hollow),
+        Cylinders.Block(0.25f, 0.39f, Finishes.Satin, Paint.Alloy).Vee(38).Turned(16, 0, 0).Moved(Crankcase.Crank),
+        Shape.ExtrudeX(Outline.Polygon(new(-0.3f, 0.42f), new(-0.3f, 0.66f), new(0.15f, 0.8f), new(0.46f, 0.82f),
+            new(0.4f, 0.3f)), 0.17f, 0.02f)
+            .Painted(Finishes.Satin),
+        Hardware.Cap(new(0.08f, 0.65f, 0.12f), Vector3.UnitX, 0.055f, 0.05f).BothSides().Painted(Paint.Alloy),
         Motor.Radiator(0.3f, 0.36f).Turned(14, 0, 0).Moved(0, 0.55f, 0.46f),
     ];
 
@@ -83,8 +86,8 @@ public sealed partial class PowerCruiser() : BikeRecipe(eBike.Ditacu_DemonK1)
         Exhausts.Header([new(0.08f, 0.56f, -0.12f), new(0.2f, 0.48f, -0.17f), new(0.225f, 0.3f, -0.12f),
             new(0.225f, 0.29f, -0.28f)],
             Finishes.Titanium, 0.028f),
-        Ducts.Slashed(new(0.22f, 0.2f, -0.22f), new(0.255f, 0.235f, -0.56f), 0.052f, 0.6f, Finishes.Satin, Bronze),
-        Ducts.Slashed(new(0.225f, 0.29f, -0.24f), new(0.25f, 0.335f, -0.5f), 0.05f, 0.6f, Finishes.Satin, Bronze),
+        Ducts.Slashed(new(0.22f, 0.2f, -0.22f), new(0.255f, 0.235f, -0.56f), 0.052f, 0.6f, Paint.Alloy, Bronze),
+        Ducts.Slashed(new(0.225f, 0.29f, -0.24f), new(0.25f, 0.335f, -0.5f), 0.05f, 0.6f, Paint.Alloy, Bronze),
     ];
 
     static Shape RearEnd()

@@ -16,7 +16,7 @@ public sealed partial class GrandTourer
     };
 
     static readonly Rider Rider = new(Glove: Paint.Leather(0x7A5232), Trim: Paint.Leather(0x3C281A),
-        Sleeve: Paint.Matte(0x2C3850))
+        Sleeve: Paint.Matte(0x5A5E66))
     {
         FingersOnLever = 0,
     };
@@ -34,7 +34,7 @@ public sealed partial class GrandTourer
 
     protected override Dashboard Furnish(Cockpit cockpit)
     {
-        cockpit.Eye = new(0, 0.3f, -0.8f);
+        cockpit.Eye = new(0, 0.315f, -0.8f);
         cockpit.OnBars(Steering(), Bars.Arms(Rider));
         cockpit.OnFrame(Mirrors(), Console());
         AddFairing(cockpit);
@@ -57,7 +57,7 @@ public sealed partial class GrandTourer
         Vector3[] knee = [.. sill.Select(point => new Vector3(point.X * 0.8f, point.Y * 0.4f - 0.13f, point.Z - 0.1f))];
         Vector3[] foot = [.. sill.Select(point => new Vector3(point.X * 0.4f, -0.3f, point.Z - 0.2f))];
         cockpit.OnFrame(Bodywork.Shell([sill, knee, foot], 2).Facing(new(0, 1, -1)).Painted(Trim),
-            Bodywork.Beading(sill, 0.026f).Painted(Burgundy));
+            Bodywork.Beading(sill, 0.026f).Painted(Burgundy), Bodywork.Beading(knee, 0.007f).Painted(Champagne));
         cockpit.Windscreen(sill[..3], [new(0, 0.2f, 0.2f), new(0.18f, 0.192f, 0.185f), new(0.31f, 0.15f, 0.15f)],
             Finishes.Tinted(0x7A98B0, 0.1f), Paint.Lacquer(0xB4C4D4));
     }
@@ -77,11 +77,11 @@ public sealed partial class GrandTourer
     /// <summary>The top of the tank, with the keys of the radio and the heated seats.</summary>
     static Shape Console()
     {
-        var keypad = new Mount(new(0, -0.052f, -0.135f), Tilt: 62);
+        var keypad = new Mount(new(0, -0.04f, -0.135f), Tilt: 62);
         var key = Shape.Box(0.026f, 0.02f, 0.008f, 0.003f, 1).Painted(Paint.Plastic(0x50535A))
             + Shape.Card(0.012f, 0.003f).Moved(0, 0.003f, -0.0045f).Painted(Paint.Lamp(0x8CD0FF, 0.6f));
         var panel = Outline.Rectangle(0.21f, 0.075f, 0.02f);
-        return Tank().Scaled(1, 1, 0.8f).Moved(0, -1.045f, -0.36f) + keypad.Place(
+        return Tank().Scaled(1.1f, 1, 0.8f).Moved(0, -1.025f, -0.37f) + keypad.Place(
         [
             Instruments.Pod(panel, Finishes.PianoBlack), Instruments.Frame(panel, Champagne),
             key.Moved(0.048f, 0.014f, 0).Repeated(2, new(0.031f, 0, 0)).Repeated(2, new(0, -0.028f, 0)).BothSides(),
@@ -92,13 +92,15 @@ public sealed partial class GrandTourer
 
     static Shape Steering()
     {
+        var badge = Outline.Rounded(Outline.Symmetric(new(0.088f, 0.024f), new(0.068f, -0.024f)), 0.014f);
         var arm = Spline.Rounded([new(0, -0.045f, 0.01f), new(0.11f, -0.04f, 0.01f), Bars.FromGrip(-0.16f),
             Bars.FromGrip(-0.1f)], 0.04f);
         return
         [
             Shape.Sweep(arm, Outline.Superellipse(0.05f, 0.032f, 3, 12), t => 1.1f - 0.45f * t).BothSides().Painted(Paint.Alloy),
-            Shape.Box(0.15f, 0.046f, 0.075f, 0.018f, 3).Moved(0, -0.043f, 0.005f).Painted(Burgundy),
-            Instruments.Legend("Longmere", 0.015f, Champagne).Turned(90, 0, 0).Scaled(1, 1, 2).Moved(0, -0.0195f, 0.005f),
+            Shape.Cone(new(0, -0.2f, 0.05f), new(0, -0.05f, 0.01f), 0.07f, 0.045f, 16).Painted(Finishes.Satin),
+            new Mount(new(0, -0.028f, -0.022f), Tilt: 42).Place([Instruments.Pod(badge, Burgundy, 0.05f, 0.004f),
+                Instruments.Frame(badge.Grown(-0.002f), Paint.Chrome), Instruments.Legend("Longmere", 0.019f, Champagne)]),
             Bars.Controls(),
         ];
     }
@@ -106,10 +108,15 @@ public sealed partial class GrandTourer
     static Shape Mirrors()
     {
         var glass = Outline.Rounded([new(-0.07f, -0.04f), new(0.06f, -0.034f), new(0.075f, 0.03f), new(-0.06f, 0.042f)], 0.024f);
-        var at = new Vector3(0.5f, 0.13f, 0.14f);
-        var pod = Shape.Tube([new(0.33f, -0.03f, 0.24f), new(0.42f, 0.07f, 0.215f), at + new Vector3(0, -0.005f, 0.045f)],
-            t => 0.04f - 0.012f * t, dome: 0.02f);
-        return new Mirror(glass, at, Burgundy).Build(new Vector3(0.38f, 0.03f, 0.21f)) + pod.BothSides().Painted(Burgundy);
+        Vector3 at = new(0.51f, 0.125f, 0.14f), root = new(0.33f, 0.01f, 0.36f);
+        var wing = Shape.Loft([Slice(at + new Vector3(0, 0, 0.008f), 1.1f),
+            Slice(at + new Vector3(-0.025f, -0.015f, 0.08f), 1.15f),
+            Slice(root, 0.8f)], 3, dome: null).Painted(Burgundy)
+            .Painted(Finishes.Amber, Region.Z(0.17f, 0.27f) & Region.Y(0.085f, 0.1f) & Region.X(from: 0.46f));
+        return new Mirror(glass, at, Burgundy) { Stalk = Burgundy }.Build(new Vector3(0.42f, 0.08f, 0.24f)) + wing.BothSides();
+
+        Vector3[] Slice(Vector3 centre, float size) =>
+            [.. glass.Scaled(size, size).AtZ(0).Select(point => centre + Rotations.Euler(6, 16, 0).Rotate(point))];
     }
 
     static Shape DashAtRest() => Shape.Join(Fascia(), Clock.AtRest().Moved(DialSpread, 0, -0.004f).BothSides(),

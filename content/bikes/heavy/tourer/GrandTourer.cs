@@ -3,9 +3,10 @@ namespace Drennick.Content.Bikes;
 /// <summary>A flat six in burgundy and champagne, with a wide fairing, two armchairs, panniers and a top box.</summary>
 public sealed partial class GrandTourer() : BikeRecipe(eBike.Monda_KingGX)
 {
-    static Paint Burgundy => Paint.Lacquer(0x7C1228, flake: 0.25f);
+    static Paint Burgundy => Paint.Lacquer(0x680E22, flake: 0.3f);
     static Paint Champagne => Paint.Lacquer(0xD6C29A, flake: 0.35f);
-    static Paint Hide => Paint.Leather(0xC9A878);
+    static Paint Hide => Paint.Leather(0xB08A58);
+    static Paint Bolster => Paint.Leather(0x3A2820);
     static Paint Trim => Paint.Plastic(0x242328);
 
     static readonly Wheel Front = new(Z: 0.87f, Radius: 0.32f, Width: 0.135f, RimRadius: 0.232f)
@@ -17,7 +18,7 @@ public sealed partial class GrandTourer() : BikeRecipe(eBike.Monda_KingGX)
         DiscRadius = 0.15f,
     };
 
-    static readonly Wheel Rear = Front with { Z = -0.82f, Width = 0.2f, RimRadius = 0.21f, Discs = 0 };
+    static readonly Wheel Rear = Front with { Z = -0.82f, Width = 0.2f, RimRadius = 0.21f, Spokes = 5, Discs = 0 };
     static readonly Fork Fork = new(Front.Axle, Top: new(0, 0.96f, 0.5f)) { Radius = 0.024f, Spread = 0.11f };
 
     protected override string Voice => "six";
@@ -27,11 +28,12 @@ public sealed partial class GrandTourer() : BikeRecipe(eBike.Monda_KingGX)
 
     protected override Shape Body() =>
     [
-        Detail.At(0.72f, () => Shape.Join(Front.Build(), Rear.Build(), Fork.Build(), FlatSix(), Underside())),
+        Detail.At(0.75f, () => Shape.Join(Front.Build(), Fork.Build(), FlatSix(), Underside())), Detail.At(0.6f, Rear.Build),
         Bodywork.Mudguard(Front, 32, 175, 0.022f, 0.11f, 0.19f).Painted(Burgundy)
             .Painted(Paint.Chrome, Region.X(-0.008f, 0.008f)),
         Fairing(), Screen(), Lowers(), Tank(), Seats(), Panniers(), TopBox(),
-        Detail.At(0.45f, () => Steering() + Dash.Place(DashAtRest()) + Mirrors()).Moved(0, 1.03f, 0.3f),
+        Detail.At(0.45f, () => Steering() + Dash.Place(DashAtRest())).Moved(0, 1.04f, 0.3f),
+        Detail.At(0.7f, Mirrors).Scaled(0.92f, 1, 1).Moved(0, 0.94f, 0.32f),
     ];
 
     static Shape FlatSix()
