@@ -4,12 +4,15 @@ public sealed partial class Chopper
 {
     const float RiserHeight = 0.04f;
 
+    /// <summary>Full chrome would mirror the road behind the rider, and vanish against the road ahead.</summary>
+    static Paint Polished => Paint.Chrome with { Metal = 0.62f };
+
     /// <summary>Lower than the showroom's, to keep the hands out of the next lanes.</summary>
     static readonly Handlebar Bars = new(Grip: new(0.375f, 0.1f, -0.1f))
     {
         Sweep = 16,
-        Droop = 12,
-        Tube = Paint.Chrome,
+        Droop = 9,
+        Tube = Polished,
         Levers = Paint.Chrome,
         Trim = Finishes.Gold,
     };
@@ -39,11 +42,11 @@ public sealed partial class Chopper
 
     protected override Dashboard Furnish(Cockpit cockpit)
     {
-        cockpit.Eye = new(0, 0.3f, -0.88f);
+        cockpit.Eye = new(0, 0.315f, -0.88f);
         cockpit.OnBars(Steering(Bars), Bars.Arms(Rider), Cable().BothSides(), Stalk().BothSides(),
-            new TopClamp(0.135f, Paint.Chrome, Paint.Chrome, Finishes.Gold).Build().Turned(-14, 0, 0)
+            new TopClamp(0.135f, Polished, Paint.Chrome, Finishes.Gold).Build().Turned(-14, 0, 0)
                 .Moved(0, -RiserHeight, 0.01f));
-        cockpit.OnFrame(Teardrop(flameLength: 0.36f).Scaled(1.3f, 1, 0.8f).Turned(-27, 0, 0).Moved(0, -0.235f, -0.15f));
+        cockpit.OnFrame(Teardrop(flameLength: 0.36f).Scaled(1.3f, 1, 0.8f).Turned(-27, 0, 0).Moved(0, -0.235f, -0.16f));
         return new CockPit_CafeRacer
         {
             SpeedPin = cockpit.Speedometer(SpeedMount, Clock),

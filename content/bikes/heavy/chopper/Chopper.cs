@@ -42,7 +42,7 @@ public sealed partial class Chopper() : BikeRecipe(eBike.Monda_CT6000)
     protected override int Gears => 5;
     protected override Vector2 PitchRange => new(0.55f, 1.15f);
     protected override float EyeHeight => 1.27f;
-    protected override Vector3 Angles => new(-7, 3, 10);
+    protected override Vector3 Angles => new(-7, 2.5f, 9.5f);
 
     protected override Shape Body() =>
     [

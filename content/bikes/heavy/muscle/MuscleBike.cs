@@ -6,7 +6,7 @@ namespace Drennick.Content.Bikes;
 public sealed partial class MuscleBike() : BikeRecipe(eBike.Mahaya_WeeX)
 {
     static Paint Black => Paint.Lacquer(0x1E2026, flake: 0.15f);
-    static Paint Brushed => new(Color.Hex(0xE0DCD4), Gloss: 0.8f, Metal: 0.7f);
+    static Paint Brushed => new(Color.Hex(0xE0DCD4), Gloss: 0.8f, Metal: 0.52f);
     static Paint Red => Paint.Lacquer(0xD01C18);
 
     static readonly Wheel Front = new(Z: 0.85f, Radius: 0.325f, Width: 0.13f, RimRadius: 0.232f)

@@ -6,7 +6,7 @@ public sealed partial class PowerCruiser
     {
         var tank = Rib.Body(
         [
-            new(-0.33f, 0.64f, 0.68f, 0.71f, 0.2f), new(-0.17f, 0.68f, 0.765f, 0.84f, 0.27f),
+            new(-0.3f, 0.64f, 0.68f, 0.71f, 0.2f), new(-0.17f, 0.68f, 0.765f, 0.84f, 0.27f),
             new(0.02f, 0.735f, 0.84f, 0.955f, 0.39f), new(0.2f, 0.77f, 0.875f, 0.99f, 0.47f),
             new(0.35f, 0.79f, 0.875f, 0.965f, 0.42f), new(0.42f, 0.81f, 0.87f, 0.92f, 0.26f),
         ], 5);
@@ -62,8 +62,8 @@ public sealed partial class PowerCruiser
     static Shape Seat() => Shape.Hull(
     [
         new(-0.68f, 0.78f, 0.9f, 0.22f, 3), new(-0.63f, 0.73f, 0.88f, 0.29f, 3), new(-0.56f, 0.68f, 0.785f, 0.34f, 3.5f),
-        new(-0.46f, 0.64f, 0.715f, 0.35f, 3.5f), new(-0.32f, 0.64f, 0.72f, 0.28f, 3.5f, 0.1f),
-        new(-0.22f, 0.68f, 0.815f, 0.18f, 3),
+        new(-0.46f, 0.64f, 0.715f, 0.35f, 3.5f), new(-0.34f, 0.64f, 0.735f, 0.29f, 3.5f, 0.1f),
+        new(-0.24f, 0.67f, 0.805f, 0.2f, 3.5f),
     ], dome: 0.015f, steps: 3, sides: 20).Painted(Paint.Leather(0x5E3620))
         .Painted(Paint.Leather(0x2A160C), Bodywork.Pleats(-0.62f, -0.28f, 0.055f) & Region.X(-0.11f, 0.11f));
 
