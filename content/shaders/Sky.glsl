@@ -28,11 +28,21 @@ uniform sampler2D _Panorama;
 uniform vec3 _DiscColor = vec3(1.0, 0.98, 0.9);
 uniform float _DiscRadius = 1.2;  // degrees
 
+// The moon's brightness, with its dark plains, at a place given in radii from its centre.
+float moonFace(vec2 at)
+{
+    at += 0.16 * sin(at.yx * 7.0 + vec2(1.0, 2.5));
+    float plains = min(distance(at, vec2(-0.35, 0.25)) - 0.15, min(distance(at, vec2(0.35, 0.35)), distance(at, vec2(0.15, -0.35)) + 0.1));
+    return 0.55 + 0.45 * smoothstep(0.1, 0.4, plains);
+}
+
 void main()
 {
     vec3 fromSun = normalize(vDirection) - _SunDirection.xyz;
     float radii = dot(fromSun, fromSun) / (radians(_DiscRadius) * radians(_DiscRadius));
-    vec3 shown = toShown(vColor + toLinear(_DiscColor) * (saturate(9.0 - 9.0 * radii) + 0.9 / (1.5 + radii)));
+    float disc = saturate(9.0 - 9.0 * radii);
+    if (_NightLights * disc > 0.0) disc *= moonFace(fromSun.xy / radians(_DiscRadius));
+    vec3 shown = toShown(vColor + toLinear(_DiscColor) * (disc + 0.9 / (1.5 + radii)));
 #ifdef PANORAMA
     vec4 picture = textureLod(_Panorama, vec2(vUv.x, clamp(vUv.y, 0.002, 0.998)), 0.0);
     shown = mix(shown, picture.rgb, picture.a);

@@ -16,7 +16,7 @@ void main()
     vec3 bent = bend(world);
     gl_Position = project(bent);
     vPlace = vec4(uv, finish.y, presence(gl_Position));
-    vBody = color.rgb * (_AmbientSky + _SunColor * saturate(_SunDirection.y));
+    vBody = color.rgb * (_AmbientSky + _SunColor * saturate(_SunDirection.y)) * (1.0 - 0.7 * _NightLights);
     vFromEye = world - _CameraPosition;
     vFog = fogAt(bent);
     vFog.a *= 1.0 - _WaterClarity;

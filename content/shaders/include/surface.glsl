@@ -69,9 +69,10 @@ void main()
     light += _RimColor * (openness * saturate(dot(n, _RimDirection)));
 #endif
 
-    float glow = 2.0 * finish.w;
+    vec3 glow = vec3(2.0 * finish.w);
 #ifdef NIGHT_GLOW
-    glow *= _NightLights;
+    // A faint glow stands for floodlighting, which is warm.
+    glow *= _NightLights * mix(vec3(1.1, 0.74, 0.46), vec3(1.0), finish.w);
 #endif
 
     vec4 fog = fogAt(bent);

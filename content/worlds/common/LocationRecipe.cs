@@ -12,6 +12,8 @@ public abstract class LocationRecipe(string pack, string name) : Recipe
     /// <summary>A last pass over a piece, once its neighbours are built too.</summary>
     protected virtual void Finish(RoadPiece before, RoadPiece piece, RoadPiece after) { }
 
+    protected virtual int ChunksPerPiece => 2;
+
     public override void Bake(PackWriter packs)
     {
         var pieces = Pieces.Select(Built).ToArray();
@@ -31,9 +33,9 @@ public abstract class LocationRecipe(string pack, string name) : Recipe
         for (var i = 0; i < pieces.Length; i++) packs.Add(pack, $"Roads/{name}_{i:00}", pieces[i].ToTemplate($"{name}_{i:00}"));
     }
 
-    static RoadPiece Built(Action<RoadPiece, Dice> fill, int index)
+    RoadPiece Built(Action<RoadPiece, Dice> fill, int index)
     {
-        var piece = new RoadPiece();
+        var piece = new RoadPiece(ChunksPerPiece);
         fill(piece, new Dice(index));
         return piece;
     }

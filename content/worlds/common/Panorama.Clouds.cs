@@ -48,7 +48,8 @@ public sealed partial class Panorama
             var height = size.Y * (0.2f + 0.8f * MathF.Exp(-5 * (along - peak) * (along - peak))) * dice.Between(0.6f, 1);
             var radius = 0.42f * height + 0.04f * size.Y;
             puffs.Add(new(along * size.X / 2, height - 1.25f * radius, 0, radius));
-            puffs.Add(new(along * size.X * 0.45f + dice.Spread(0.5f * radius), 0.2f * radius, 0.4f * radius, 0.6f * radius + 0.15f * size.Y));
+            puffs.Add(new(along * size.X * 0.45f + dice.Spread(0.5f * radius), 0.2f * radius, 0.4f * radius,
+                0.6f * radius + 0.15f * size.Y));
         }
         foreach (var parent in puffs.ToArray())
             for (var i = 0; i < 2; i++)

@@ -1,20 +1,20 @@
 namespace Drennick.Content.Worlds;
 
 /// <summary>Gathers the scenery of one piece of road and merges it by chunk, grade and material.</summary>
-public sealed class RoadPiece
+/// <param name="chunkCount">One chunk takes half the draws of two, but shows its finer meshes from further away.</param>
+public sealed class RoadPiece(int chunkCount)
 {
     public const float Length = 150;
 
     /// <summary>The longest edge along the road that still follows its bends; ground strips all have this step.</summary>
     public const float Step = 12.5f;
 
-    const int ChunkCount = 2;
-    const float ChunkLength = Length / ChunkCount;
-
-    static readonly (Grade Grade, float From, float To)[] Ranges =
-        [(Grade.Fine, 0, 115), (Grade.Medium, 115, 300), (Grade.Coarse, 300, float.MaxValue)];
+    // How far ahead of the rider a chunk begins when it takes on a grade.
+    const float FineWithin = 77.5f, MediumWithin = 250;
 
     readonly List<(int Chunk, Prop.Part Part)> parts = [];
+
+    float ChunkLength => Length / chunkCount;
 
     public IEnumerable<Prop.Part> Parts => parts.Select(entry => entry.Part);
 
@@ -32,7 +32,7 @@ public sealed class RoadPiece
     /// </summary>
     public void Lay(Prop prop)
     {
-        foreach (var chunk in Enumerable.Range(0, ChunkCount))
+        foreach (var chunk in Enumerable.Range(0, chunkCount))
         {
             var share = prop.With(shape => shape.Where((centre, _) => ChunkAt(centre.Z) == chunk));
             parts.AddRange(share.Parts.Select(part => (chunk, part)));
@@ -50,9 +50,12 @@ public sealed class RoadPiece
         var (root, model) = (new SceneObject(name), new SceneObject("Model"));
         model.Transform.SetParent(root.Transform);
         root.Add(new Road { length = Length, Model = model });
-        foreach (var chunk in Enumerable.Range(0, ChunkCount))
+        var (fine, medium) = (FineWithin + ChunkLength / 2, MediumWithin + ChunkLength / 2);
+        (Grade, float, float)[] ranges =
+            [(Grade.Fine, 0, fine), (Grade.Medium, fine, medium), (Grade.Coarse, medium, float.MaxValue)];
+        foreach (var chunk in Enumerable.Range(0, chunkCount))
         {
-            foreach (var (grade, from, to) in Ranges)
+            foreach (var (grade, from, to) in ranges)
             {
                 var centre = new Vector3(0, 0, (chunk + 0.5f) * ChunkLength);
                 var holder = new SceneObject($"Chunk{chunk}_{grade}");
@@ -72,5 +75,5 @@ public sealed class RoadPiece
            select new MeshPart(Shape.Join([.. same]).Moved(-centre).ToMesh(), same.Key),
     ];
 
-    static int ChunkAt(float z) => Math.Clamp((int)(z / ChunkLength), 0, ChunkCount - 1);
+    int ChunkAt(float z) => Math.Clamp((int)(z / ChunkLength), 0, chunkCount - 1);
 }

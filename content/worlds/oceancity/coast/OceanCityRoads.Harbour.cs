@@ -4,6 +4,9 @@ namespace Drennick.Content.Worlds.OceanCity;
 
 public sealed partial class OceanCityRoads
 {
+    /// <summary>How far the land reaches to the left of the road downtown.</summary>
+    const float Headland = 120;
+
     static void Marina(RoadPiece piece, Dice dice)
     {
         Seafront(piece, dice, Shore.Quay, hasBanners: true);
@@ -13,7 +16,8 @@ public sealed partial class OceanCityRoads
             piece.Place(jetty, 0, Shore.SeaLevel, z + 4);
             for (var x = -22f - dice.Between(0, 6); x > -75; x -= 21)
             {
-                var boat = dice.Odds(0.3f) ? Boats.MotorYacht().Scaled(dice.Between(0.65f, 0.9f)) : Boats.Sloop(dice, isSailing: false);
+                var boat = dice.Odds(0.3f) ? Boats.MotorYacht().Scaled(dice.Between(0.65f, 0.9f))
+                    : Boats.Sloop(dice, isSailing: false);
                 piece.Place(boat.Turned(dice.Spread(8)), x, Shore.SeaLevel, z);
             }
         }
@@ -26,7 +30,7 @@ public sealed partial class OceanCityRoads
     static void Downtown(RoadPiece piece, Dice dice)
     {
         Avenue(piece, dice);
-        piece.Lay(Members.Plain(Members.Block(new(-120, Shore.SeaLevel, -0.5f), new(-Edge, 0.6f, 0.5f)).Painted(Palette.Concrete)));
+        piece.AddEmbankment(dice, Left, Headland);
         piece.Place(Towers.Twisted(dice, 39).OnPodium(dice), -52, 0, 40);
         piece.Place(Towers.Flats(dice, 16), -92, 0, 60);
         piece.Place(Towers.Drum(dice, 24).OnPodium(dice), -44, 0, 126);
@@ -45,17 +49,18 @@ public sealed partial class OceanCityRoads
         piece.Place(Towers.Drum(dice, 30).OnPodium(dice), 42, 0, 26);
         piece.AddHotels(dice, firstScheme: 19, from: Middle);
         piece.Place(Towers.Stepped(dice, 36), 66, 0, 110);
-        piece.Place(Furniture.Billboard(3).Turned(-12), -20, 0, 140);
         piece.Place(Furniture.BusShelter, 9.6f, Pavement, 20);
     }
 
     static void LighthousePoint(RoadPiece piece, Dice dice)
     {
-        Seafront(piece, dice, new Shore(Edge, 17, Edge));
-        piece.Place(Islets.Lighthouse(dice), -36, Shore.SeaLevel, 110);
+        Seafront(piece, dice, new Shore(Edge, 17, Edge), palmsFrom: Middle);
+        piece.Place(Furniture.Billboard(3).Turned(12), 19, 1, 70);
+        piece.Place(Islets.Lighthouse(dice), -42, Shore.SeaLevel, 110);
         for (var z = 15f; z < RoadPiece.Length - 10; z += dice.Between(5, 12))
-            piece.Place(Members.Plain(Islets.Boulder(dice, dice.Between(0.7f, 1.5f)), Grade.Near), -dice.Between(15, 20), Shore.SeaLevel, z);
-        piece.AddGrove(dice, 30, new(15, 0), new(60, RoadPiece.Length - 5), palms: 0.4f);
+            piece.Place(new(Grounds.Grainy, Islets.Boulder(dice, dice.Between(0.7f, 1.5f)), Grade.Fine), -dice.Between(15, 20),
+                Shore.SeaLevel, z);
+        piece.AddGrove(dice, 30, new(15, 0), new(60, RoadPiece.Length - 5), palms: 0);
         piece.Place(Towers.Flats(dice, 14), 84, 0, 40);
         piece.Place(Crossings.Gantry(2), 0, 0, 20);
         Sails(piece, dice, 3, Left);
@@ -86,11 +91,10 @@ public sealed partial class OceanCityRoads
     /// <summary>The road across the headland, with the town on both sides and the sea behind it on the left.</summary>
     static void Avenue(RoadPiece piece, Dice dice)
     {
-        const float headland = 120;
         piece.AddRoad(hasBanners: true);
         piece.AddLand(Right);
-        piece.AddLand(Left, headland);
-        piece.Lay(new Shore(_ => headland).Sea());
+        piece.AddLand(Left, Headland);
+        piece.Lay(new Shore(_ => Headland).Sea());
         foreach (var side in new[] { Left, Right })
         {
             piece.AddShrubs(dice, side);

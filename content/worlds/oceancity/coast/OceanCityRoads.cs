@@ -11,9 +11,11 @@ public sealed partial class OceanCityRoads() : LocationRecipe(Pack, "oceancity")
 
     protected override Action<RoadPiece, Dice>[] Pieces =>
     [
-        HotelStrip, Boardwalk, PleasurePier, Resort, Marina, Downtown,
+        Boardwalk, HotelStrip, PleasurePier, Resort, Marina, Downtown,
         Midtown, LighthousePoint, BayBridge, CruisePort, Gateway, MotelRow,
     ];
+
+    protected override int ChunksPerPiece => 1;
 
     protected override SunShadows Shadows => new(new(40, 58, 0), Color.Hex(0x0A1838, 0.46f), (Leaves.Material, Leaves.Picture));
 
@@ -44,7 +46,8 @@ public sealed partial class OceanCityRoads() : LocationRecipe(Pack, "oceancity")
         for (var i = 0; i < count; i++)
         {
             var boat = Boats.Sloop(dice, isSailing: true).Distant().Turned(dice.Spread(30));
-            piece.Place(dice.Odds(0.5f) ? boat : boat.Mirrored(), side * dice.Between(80, 260), Shore.SeaLevel, dice.Between(0, RoadPiece.Length));
+            piece.Place(dice.Odds(0.5f) ? boat : boat.Mirrored(), side * dice.Between(80, 260), Shore.SeaLevel,
+                dice.Between(0, RoadPiece.Length));
         }
     }
 }

@@ -11,7 +11,7 @@ sealed record FarShore(Color Haze, Color Sea, Color Hill, Color Lit, Color Shade
     const float SeaLine = 0.55f;
 
     public Panorama Paint(Panorama sky) => sky
-        .Ridge(bearing => Hills(bearing, 6.5f, 3), Hazy(Hill, 0.56f), Hazy(Color.Lerp(Hill, Shaded, 0.7f), 0.48f), Haze, seed: 2)
+        .Ridge(bearing => Hills(bearing, 6.5f, 3), Hazy(Hill, 0.52f), Hazy(Color.Lerp(Hill, Shaded, 0.85f), 0.3f), Haze, seed: 2)
         .Drawn(canvas =>
         {
             Towers(canvas, new Dice(1), 4.6f, 0.5f);
@@ -36,7 +36,8 @@ sealed record FarShore(Color Haze, Color Sea, Color Hill, Color Lit, Color Shade
     /// <summary>They rise behind the town on the right, and as an island on the left.</summary>
     static float Hills(float bearing, float height, int seed)
     {
-        var land = Maths.SmoothStep(-20, 12, bearing) * Maths.SmoothStep(90, 70, bearing) + 0.62f * Maths.SmoothStep(15, 0, MathF.Abs(bearing + 40));
+        var land = Maths.SmoothStep(-20, 12, bearing) * Maths.SmoothStep(90, 70, bearing)
+            + 0.62f * Maths.SmoothStep(15, 0, MathF.Abs(bearing + 40));
         return height * land * (0.1f + 1.1f * Panorama.Noise(bearing, 0, 11, 1, seed, 5));
     }
 
@@ -45,7 +46,8 @@ sealed record FarShore(Color Haze, Color Sea, Color Hill, Color Lit, Color Shade
         for (var bearing = -17f; bearing < 80; bearing += dice.Between(0.5f, 1.3f))
         {
             var crowd = Maths.SmoothStep(-19, -6, bearing) * (0.45f + 0.8f * Panorama.Noise(bearing, 0, 7, 1, 5, 1));
-            var (width, height) = (dice.Between(0.45f, 0.95f), SeaLine + 0.2f + tallest * crowd * (0.2f + 0.8f * dice.Next() * dice.Next()));
+            var (width, height) = (dice.Between(0.45f, 0.95f),
+                SeaLine + 0.2f + tallest * crowd * (0.2f + 0.8f * dice.Next() * dice.Next()));
             var face = Hazy(Color.Lerp(Shaded, Lit, dice.Between(0.1f, 0.7f)), haze);
             Box(bearing, 0, width, height, face);
             Box(bearing, 0, 0.3f * width, height, Hazy(Lit, haze));
@@ -55,7 +57,8 @@ sealed record FarShore(Color Haze, Color Sea, Color Hill, Color Lit, Color Shade
             {
                 Box(bearing + 0.3f * width, y, 0.7f * width, 0.05f, Shaded.WithAlpha(0.22f));
                 for (var x = 0.06f; x < width - 0.1f; x += 0.13f)
-                    if (dice.Odds(0.36f)) Box(bearing + x, y, 0.08f, 0.07f, Windows.WithAlpha(Windows.A * (1 - haze) * dice.Between(0.4f, 1)));
+                    if (dice.Odds(0.36f)) Box(bearing + x, y, 0.08f, 0.07f,
+                        Windows.WithAlpha(Windows.A * (1 - haze) * dice.Between(0.4f, 1)));
             }
         }
 

@@ -16,19 +16,21 @@ public sealed class OceanCitySkies : Recipe
         Day().AddSky(packs, OceanCityRoads.Pack, "OceanCity_Day", sky => sky
             .With("_ZenithColor", Color.Hex(0x2C7FDE)).With("_SunHaze", Color.Hex(0x40382A)).With("_WaterClarity", 0.6f));
         Night().AddSky(packs, OceanCityRoads.Pack, "OceanCity_Night", sky => AfterDark(sky, 0x0B0F36)
-            .With("_SunHaze", Color.Hex(0x141A30)).With("_DiscColor", Color.Hex(0xDDE6FF)).With("_DiscRadius", 1.1f));
-        Rain().AddSky(packs, OceanCityRoads.Pack, "OceanCity_NightRain", sky => AfterDark(sky, 0x0C1420).With("_DiscColor", Color.Black));
+            .With("_SunHaze", Color.Hex(0x141A30)).With("_DiscColor", Color.Hex(0x9CA4B8)).With("_DiscRadius", 1.3f));
+        Rain().AddSky(packs, OceanCityRoads.Pack, "OceanCity_NightRain", sky =>
+            AfterDark(sky, 0x0C1420).With("_DiscColor", Color.Black));
     }
 
     static Material AfterDark(Material sky, uint zenith) =>
-        sky.With("_ZenithColor", Color.Hex(zenith)).With("_NightLights", 1).With("_LampColor", Color.Hex(0xFFD29A));
+        sky.With("_ZenithColor", Color.Hex(zenith)).With("_NightLights", 1).With("_LampColor", Color.Hex(0xDDB07C));
 
     static Panorama Day()
     {
         var sky = new Panorama().Veil(7, 35, Color.White.WithAlpha(0.5f), 0.5f, seed: 1);
         Bank(sky, Color.Hex(0xF2F8FC, 0.8f), Color.Hex(0xB9D6EE));
         Heap(sky, Color.Hex(0xFCFAF5), Color.Hex(0x9FBDE2), new(-0.75f, 0.6f, -0.12f));
-        return new FarShore(Color.Hex(0xC4E3F5), Color.Hex(0x4A9CCE), Color.Hex(0x5E9C92), Color.Hex(0xD9E8F0), Color.Hex(0x6C9CC8), Color.Clear).Paint(sky);
+        return new FarShore(Color.Hex(0xC4E3F5), Color.Hex(0x4A9CCE), Color.Hex(0x5E9C92), Color.Hex(0xD9E8F0),
+            Color.Hex(0x6C9CC8), Color.Clear).Paint(sky);
     }
 
     static Panorama Night()
@@ -48,7 +50,8 @@ public sealed class OceanCitySkies : Recipe
             })
             .Veil(4, 24, Color.Hex(0x5A58A0, 0.5f), 0.5f, seed: 4);
         Bank(sky, Color.Hex(0x6A4F96, 0.7f), Color.Hex(0x33295F));
-        return new FarShore(Color.Hex(0x3A2F6B), Color.Hex(0x2A2C64), Color.Hex(0x181A40), Color.Hex(0x2E2A5E), Color.Hex(0x15163A), Color.Hex(0xFFD89A)).Paint(sky);
+        return new FarShore(Color.Hex(0x3A2F6B), Color.Hex(0x2A265A), Color.Hex(0x181A40), Color.Hex(0x2E2A5E),
+            Color.Hex(0x15163A), Color.Hex(0xFFD89A)).Paint(sky);
     }
 
     static Panorama Rain()
@@ -61,7 +64,8 @@ public sealed class OceanCitySkies : Recipe
             return Color.Lerp(Color.Hex(0x161F30), Color.Hex(0x42526E), underlit * (1.1f - elevation / 45))
                 .WithAlpha(Maths.SmoothStep(1, 9, elevation) * Maths.SmoothStep(35, 30, elevation));
         });
-        return new FarShore(Color.Hex(0x2C3C52), Color.Hex(0x253448), Color.Hex(0x1E2B3E), Color.Hex(0x29384E), Color.Hex(0x1E2B3E), Color.Hex(0xE8D0A0, 0.5f)).Paint(sky);
+        return new FarShore(Color.Hex(0x2C3C52), Color.Hex(0x253448), Color.Hex(0x1E2B3E), Color.Hex(0x29384E),
+            Color.Hex(0x1E2B3E), Color.Hex(0xE8D0A0, 0.5f)).Paint(sky);
 
         static float Billow(float bearing, float depth) => Panorama.Noise(bearing, depth, 13, 0.8f, seed: 6, octaves: 5);
     }
@@ -76,6 +80,7 @@ public sealed class OceanCitySkies : Recipe
     {
         var dice = new Dice(7);
         for (var bearing = -90f; bearing < 84; bearing += dice.Between(6, 12))
-            sky.Cumulus(new(bearing, dice.Between(0.8f, 3.4f)), new(dice.Between(8, 14), dice.Between(1.6f, 3)), lit, shaded, new(-0.5f, 0.8f, 0.3f), dice.Below(999));
+            sky.Cumulus(new(bearing, dice.Between(0.8f, 3.4f)), new(dice.Between(8, 14), dice.Between(1.6f, 3)), lit, shaded,
+                new(-0.5f, 0.8f, 0.3f), dice.Below(999));
     }
 }

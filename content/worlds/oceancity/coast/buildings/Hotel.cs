@@ -23,7 +23,8 @@ sealed class Hotel(Dice dice, float length, int storeys, int scheme)
 
     public Prop Build()
     {
-        var walls = Walls(plan, ShopHeight, storeys, dice.Pick(Facade.Eyebrows, Facade.Eyebrows, Facade.Ribbons, Facade.Shutters), dice);
+        var walls = Walls(plan, ShopHeight, storeys,
+            dice.Pick(Facade.Eyebrows, Facade.Eyebrows, Facade.Ribbons, Facade.Shutters), dice);
         return
         [
             Shops(plan, dice),
@@ -38,7 +39,7 @@ sealed class Hotel(Dice dice, float length, int storeys, int scheme)
 
     Shape Parapet() =>
     [
-        Band(plan, Eaves, 1.3f).Painted(Stucco), Band(plan, Eaves + 1.3f, 0.3f, 0.12f).Painted(Trim),
+        Band(plan, Eaves, 1.3f, 0).Painted(Stucco), Ledge(plan, Eaves + 1.3f, 0.3f, 0.25f, Trim),
         Band(plan, Eaves + 0.3f, 0.36f, 0.16f).Painted(Palette.Neon(colours.Neon)),
     ];
 
@@ -64,7 +65,8 @@ sealed class Hotel(Dice dice, float length, int storeys, int scheme)
     /// <summary>A stepped fin up the middle of the front, carrying the hotel's name.</summary>
     Prop Fin()
     {
-        var steps = Shape.Many(3, i => Block(new(-0.5f - 0.35f * i, ShopHeight, -3.2f + 1.1f * i), new(5 - i, Eaves + 2.6f + 1.7f * i, 3.2f - 1.1f * i))
+        var steps = Shape.Many(3, i =>
+            Block(new(-0.5f - 0.35f * i, ShopHeight, -3.2f + 1.1f * i), new(5 - i, Eaves + 2.6f + 1.7f * i, 3.2f - 1.1f * i))
             .Painted(i == 1 ? Stucco : Trim));
         var mast = Strut(new(0.5f, Eaves + 6, 0), new(0.5f, Eaves + 11, 0), 0.1f).Painted(Trim);
         return [Plain(steps), Plain(mast, Grade.Near), Blade(-1.2f, Math.Max(Eaves + 4.5f, 15), 0)];
@@ -75,7 +77,8 @@ sealed class Hotel(Dice dice, float length, int storeys, int scheme)
     {
         var drum = Prop.Graded(WorldMaterials.Plain, _ =>
         [
-            Shape.Lathe([new(3, 0), new(3, 4.2f)], 10).Painted(Stucco), Shape.Lathe([new(1.7f, 4.4f), new(1.7f, 6.6f)], 10).Painted(Trim),
+            Shape.Lathe([new(3, 0), new(3, 4.2f)], 10).Painted(Stucco),
+            Shape.Lathe([new(1.7f, 4.4f), new(1.7f, 6.6f)], 10).Painted(Trim),
             Shape.Many(2, i => Shape.Lathe([new(3, 0), new(3.5f, 0), new(3.5f, 0.3f)], 10).Moved(0, 3 + 1.1f * i, 0))
                 .PaintedFaces((_, facing) => facing.Y < -0.5f ? Trim : Palette.Neon(colours.Neon)),
             Shape.Lathe([new(2.1f, 6.6f), new(0.3f, 7.8f), new(0, 13)], 8).Painted(Paint.Matte(colours.Neon).Floodlit(1.5f)),
@@ -87,14 +90,17 @@ sealed class Hotel(Dice dice, float length, int storeys, int scheme)
     {
         const float width = 13;
         var sign = Signs.Roofs[scheme / 3 % Signs.Roofs.Length];
-        var at = new Vector3(7.5f, Eaves + 4.2f, 3 - length / 2);
-        var legs = Shape.Many(4, i => Slat(new(2.5f + 3.3f * i, Eaves, at.Z + 0.2f), new(2.5f + 3.3f * i, at.Y, at.Z + 0.2f), 0.25f));
-        return [Signs.Lit(sign.Cell.Card(width).Moved(at)), Plain(legs.Painted(Palette.Steel)), NightHalo(at, Color.Hex(sign.Colour, 0.3f), 8)];
+        var at = new Vector3(8, Eaves + 3.6f, 1 - length / 2);
+        var legs = Shape.Many(4, i => Slat(new(3.5f + 3 * i, Eaves, at.Z + 0.2f), new(3.5f + 3 * i, at.Y, at.Z + 0.2f), 0.32f));
+        return [Signs.Lit(sign.Cell.Card(width).Moved(at)), Plain(legs.Painted(Trim)),
+            NightHalo(at, Color.Hex(sign.Colour, 0.3f), 8)];
     }
 
     Prop Blade(float wall, float top, float z)
     {
         const float width = 2.2f;
+        if (storeys < 2) return [];
+
         var sign = Signs.Blades[scheme % Signs.Blades.Length];
         var height = sign.Cell.HeightAt(width);
         var at = new Vector3(wall - width / 2 - 0.1f, top - height / 2, z);

@@ -6,7 +6,8 @@ static class Masonry
     public const float ShopHeight = 4.2f;
 
     /// <summary>A plan about the origin, its corners cut (one step) or rounded.</summary>
-    public static Outline Plan(float width, float length, float radius = 0, int steps = 3) => Outline.Rectangle(width, length, radius, steps);
+    public static Outline Plan(float width, float length, float radius = 0, int steps = 3) =>
+        Outline.Rectangle(width, length, radius, steps);
 
     /// <summary>Walls with windows, in whole bays and storeys.</summary>
     public static Shape Walls(Outline plan, float foot, int storeys, Facade kind, Dice dice) =>
@@ -25,7 +26,7 @@ static class Masonry
         var next = dice.Below(Signs.Shops.Length);
         var fronts = Panels(plan, 0, ShopHeight, (panel, bays) => bays == 1 ? Signs.Lobby.On(panel)
             : Signs.Shops[next++ % Signs.Shops.Length].On(panel.InAtlas(default, new(bays == 2 ? 0.5f : 1, 1))));
-        return Solid(Signs.Material, fronts.Painted(Palette.White.Floodlit(0.3f)));
+        return Solid(Signs.Material, fronts.Painted(Palette.White.Floodlit(0.12f)));
     }
 
     /// <summary>A plain band around the plan.</summary>
@@ -63,7 +64,8 @@ static class Masonry
             for (var first = 0; first < bays; first += Facades.Bays)
             {
                 var count = Math.Min(Facades.Bays, bays - first);
-                Vector2 left = Vector2.Lerp(from, to, (float)first / bays), right = Vector2.Lerp(from, to, (float)(first + count) / bays);
+                Vector2 left = Vector2.Lerp(from, to, (float)first / bays),
+                    right = Vector2.Lerp(from, to, (float)(first + count) / bays);
                 panels.Add(dress(Shape.Card(1, 1).With(corner =>
                 {
                     var at = Vector2.Lerp(left, right, corner.Uv.X);

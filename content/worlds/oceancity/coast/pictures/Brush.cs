@@ -15,7 +15,8 @@ static class Brush
     public static void Fade(this SKCanvas canvas, float x, float y, float width, float height, Color top, Color bottom)
     {
         using var paint = Ink.Fill(Color.White);
-        paint.Shader = SKShader.CreateLinearGradient(new(x, y), new(x, y + height), [Of(top), Of(bottom)], SKShaderTileMode.Clamp);
+        paint.Shader = SKShader.CreateLinearGradient(new(x, y), new(x, y + height), [Of(top), Of(bottom)],
+            SKShaderTileMode.Clamp);
         canvas.DrawRect(x, y, width, height, paint);
     }
 

@@ -23,7 +23,8 @@ static class Leaves
     public static readonly Atlas.Cell Violet = Clump(4, 0xB08CF0), Lime = Clump(5, 0xB9D852);
 
     public static readonly Atlas.Cell[] Crowns =
-        [.. Enumerable.Range(0, PalmCrown.Kinds).Select(kind => Atlas.Add(CrownSize, CrownSize, canvas => DrawCrown(canvas, kind)))];
+        [.. Enumerable.Range(0, PalmCrown.Kinds)
+            .Select(kind => Atlas.Add(CrownSize, CrownSize, canvas => DrawCrown(canvas, kind)))];
 
     public static readonly Picture Picture = Atlas.ToPicture(MeanGreen);
 
@@ -66,7 +67,8 @@ static class Leaves
             for (var i = 0; i < 42; i++)
             {
                 var offset = Spline.Polar(MathF.Sqrt(dice.Next()), dice.Between(0, 360));
-                var light = Maths.Clamp01(0.5f + 0.3f * Vector2.Dot(place, toLight) + 0.32f * Vector2.Dot(offset, toLight) + dice.Spread(0.1f));
+                var light = Maths.Clamp01(0.5f + 0.3f * Vector2.Dot(place, toLight) + 0.32f * Vector2.Dot(offset, toLight)
+                    + dice.Spread(0.1f));
                 var colour = bloom is { } rgb && dice.Odds(0.8f) ? Color.Hex(rgb).Shaded(0.5f + 0.6f * light)
                     : Color.Lerp(Color.Hex(0x1E4F2A), Color.Hex(0x86BE48), light);
                 var stalk = centre + place * 88 + offset * 19;
@@ -80,14 +82,16 @@ static class Leaves
     {
         using var frond = SKImage.FromEncodedData(new Picture(FrondWidth, FrondLength, MeanGreen).Drawn(DrawFrond).ToPng());
         using var paint = new SKPaint { Shader = frond.ToShader() };
-        var corners = PalmCrown.Build(kind).Corners.ToArray().Chunk(3).OrderByDescending(triangle => triangle.Sum(corner => corner.Position.Z))
+        var corners = PalmCrown.Build(kind).Corners.ToArray().Chunk(3)
+            .OrderByDescending(triangle => triangle.Sum(corner => corner.Position.Z))
             .SelectMany(triangle => triangle).ToArray();
         var texels = Array.ConvertAll(corners, corner => new SKPoint(corner.Uv.X * FrondWidth, corner.Uv.Y * FrondLength));
         var colours = Array.ConvertAll(corners, corner => Brush.Of(Color.From(Vector4.SquareRoot(corner.Color))));
         // Drawn twice, a little apart, so that the leaflets don't wither away in the smaller mip-maps.
         foreach (var shift in new[] { -0.6f, 0.6f })
         {
-            var points = Array.ConvertAll(corners, corner => new SKPoint(Pixel(corner.Position.X) + shift, Pixel(-corner.Position.Y) + shift));
+            var points = Array.ConvertAll(corners, corner =>
+                new SKPoint(Pixel(corner.Position.X) + shift, Pixel(-corner.Position.Y) + shift));
             using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, points, texels, colours);
             canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
         }

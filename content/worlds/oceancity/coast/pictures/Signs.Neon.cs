@@ -9,7 +9,8 @@ static partial class Signs
         Panel(canvas, 88, 400, colour, isNight);
         var pitch = 360f / name.Length;
         for (var i = 0; i < name.Length; i++)
-            Tubes(canvas, name[i..(i + 1)], new(44, 20 + pitch * (i + 0.5f)), Math.Min(50, 0.76f * pitch), colour, isNight, Ink.Bold);
+            Tubes(canvas, name[i..(i + 1)], new(44, 20 + pitch * (i + 0.5f)), Math.Min(50, 0.76f * pitch), colour, isNight,
+                Ink.Bold);
     }), colour);
 
     static Neon Board(string name, uint colour) => new(Add(480, 112, (canvas, isNight) =>
@@ -33,16 +34,19 @@ static partial class Signs
     static void DrawLobby(SKCanvas canvas, bool isNight)
     {
         canvas.DrawColor(isNight ? SKColors.Black : Brush.Of(Color.Hex(0xF4F0E8)));
-        canvas.Fade(7, 22, 98, 126, Color.Hex(isNight ? 0xFFDC9Eu : 0x1C4660u), Color.Hex(isNight ? 0xB9743Cu : 0x62A8C4u));
+        canvas.Fade(7, 22, 98, 126, Color.Hex(isNight ? 0xF2C47Cu : 0x1C4660u), Color.Hex(isNight ? 0x8F4E20u : 0x62A8C4u));
         var dice = new Dice(5);
         for (var i = 0; i < 9; i++)
-            canvas.Leaf(new(56, 132), new Vector2(56, 128) + Spline.Polar(dice.Between(34, 50), 200 + 17 * i), 7, Color.Hex(0x1C4A30, 0.7f));
+            canvas.Leaf(new(56, 132), new Vector2(56, 128) + Spline.Polar(dice.Between(34, 50), 200 + 17 * i), 7,
+                Color.Hex(0x1C4A30, 0.7f));
         var bar = isNight ? Color.Black : Color.Hex(0xE8E4DC);
         canvas.Box(7, 52, 98, 3, bar);
         foreach (var x in new[] { 38, 71 }) canvas.Box(x, 22, 3, 126, bar);
     }
 
-    /// <summary>The deep ground of a sign whose tubes have this colour; a darkened yellow would be mud, so that gets blue.</summary>
+    /// <summary>
+    /// The deep ground of a sign whose tubes have this colour; a darkened yellow would be mud, so that gets blue.
+    /// </summary>
     static Color Enamel(uint colour)
     {
         var tint = Color.Hex(colour);
@@ -51,7 +55,7 @@ static partial class Signs
 
     static void ShopWindow(SKCanvas canvas, float x, bool isNight, Dice dice)
     {
-        canvas.Fade(x, 54, 49, 96, Color.Hex(isNight ? 0xFFDC9Eu : 0x1C4660u), Color.Hex(isNight ? 0xB9743Cu : 0x62A8C4u));
+        canvas.Fade(x, 54, 49, 96, Color.Hex(isNight ? 0xF2C47Cu : 0x1C4660u), Color.Hex(isNight ? 0x8F4E20u : 0x62A8C4u));
         for (var i = 0; i < 3; i++)
         {
             var (height, ware) = (dice.Between(14, 44), Color.Hex(dice.Pick(Palette.Brights), 0.55f));

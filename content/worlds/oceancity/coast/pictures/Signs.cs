@@ -11,7 +11,8 @@ static partial class Signs
     /// <summary>A neon sign and the colour of its light.</summary>
     public sealed record Neon(Atlas.Cell Cell, uint Colour);
 
-    public static readonly Material Material = WorldMaterials.Textured(Path, "GLOW_MAP").With("_GlowTex", Links.Texture(GlowPath));
+    public static readonly Material Material = WorldMaterials.Textured(Path, "GLOW_MAP")
+        .With("_GlowTex", Links.Texture(GlowPath));
     public static readonly Atlas ByDay = new(2048, 1536), ByNight = new(2048, 1536);
 
     /// <summary>Upright signs that stand out from a wall.</summary>
@@ -67,7 +68,8 @@ static partial class Signs
 
     /// <summary>A white structure that is bathed in coloured light at night, by a share from 0 to 1 for each point.</summary>
     public static Prop Bathed(Shape shape, Atlas.Cell light, Func<Vector3, float> share, Grade grade = Grade.All) =>
-        Lit(light.On(shape.Painted(Palette.White).Mapped(point => new(0.5f, float.Lerp(0.15f, 0.85f, Maths.Clamp01(share(point)))))), grade);
+        Lit(light.On(shape.Painted(Palette.White)
+            .Mapped(point => new(0.5f, float.Lerp(0.15f, 0.85f, Maths.Clamp01(share(point)))))), grade);
 
     static Atlas.Cell Wash(uint top, uint bottom) => Add(96, 160, (canvas, isNight) =>
         canvas.Fade(-4, -4, 104, 168, isNight ? Color.Hex(top) : Color.White, isNight ? Color.Hex(bottom) : Color.White));

@@ -1,7 +1,8 @@
 namespace Drennick.Content.Worlds.OceanCity;
 
 /// <summary>The sea to the left of the promenade, and the beach between them.</summary>
-/// <param name="waterline">How far from the centre line the water begins at each z; at a quay that is the promenade's edge.</param>
+/// <param name="waterline">How far from the centre line the water begins at each z; at a quay that is the promenade's
+/// edge.</param>
 sealed class Shore(Func<float, float> waterline)
 {
     public const float SeaLevel = -1.1f;
@@ -20,7 +21,8 @@ sealed class Shore(Func<float, float> waterline)
 
     /// <summary>A waterline through three distances: at the piece's start, middle and end.</summary>
     public Shore(float start, float middle, float end)
-        : this(Spline.Ramp(new(-1, start), new(0, start), new(RoadPiece.Length / 2, middle), new(RoadPiece.Length, end), new(RoadPiece.Length + 1, end)))
+        : this(Spline.Ramp(new(-1, start), new(0, start), new(RoadPiece.Length / 2, middle), new(RoadPiece.Length, end),
+            new(RoadPiece.Length + 1, end)))
     {
     }
 
@@ -28,7 +30,8 @@ sealed class Shore(Func<float, float> waterline)
 
     public Prop Build()
     {
-        var quay = Strip.Of([new(-Street.Edge - 0.1f, SeaLevel - 0.5f), new(-Street.Edge, Street.Pavement)]).Painted(Palette.Concrete);
+        var quay = Strip.Of([new(-Street.Edge - 0.1f, SeaLevel - 0.5f), new(-Street.Edge, Street.Pavement)])
+            .Painted(Palette.Concrete);
         var sand = Strip.Of(z => [.. new[] { 1.06f, 0.86f, 0.7f, 0 }.Select(share => SandAt(share, z))])
             .Painted((point, _) => Paint.Lerp(Paint.Matte(0xD2B98C), Paint.Matte(0xFCE9BE), (point.Y - SeaLevel - 0.1f) * 5));
         return
@@ -40,7 +43,8 @@ sealed class Shore(Func<float, float> waterline)
     }
 
     public Prop Sea() =>
-        [new(WorldMaterials.Water, Water(RoadPiece.Step), Grade.Near), new(WorldMaterials.Water, Water(2 * RoadPiece.Step), Grade.Coarse)];
+        [new(WorldMaterials.Water, Water(RoadPiece.Step), Grade.Near),
+            new(WorldMaterials.Water, Water(2 * RoadPiece.Step), Grade.Coarse)];
 
     /// <summary>The place on the sand at a share of the way from the promenade to the water.</summary>
     public Vector3 OnSand(float share, float z) => new(SandAt(share, z), z);
@@ -50,11 +54,13 @@ sealed class Shore(Func<float, float> waterline)
     Vector2 SandAt(float share, float z) =>
         new(-float.Lerp(Street.Edge - 0.05f, waterline(z), share), float.Lerp(Street.Pavement - 0.1f, SeaLevel, share));
 
-    Shape Water(float step) => Strip.Of(z => [.. Enumerable.Reverse(Depths).Select(depth => new Vector2(-waterline(z) - depth.Distance, SeaLevel))], step: step)
+    Shape Water(float step) => Strip.Of(z =>
+        [.. Enumerable.Reverse(Depths).Select(depth => new Vector2(-waterline(z) - depth.Distance, SeaLevel))], step: step)
         .Painted((point, _) =>
         {
             var depth = Depths.MinBy(depth => MathF.Abs(-point.X - waterline(point.Z) - depth.Distance));
-            return new(Color.Hex(depth.Colour), depth.Foam * Maths.InverseLerp(Street.Edge - 4, Street.Edge + 10, waterline(point.Z)));
+            return new(Color.Hex(depth.Colour),
+                depth.Foam * Maths.InverseLerp(Street.Edge - 4, Street.Edge + 10, waterline(point.Z)));
         })
         .Mapped(point => new(point.X, point.Z));
 }

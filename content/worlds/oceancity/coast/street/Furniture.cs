@@ -12,7 +12,7 @@ static class Furniture
 
     static readonly Vector3 LampHead = new(5 - LampX, 8.8f, 0);
 
-    static Paint Iron => Paint.Matte(0x35606C);
+    static Paint Iron => Paint.Matte(0x3A5568);
 
     public static readonly Prop Lamp =
     [
@@ -20,7 +20,7 @@ static class Furniture
         Plain(Shape.Lathe([new(0.2f, 0), new(0.17f, 1.1f), new(0.1f, 1.3f)], 5).Painted(Iron), Grade.Fine),
         Plain(Post(3, bends: 2) + Lantern(4), Grade.Medium),
         Plain((Slat(default, new(0, 7.8f, 0), 0.24f) + Slat(new(0, 7.8f, 0), LampHead, 0.22f)).Painted(Iron), Grade.Coarse),
-        NightHalo(LampHead - new Vector3(0.2f, 0.15f, 0), Palette.WarmLight, 1.7f),
+        NightHalo(LampHead - new Vector3(0.2f, 0.15f, 0), Palette.WarmLight.WithAlpha(0.85f), 1.45f),
     ];
 
     public static readonly Prop Bench = Plain(
@@ -67,7 +67,8 @@ static class Furniture
             Plain(Strut(default, new(0, foot, 0), 0.5f, 6).Painted(Palette.Steel)),
             Plain(Block(new(-width / 2, foot - 0.7f, -1.4f), new(width / 2, foot - 0.55f, 0.3f)).Painted(Palette.Dark)
                 + Strut(new(0, foot - 3, 0), new(4, foot - 0.5f, 0), 0.16f).BothSides().Painted(Palette.Steel), Grade.Near),
-            Prop.Many(3, i => NightHalo(new(4.5f * (i - 1), foot - 0.3f, -1.5f), Color.Hex(0xFFF0D0, 0.55f), 1.2f, grade: Grade.Near)),
+            Prop.Many(3, i =>
+                NightHalo(new(4.5f * (i - 1), foot - 0.3f, -1.5f), Color.Hex(0xFFF0D0, 0.55f), 1.2f, grade: Grade.Near)),
         ];
     }
 

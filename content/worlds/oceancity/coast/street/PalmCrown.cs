@@ -9,7 +9,7 @@ static class PalmCrown
     public const float Width = 8.6f;
 
     /// <summary>The glow that the fronds take from the street at night.</summary>
-    public const float Uplight = 0.05f;
+    public const float Uplight = 0.03f;
 
     const int Fronds = 19, Segments = 4;
     const float GoldenAngle = 137.5f, HalfWidth = 0.8f, Fold = 0.42f;
@@ -23,7 +23,8 @@ static class PalmCrown
     /// <summary>Young fronds stand up and are bright; old ones hang in their shade.</summary>
     static Shape Frond(float age, float bearing, Dice dice)
     {
-        var (pitch, length) = (float.Lerp(80, -22, age) + dice.Spread(7), float.Lerp(3.7f, 4.3f, MathF.Sqrt(age)) * dice.Between(0.9f, 1));
+        var (pitch, length) = (float.Lerp(80, -22, age) + dice.Spread(7),
+            float.Lerp(3.7f, 4.3f, MathF.Sqrt(age)) * dice.Between(0.9f, 1));
         var (droop, spine) = (dice.Between(20, 27) * (1 - 0.3f * age), new Vector2[Segments + 1]);
         for (var i = 0; i < Segments; i++) spine[i + 1] = spine[i] + Spline.Polar(length / Segments, pitch - droop * i);
 
@@ -40,7 +41,8 @@ static class PalmCrown
             {
                 Normal = Vector3.UnitY,
                 Finish = new(1, 0, 0, Uplight),
-                Color = Vector4.Min(Vector4.One, Color.White.Shaded(brightness * (0.68f + 0.4f * corner.Uv.Y - 0.12f * corner.Uv.X)).Linear),
+                Color = Vector4.Min(Vector4.One,
+                    Color.White.Shaded(brightness * (0.68f + 0.4f * corner.Uv.Y - 0.12f * corner.Uv.X)).Linear),
             });
     }
 }
