@@ -47,7 +47,7 @@ public sealed partial class Exotic
             .Formed(chiselled: true).Panel(9, Red, Red, Red, Carbon)
             .Painted(Carbon, Field((460, 100), (430, 185), (150, 205), (-120, 300), (-400, 300), (-400, 100)))
             .Painted(Pearl, Stripe(10, (430, 200), (152, 220), (-90, 305)))
-            .Painted(Pearl, Lettering("CORSA", (255, 335), 52, 0));
+            .Painted(Pearl, Lettering("1100 R", (255, 335), 52, 0));
         var slat = Slab(8, (0, 0), (-75, -50), (-92, -50), (-17, 0)).Moved(At(340, 605, 205)).Repeated(4, At(-42, 4, -5));
         return [shoulder, vent, lower, slat.BothSides().Painted(Finishes.Gunmetal),
             Fasteners(lower, (380, 480), (160, 490), (100, 300))];

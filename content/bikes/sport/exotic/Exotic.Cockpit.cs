@@ -63,6 +63,6 @@ public sealed partial class Exotic
         canvas.Rule(Color.Hex(0xF02028), 1.4f, new(-72, 52), new(-66, 42), new(50, 42), new(60, -8), new(104, -8));
         canvas.Write("km/h", 42, 33, 7, Screens.Caption, Ink.Narrow);
         canvas.Write("GEAR", 76, 42, 7, Screens.Caption, Ink.Narrow);
-        canvas.Write("SORVELLA CORSA", -10, 48.5f, 6.5f, Color.White, Ink.Racing);
+        canvas.Write("SORVELLA", -10, 48.5f, 6.5f, Color.White, Ink.Racing);
     }
 }
