@@ -28,9 +28,8 @@ public sealed partial class Chopper
 
     static readonly Mount SpeedMount = new(new(-0.076f, 0.075f, 0.035f), Tilt: 22), RevMount = SpeedMount.Shifted(0.152f, 0);
 
-    static readonly Dial Clock = new(0.066f, Top: 180, Step: 30, "km/h")
+    static readonly Dial Clock = new(0.066f, Top: 200, Step: 40, "km/h")
     {
-        MarksToAStep = 3,
         Face = Color.Hex(0x1A0C2C),
         Marks = Color.Hex(0xFFE8B0),
         Accent = Color.Hex(0xA050F0),

@@ -3,7 +3,7 @@ namespace Drennick.Content.Bikes;
 /// <summary>A crouching twin in pearl and bronze: all shoulders in front, and a vast tyre on a one-sided arm behind.</summary>
 public sealed partial class PowerCruiser() : BikeRecipe(eBike.Ditacu_DemonK1)
 {
-    static Paint Pearl => Paint.Lacquer(0xF2EEE4, flake: 0.12f);
+    static Paint Pearl => Paint.Lacquer(0xDAD6CC, flake: 0.12f);
     static Paint Bronze => new(Color.Hex(0xC48A52), Gloss: 0.86f, Metal: 0.72f);
     static Paint Graphite => Paint.Lacquer(0x3C4048, flake: 0.35f);
 
