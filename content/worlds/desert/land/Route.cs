@@ -42,8 +42,8 @@ static class Route
         site.Butte(-210, 75, new(70, 55), 62);
         site.Butte(150, 80, new(11, 13), 50);
         site.Dune(60, 110, 70, 6);
-        site.Build(Homestead.WindPump(), -16, 62);
-        site.Build(Homestead.Barn(), -29, 92);
+        site.Build(Homestead.WindPump(), -17, 40);
+        site.Build(Homestead.Barn(), -25, 84);
         site.Build(Homestead.Caravan().Turned(-65), 21, 84);
         site.Build(Roadside.RoadSign(SignPictures.SandWarning, 1.6f), 9.2f, 125);
         Roadside.Furnish(site, hasFence: true);

@@ -28,8 +28,8 @@ public sealed class DesertSkies : Recipe
         for (var bearing = -84f; bearing < 84; bearing += dice.Between(9, 24))
         {
             var elevation = dice.Between(4.5f, 15);
-            sky.Cumulus(new(bearing, elevation), new Vector2(dice.Between(0.7f, 1.1f), 0.25f) * elevation, Color.Hex(0xFFFCF4),
-                Color.Hex(0xBCC4DC), new(0.6f, 0.7f, 0.4f), dice.Below(1000));
+            sky.Cumulus(new(bearing, elevation), new Vector2(dice.Between(0.55f, 0.85f), 0.24f) * elevation, Color.Hex(0xF8F0E4),
+                Color.Hex(0xA4B0D0), new(0.6f, 0.7f, 0.4f), dice.Below(1000));
         }
         sky.Ridge(FarRange, Color.Hex(0xC2C4D6), Color.Hex(0xB2BAD4), DayHaze, seed: 4);
         mesas.Paint(sky, new(Sunlight.Day, Color.White, Color.Hex(0x8088A8),

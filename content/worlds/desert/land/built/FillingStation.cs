@@ -7,7 +7,7 @@ static class FillingStation
 {
     public static Prop Build() =>
     [
-        Forecourt(32, -44, 24), Canopy().Moved(11.5f, 0, 0), Shop().Turned(28).Moved(24, 0, 10), Sign().Moved(8.5f, 0, -26),
+        Forecourt(32, -44, 24), Canopy().Moved(11.5f, 0, 0), Shop().Turned(28).Moved(24, 0, 10), Sign().Moved(7, 0, -42),
         Prop.Many(3, i => Drum(i == 1 ? Turquoise : Scarlet).Moved(20 + 0.8f * i, 0, -10 + i % 2)),
     ];
 
@@ -49,7 +49,7 @@ static class FillingStation
         [
             Block(new(-half, 0, 0), new(half, height, 8), Whitewash),
             Block(new(-half - 0.04f, 0, 0.1f), new(half + 0.04f, 0.8f, 8.04f), Scarlet, Grade.Near),
-            Members.Plain(Shape.Extrude(parapet, 0.4f).Moved(0, 0, 0.2f).Painted(Whitewash)),
+            Members.Plain(Shape.Extrude(parapet, 0.4f).Moved(0, 0, 0.2f).Painted(Whitewash with { Glow = 0.12f })),
             Panel(SignPictures.ShopFront, 2 * half, height, glow: 0.14f).Moved(0, height / 2, -0.06f),
             Prop.Many(12, i =>
                 Members.Plain(Shape.Box(half / 6, 0.08f, 1.7f).Turned(-22, 0, 0).Moved(half / 6 * (i - 5.5f), 3.3f, -0.8f)
@@ -60,7 +60,7 @@ static class FillingStation
 
     static Prop Sign()
     {
-        const float height = 12.5f, radius = 2.4f;
+        const float height = 11, radius = 2.4f;
         var disc = Outline.Circle(radius, 20);
         return
         [
@@ -68,8 +68,8 @@ static class FillingStation
             Members.Plain(Shape.Extrude(disc.Grown(0.1f), 0.5f).Moved(0, height, 0).Painted(Whitewash)),
             new(DesertMaterials.Signs,
                 SignPictures.FuelDisc.On(Shape.Card(disc)).Moved(0, height, -0.32f).Painted(Paint.Lamp(0xFFFFFF, 0.28f))),
-            Block(new(-1.4f, 6, -0.2f), new(1.4f, 8.4f, 0.2f), Whitewash),
-            Panel(SignPictures.Prices, 2.7f, 2.3f, glow: 0.25f).Moved(0, 7.2f, -0.27f),
+            Block(new(-1.4f, 5, -0.2f), new(1.4f, 7.4f, 0.2f), Whitewash),
+            Panel(SignPictures.Prices, 2.7f, 2.3f, glow: 0.25f).Moved(0, 6.2f, -0.27f),
             Glow(new(0, height, -0.6f), 0x381408, 5),
         ];
     }

@@ -4,7 +4,7 @@ namespace Drennick.Content.Worlds.Desert;
 static class Fittings
 {
     public static Paint Timber => Paint.Matte(0x7A5C42);
-    public static Paint Iron => Paint.Matte(0x9C9CA0);
+    public static Paint Iron => Paint.Matte(0xA49C90);
     public static Paint Whitewash => Paint.Matte(0xF4E8D0);
     public static Paint Scarlet => Paint.Matte(0xD2362A);
     public static Paint Turquoise => Paint.Matte(0x1C9C9C);

@@ -7,10 +7,10 @@ static class Homestead
 {
     public static Prop WindPump()
     {
-        const float hub = 12.6f;
-        var blade = Shape.Polygon(new(-0.1f, 0.8f, 0), new(-0.33f, 2.6f, -0.12f), new(0.33f, 2.6f, 0.12f), new(0.1f, 0.8f, 0))
+        const float hub = 11.6f;
+        var blade = Shape.Polygon(new(-0.1f, 0.8f, 0), new(-0.27f, 2.6f, -0.12f), new(0.27f, 2.6f, 0.12f), new(0.1f, 0.8f, 0))
             .TwoSided()
-            .Painted(Paint.Matte(0xE4E4E0)).Painted(Scarlet, Region.Y(from: 2.2f));
+            .Painted(Paint.Matte(0xD8CCB8)).Painted(Scarlet, Region.Y(from: 2.2f));
         var vane = Shape.ExtrudeX(Outline.Polygon(new(1.8f, 0.15f), new(4.2f, 0.85f), new(3.8f, 0), new(4.2f, -0.85f),
             new(1.8f, -0.15f)), 0.05f);
         Shape head =
@@ -21,12 +21,12 @@ static class Homestead
                 Members.Strut(default, new(0, 1.7f, 0), 0.04f).Around(Vector3.UnitZ, 6).Moved(0, 0, -0.7f), Shape.Ball(0.35f, 6))
                     .Painted(Tar),
         ];
-        Vector2[] levels = [new(1.6f, 0), new(1.2f, 3.6f), new(0.85f, 6.8f), new(0.5f, 9.6f), new(0.15f, hub)];
+        Vector2[] levels = [new(1.6f, 0), new(1.2f, 3.6f), new(0.85f, 6.4f), new(0.5f, 8.8f), new(0.15f, hub)];
         Vector2[] trough = [new(2.2f, 0), new(2.2f, 1.3f), new(2.1f, 1.3f), new(0, 1.1f)];
         return
         [
             Members.Plain([Lattice(levels, 0.08f, 0.04f).Painted(Iron.Shaded(0.7f)), head.Turned(0, -32, 0).Moved(0, hub, 0)]),
-            Block(new(-0.9f, 9.6f, -0.9f), new(0.9f, 9.72f, 0.9f), Timber, Grade.Near),
+            Block(new(-0.9f, 8.7f, -0.9f), new(0.9f, 8.82f, 0.9f), Timber, Grade.Near),
             Members.Plain(Shape.Lathe(trough, 12).Moved(-4.5f, 0, -1).Painted(Iron), Grade.Near),
         ];
     }

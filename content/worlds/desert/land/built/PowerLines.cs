@@ -99,6 +99,6 @@ static class PowerLines
             return [Members.Strut(new(0.9f, tip.Y, 0), tip, 0.8f * leg),
                 Members.Strut(new(0.8f, tip.Y + 1.9f, 0), tip, 0.8f * leg),
                 Members.Strut(tip, tip - 1.5f * Vector3.UnitY, leg)];
-        }).BothSides()).Painted(Paint.Matte(0x7C8088));
+        }).BothSides()).Painted(Paint.Matte(0x6C6660));
     }
 }

@@ -14,7 +14,7 @@ static class Dunes
             .With(corner => corner with
             {
                 // Lit as if it were steeper than it is, but at its foot like the ground.
-                Normal = Vector3.Normalize(Maths.Lerp(Vector3.UnitY, corner.Normal * new Vector3(1.7f, 1, 1.7f),
+                Normal = Vector3.Normalize(Maths.Lerp(Vector3.UnitY, corner.Normal * new Vector3(1.4f, 1, 1.4f),
                     0.25f + corner.Position.Y / (0.2f * height))),
             });
 

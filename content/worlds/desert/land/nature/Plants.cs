@@ -16,8 +16,16 @@ static class Plants
         Grade.Near);
 
     /// <summary>For the middle distance, where a small bush would be lost.</summary>
-    public static Prop Thicket(Dice dice) =>
-        Clump(dice.Pick(Sage, Creosote, Creosote), dice.Between(2, 3.8f), dice, Grade.Near);
+    public static Prop Thicket(Dice dice)
+    {
+        var width = dice.Between(2, 3.8f);
+        var blot = Outline.Polygon(new(-0.42f, 0), new(0.42f, 0), new(0.27f, 0.5f), new(-0.22f, 0.56f)).Scaled(width, width);
+        return
+        [
+            Clump(dice.Pick(Sage, Creosote, Creosote), width, dice, Grade.Near),
+            Members.Plain(Skyward(Shape.Card(blot)).Painted(Paint.Matte(0x687044)), Grade.Coarse),
+        ];
+    }
 
     public static Prop Cactus(Dice dice) =>
         dice.Pick(Cacti).Turned(dice.Pick(0, 180) + dice.Spread(35)).Scaled(dice.Between(0.7f, 1.2f));
@@ -27,14 +35,14 @@ static class Plants
 
     static Prop Clump(Atlas.Cell cell, float width, Dice dice, Grade grade)
     {
-        var card = Leafy(cell, width).Moved(0, 0.46f * cell.HeightAt(width), 0).Scaled(dice.Pick(-1, 1), 1, 1)
+        var card = Skyward(cell.Card(width)).Moved(0, 0.46f * cell.HeightAt(width), 0).Scaled(dice.Pick(-1, 1), 1, 1)
             .Painted(new Paint(Color.White.Shaded(dice.Between(0.8f, 1))));
         return [new(DesertMaterials.Plants, card.Turned(0, dice.Spread(20), 0), grade),
             new(DesertMaterials.Plants, card.Turned(0, 90, 0), width > 1.2f ? Grade.Fine : 0)];
     }
 
     /// <summary>Lit like the ground, whichever way it is turned.</summary>
-    static Shape Leafy(Atlas.Cell cell, float width) => cell.Card(width).With(corner => corner with { Normal = Vector3.UnitY });
+    static Shape Skyward(Shape card) => card.With(corner => corner with { Normal = Vector3.UnitY });
 
     static Prop NewCactus(int seed)
     {
@@ -81,9 +89,10 @@ static class Plants
         Prop Branch(Vector3 from, float lean, float length, float radius, int forks)
         {
             var to = from + new Vector3(Spline.Polar(length, 90 + lean), dice.Spread(0.35f * length));
-            var limb = Members.Plain(Members.Strut(from, Vector3.Lerp(from, to, 1.06f), radius, 4).Painted(Bark), Grade.Near);
+            var limb = Members.Plain(Members.Strut(from, Vector3.Lerp(from, to, 1.06f), radius, 4).Painted(Bark),
+                forks > 1 ? Grade.All : Grade.Near);
             if (forks == 0 || forks == 1 && dice.Odds(0.35f))
-                return [limb, new(DesertMaterials.Plants, Leafy(Tuft, 1.7f).Moved(to), Grade.Near)];
+                return [limb, new(DesertMaterials.Plants, Skyward(Tuft.Card(1.7f)).Moved(to))];
             return [limb, Prop.Many(2, side =>
                 Branch(to, 0.45f * lean + (2 * side - 1) * dice.Between(22, 52), dice.Between(0.8f, 1.5f), 0.8f * radius,
                     forks - 1))];

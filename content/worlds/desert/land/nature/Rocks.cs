@@ -29,8 +29,10 @@ static class Rocks
     /// <summary>A great slab that lies askew on the worn stump of a softer bed.</summary>
     public static Shape Balanced() =>
     [
-        new Landform(Tier.Pinnacle, new(2.4f, 2), 8, 3, seed: 5).Build(),
-        Fine[0].Scaled(10, 5.2f, 7).Turned(0, 20, 13).Moved(0.6f, 8.3f, 0),
+        new Landform(Tier.Pinnacle, new(1.8f, 1.6f), 8, 2.5f, seed: 5).Build(),
+        Shape.Box(8.5f, 4.2f, 6, 1.3f, 1).Subdivided(2.2f)
+            .Deformed(at => at * (0.62f + 0.7f * Grain.Fractal(at / new Vector3(3.5f, 1.4f, 3.5f), 2, seed: 8)), crease: 25)
+            .Mapped(at => new((at.X - at.Z) / 18, 0.2f - at.Y / 14)).Turned(0, 20, 9).Moved(0.7f, 9.5f, 0),
     ];
 
     /// <summary>A span of sandstone across the road, thick at its feet and slender near its crown.</summary>
@@ -59,12 +61,12 @@ static class Rocks
     {
         var dice = new Dice(seed + 40);
         var cuts = Enumerable.Range(0, 12).Select(_ => (Normal: dice.Direction(), Depth: dice.Between(0.3f, 0.46f))).ToArray();
-        var (bed, stretch) = (dice.Pick(0.3f, 0.38f, 0.5f), new Vector3(dice.Between(1, 1.3f), dice.Between(0.75f, 1.1f), 1));
+        var (bed, stretch) = (dice.Pick(0.32f, 0.4f, 0.5f), new Vector3(dice.Between(1, 1.3f), dice.Between(0.75f, 1.1f), 1));
         return Shape.Ball(0.58f, sides)
             .Deformed(point => stretch * cuts.Aggregate(point,
                 (at, cut) => at - cut.Normal * Math.Max(0, Vector3.Dot(at, cut.Normal) - cut.Depth)), crease: sides > 5 ? 30 : 70)
             .Moved(0, 0.2f, 0)
-            .Mapped(at => new(0.16f * seed + 0.1f * (at.X + at.Z), bed - 0.1f * at.Y + 0.03f * at.X))
+            .Mapped(at => new(0.16f * seed + 0.16f * (at.X + at.Z), bed - 0.16f * at.Y + 0.06f * at.Z))
             .With(corner => corner with { Finish = corner.Finish with { X = Maths.Lerp(0.5f, 1, corner.Position.Y * 3) } });
     })];
 }
