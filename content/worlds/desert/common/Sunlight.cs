@@ -6,7 +6,7 @@ namespace Drennick.Content.Worlds.Desert;
 public sealed record Sunlight(Vector3 Rotation, Color Shade, Color ShadedSand, bool LampsAreLit)
 {
     public static readonly Sunlight Day = new(new(40, -60, 0), Color.Hex(0x201C30, 0.48f), Color.Hex(0xFFB48C, 0.8f), false);
-    public static readonly Sunlight Sunset = new(new(7, 196, 0), Color.Hex(0x28184C, 0.54f), Color.Hex(0xC07C94, 0.75f), true);
+    public static readonly Sunlight Sunset = new(new(7, 196, 0), Color.Hex(0x281A4C, 0.5f), Color.Hex(0xC07C94, 0.75f), true);
 
     public Vector3 ToSun { get; } = -Rotations.Euler(Rotation.X, Rotation.Y, Rotation.Z).Rotate(Vector3.UnitZ);
 }

@@ -30,7 +30,6 @@ static class Route
     {
         site.Butte(-118, 100, new(17, 20), 78);
         site.Pinnacle(-86, 92, 56, slenderness: 11);
-        site.Butte(-330, 70, new(90, 60), 74);
         site.Dune(95, 100, 90, 8);
         site.Build(FillingStation.Build(), 8, 90);
         Roadside.Furnish(site, hasFence: false);
@@ -94,7 +93,6 @@ static class Route
         site.Cliff(-42, 92, new(19, 15), 33);
         site.Cliff(37, 94, new(12, 11), 22);
         site.Pinnacle(60, 84, 21);
-        site.Butte(-260, 70, new(60, 50), 88);
         Roadside.Furnish(site, hasFence: false);
         site.Piece.Lay(GuardRail.Build(50, 125).BothSides());
         site.Scatter(10, 13, 45, dice => Rocks.Heap(dice, dice.Between(1.5f, 4)));
@@ -104,7 +102,6 @@ static class Route
     static void MotelStop(Site site)
     {
         site.Butte(-175, 90, new(26, 34), 80);
-        site.Butte(270, 80, new(70, 50), 58);
         site.Build(Motel.Build(), -8, 95);
         site.Build(Diner.Build(), 8, 70);
         site.Build(Homestead.Caravan().Turned(60), -27, 32);
@@ -157,7 +154,6 @@ static class Route
     static void Monuments(Site site)
     {
         site.Butte(-105, 105, new(12, 15), 64);
-        site.Butte(-290, 80, new(80, 55), 90);
         site.Pinnacle(118, 110, 48, slenderness: 8);
         site.Dune(-40, 60, 54, 3.2f);
         site.Build(Roadside.RoadSign(SignPictures.Distances, 4.4f), 11, 70);

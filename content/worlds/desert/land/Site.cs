@@ -3,7 +3,7 @@ namespace Drennick.Content.Worlds.Desert;
 /// <summary>One piece of the desert while it is built: first its land, then what stands and grows on that.</summary>
 sealed class Site
 {
-    const float AboveEverything = 300, SteepestFooting = 0.78f, Sinking = 0.05f;
+    const float AboveEverything = 300, SteepestFooting = 0.78f, Sinking = 0.05f, TallPlant = 3, SightLine = 45;
 
     readonly List<Shape> land = [];
     readonly List<(Vector2 From, Vector2 To)> clearings = [];
@@ -13,7 +13,7 @@ sealed class Site
     {
         (Piece, Dice, Start) = (piece, dice, start);
         land.Add(Ground.Plain(start));
-        piece.Lay([new(DesertMaterials.Sand, land[0]), Ground.Verges(start), Carriageway.Build(at => Ground.Drift(at, start))]);
+        piece.Lay([new(DesertMaterials.Sand, land[0]), Ground.Verges(start), Ground.DustyRoad(start)]);
         piece.ShadedGround = Strip.Level(-Ground.VergeEdge, Ground.VergeEdge, 0);
     }
 
@@ -51,10 +51,10 @@ sealed class Site
         Piece.Place(new(DesertMaterials.Sand, Ground.Sanded(dune, Start).Moved(0, 0, -z)), 0, 0, z);
     }
 
-    /// <summary>Stands a thing on the level ground near the road, and keeps plants off it.</summary>
+    /// <summary>Stands a thing on the level ground near the road, and keeps plants off it and tall ones from hiding it.</summary>
     public void Build(Prop prop, float x, float z)
     {
-        var bounds = Shape.Join([.. prop.Parts.Select(part => part.Shape)]).Moved(x, 0, z).Bounds;
+        var bounds = BoundsOf(prop.Moved(x, 0, z));
         clearings.Add((new(bounds.Min.X - 1, bounds.Min.Z - 2), new(bounds.Max.X + 1, bounds.Max.Z + 1)));
         Piece.Place(prop, x, 0, z);
     }
@@ -72,12 +72,15 @@ sealed class Site
     /// <summary>Sets a thing down on the land, unless the place is taken or too steep.</summary>
     public void Plant(Prop prop, float x, float z)
     {
-        if (clearings.Any(area => x > area.From.X && x < area.To.X && z > area.From.Y && z < area.To.Y)) return;
+        var sightLine = BoundsOf(prop).Max.Y > TallPlant ? SightLine : 0;
+        if (clearings.Any(area => x > area.From.X && x < area.To.X && z > area.From.Y - sightLine && z < area.To.Y)) return;
         footing ??= new([.. land]);
         var hit = footing.Cast(new(x, AboveEverything, z), -Vector3.UnitY, AboveEverything + 1);
         if (hit is { } steep && footing.At(steep).Normal.Y < SteepestFooting) return;
         Piece.Place(prop, x, AboveEverything - (hit?.Distance ?? AboveEverything), z);
     }
+
+    static Bounds BoundsOf(Prop prop) => Shape.Join([.. prop.Parts.Select(part => part.Shape)]).Bounds;
 
     /// <summary>From beside it or from far back on the road, however that bends.</summary>
     static bool CanBeSeen(Vector3 centre, Vector3 facing)

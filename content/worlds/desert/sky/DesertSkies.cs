@@ -12,7 +12,7 @@ public sealed class DesertSkies : Recipe
     {
         var mesas = new FarMesas();
         Day(mesas).AddSky(packs, Pack, "Desert_Day", sky => sky
-            .With("_ZenithColor", Color.Hex(0x2468C0)).With("_CoverColor", Color.Hex(0xDCA870)));
+            .With("_ZenithColor", Color.Hex(0x2468C0)).With("_CoverColor", Color.Hex(0xE0AC6C)));
         Sunset(mesas).AddSky(packs, Pack, "Desert_Sunset", sky => sky
             .With("_ZenithColor", Color.Hex(0x2A2668)).With("_SunHaze", Color.Hex(0x80480C))
             .With("_DiscColor", Color.Hex(0xFFB848)).With("_DiscRadius", 2.3f).With("_CoverColor", Color.Hex(0xC8946C)));

@@ -20,6 +20,8 @@ static class FillingStation
             Members.Plain(Shape.ExtrudeY(plan, fascia).Moved(0, ceiling, 0).Painted(Scarlet)),
             Members.Plain(Shape.ExtrudeY(plan.Grown(0.25f), 0.2f).Moved(0, ceiling + fascia, 0).Painted(Whitewash)),
             Neon(Shape.ExtrudeY(plan.Grown(0.1f), 0.16f).Moved(0, ceiling - 0.16f, 0), 0xE8D8B8),
+            Members.Plain(Shape.Many(6, i => Shape.Box(width - 1, 0.22f, 0.2f).Moved(0, ceiling - 0.27f, 1.8f * (i - 2.5f)))
+                .Painted(Whitewash), Grade.Near),
             Panel(SignPictures.Fascia, 10, fascia - 0.05f, glow: 0.25f).Moved(0, ceiling + fascia / 2, -depth / 2 - 0.06f),
             Island(ceiling).Moved(3.8f, 0, 0), Island(ceiling).Moved(-3.8f, 0, 0),
         ];

@@ -8,7 +8,7 @@ static class Ground
     const float LevelUpTo = 46, TileWidth = VergeEdge - Carriageway.HalfWidth, TileLength = RoadPiece.Length / 8;
 
     static readonly float[] Columns = [VergeEdge, 23, 33, LevelUpTo, 64, 88, 120, 165, 230, 330, 500, 850];
-    static readonly Color Ochre = Color.Hex(0xF8BE74), Red = Color.Hex(0xE8AA74);
+    static readonly Color Ochre = Color.Hex(0xF8BE74), Red = Color.Hex(0xE8AA74), Dust = Color.Hex(0xFFF8EA);
 
     public static float HeightAt(float x, float along) =>
         11 * (1 - MathF.Exp(-Math.Max(0, MathF.Abs(x) - LevelUpTo) / 130)) * Noise(x, along, 90, seed: 1);
@@ -24,7 +24,11 @@ static class Ground
     public static Prop Verges(float start)
     {
         var verges = Sanded(Strip.Level(Carriageway.HalfWidth, VergeEdge, 0).BothSides(), start);
-        return [new(DesertMaterials.Verge, verges, Grade.Near), new(DesertMaterials.Sand, verges, Grade.Coarse)];
+        // Among the dunes the gravel is buried.
+        var buried = verges.Where((centre, _) => Route.Sandiness(start + centre.Z) > 0.9f);
+        var gravel = verges.Where((centre, _) => Route.Sandiness(start + centre.Z) <= 0.9f);
+        return [new(DesertMaterials.Verge, gravel, Grade.Near), new(DesertMaterials.Sand, gravel, Grade.Coarse),
+            new(DesertMaterials.Sand, buried)];
     }
 
     /// <summary>Tinted and mapped by its place, so that all sand joins without a seam.</summary>
@@ -34,11 +38,14 @@ static class Ground
             .Shaded(0.9f + 0.16f * Noise(at.X, start + at.Z, 20, 3))))
         .Mapped(at => new((MathF.Abs(at.X) - Carriageway.HalfWidth) / TileWidth, at.Z / TileLength));
 
+    public static Prop DustyRoad(float start) => Carriageway.Build(at => Drift(at, start))
+        .With(road => road.With(corner => corner with { Color = Dust.Linear }));
+
     /// <summary>How far sand has blown over a point of the road.</summary>
-    public static float Drift(Vector3 at, float start) => Maths.InverseLerp(3.3f, Carriageway.HalfWidth, MathF.Abs(at.X)) switch
+    static float Drift(Vector3 at, float start) => Maths.InverseLerp(3.3f, Carriageway.HalfWidth, MathF.Abs(at.X)) switch
     {
         1 => 0.6f + 0.4f * Route.Sandiness(start + at.Z),
-        > 0 => 0.75f * Route.Sandiness(start + at.Z) * Noise(9 * at.X, start + at.Z, 20, 4),
+        > 0 => 0.62f * Route.Sandiness(start + at.Z) * Noise(9 * at.X, start + at.Z, 20, 4),
         _ => 0,
     };
 
