@@ -4,7 +4,7 @@ namespace Drennick.Content;
 public sealed class CurveRecipe : Recipe
 {
     static readonly (string Name, int Points, float Bends, float Crests)[] Curves =
-        [("oceancity", 24, 0.8f, 0.3f), ("desert", 28, 1, 1), ("forest", 20, 0.9f, 0.6f)];
+        [("oceancity", 24, 0.8f, 0.3f), ("desert", 28, 1, 1), ("forest", 20, 1.5f, 0.5f)];
 
     protected override string[] Tools => [];
 

@@ -5,8 +5,8 @@ public sealed record Season(string World, string Name, bool IsWinter, Vector3 Su
 {
     public const string Pack = "track_forest";
 
-    public static readonly Season Summer = new("Forest_Day", "forest", false, new(47, -58, 0), Color.Hex(0xA9C8DC));
-    public static readonly Season Winter = new("Forest_Winter", "forest_winter", true, new(33, 52, 0), Color.Hex(0xC6D4E6));
+    public static readonly Season Summer = new("Forest_Day", "forest", false, new(47, -58, 0), Color.Hex(0x9CC2E0));
+    public static readonly Season Winter = new("Forest_Winter", "forest_winter", true, new(33, 52, 0), Color.Hex(0xC2D4EC));
 
     public Vector3 ToSun => -Rotations.Euler(SunRotation.X, SunRotation.Y, SunRotation.Z).Rotate(Vector3.UnitZ);
 

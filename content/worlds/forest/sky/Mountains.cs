@@ -56,10 +56,10 @@ sealed class Mountains
         {
             var cells = 7 << octave;
             var ridge = 1 - Math.Abs(2
-                * Grain.Tiled(u + (octave % 2 * 2 - 1) * 0.6f * v, v, cells, cells, 1, seed: 40 + octave) - 1);
+                * Grain.Tiled(u + (octave % 2 * 2 - 1) * 0.6f * v, v, cells, cells, 1, seed: 50 + octave) - 1);
             sum += ridge * ridge * weight * MathF.Pow(0.46f, octave);
             weight = Maths.Clamp01(0.35f + ridge * weight);
         }
-        return sum * 1.75f * Maths.SmoothStep(-0.15f, 0.75f, depth) * Maths.SmoothStep(1.1f, 0.85f, depth);
+        return (0.45f + sum * 1.6f) * Maths.SmoothStep(-0.15f, 0.75f, depth) * Maths.SmoothStep(1.1f, 0.85f, depth);
     }
 }

@@ -7,11 +7,11 @@ static class Landscape
     public const float Length = 12 * RoadPiece.Length, WaterLevel = -2.2f, BluffHeight = 29;
 
     /// <summary>How far from the centre line the ground has risen to the top of a cutting.</summary>
-    public const float CuttingTop = 21;
+    public const float CuttingTop = 16;
 
     /// <summary>The distances from the centre line at which the ground has its corners.</summary>
     public static readonly float[] Columns =
-        [7.5f, 8.4f, 10, 13, 16, CuttingTop, 28, 38, 52, 70, 95, 130, 175, 230, 300, 390, 520];
+        [7.5f, 8.4f, 10, 13, CuttingTop, 21, 28, 38, 52, 70, 95, 130, 175, 230, 300, 390, 520];
 
     static readonly Patch[] Waters = [new(-150, 680, 137, 215), new(-10, 825, 125, 60)];
 
@@ -39,7 +39,7 @@ static class Landscape
 
     /// <summary>Metres into the trees from the nearest road, shore or clearing; negative in the open.</summary>
     public static float Wooded(float x, float along) => Math.Min(
-        Math.Min(Math.Abs(x) - (Cutting(x, along) > 2 ? 17.5f : 13), Inland(x, along) - 5),
+        Math.Min(Math.Abs(x) - (Cutting(x, along) > 2 ? 16 : 13), Inland(x, along) - 5),
         Clearings.Min(clearing => clearing.DistanceTo(x, along)));
 
     /// <summary>The height of the ground as it is drawn, flat between its corners.</summary>
@@ -63,7 +63,7 @@ static class Landscape
         var open = Clearings.Min(clearing => clearing.DistanceTo(x, along));
         var bank = Maths.SmoothStep(9, 24, aside) * 3.4f * Noise(x, along, 40, 2) * Maths.SmoothStep(-8, 12, open);
         var hills = Math.Max(0, aside - 24) * (0.02f + 0.24f * Noise(x, along, 260, 3)) * Maths.SmoothStep(-90, 70, open);
-        var cutting = Cutting(x, along) * Maths.InverseLerp(16, CuttingTop, aside);
+        var cutting = Cutting(x, along) * Maths.InverseLerp(13, CuttingTop, aside);
         var bluff = 0.88f * Bluff(x) * Maths.InverseLerp(890, 912, along) * Maths.SmoothStep(1040, 930, along);
         var land = (bank + hills) * Maths.SmoothStep(0, 30 + 0.3f * aside, inland) + cutting + bluff;
         return float.Lerp(2 * WaterLevel, land, Maths.SmoothStep(-5.5f, 5.5f, inland));

@@ -7,30 +7,31 @@ sealed class Rocks(Season season, Ground ground, Flora flora)
 
     public string PicturePath => $"Textures/{season.Name}_rock";
 
-    /// <summary>Tilted beds of stone, lit from above, with cracks, stains and lichen.</summary>
+    /// <summary>Beds of stone, lit from above, with cracks, stains and lichen.</summary>
     public Picture Picture => new(512, 512, (u, v) =>
     {
-        var stone = Color.Lerp(season.Colour(0xA0A0A4, 0x8890A0), season.Colour(0xD0C4AC, 0xB0ACAC),
+        var stone = Color.Lerp(season.Colour(0xACB0B8, 0x8890A0), season.Colour(0xDCD0BC, 0xB0ACAC),
             2 * Grain.Tiled(u, v, 2, 7, 4, 1) - 0.5f);
         var relief = Math.Clamp(5 * (Relief(u, v + 0.004f) - Relief(u, v)), -0.3f, 0.16f);
         var stain = Maths.SmoothStep(0.5f, 0.8f, Grain.Tiled(u, v, 18, 2, 3, 2));
-        var lit = stone.Shaded(0.74f + 0.3f * Relief(u, v) + relief - 0.14f * stain);
+        var lit = stone.Shaded(0.8f + 0.3f * Relief(u, v) + relief - 0.1f * stain);
         var growth = Maths.SmoothStep(0.56f, 0.72f, Grain.Tiled(u, v, 6, 10, 6, 4, 0.75f) + 0.5f * relief);
         return Color.Lerp(lit, season.Colour(0x74844C, 0xF0F4FA), 0.8f * growth);
     });
 
     Material Material => field ??= WorldMaterials.Textured(PicturePath);
 
+    Paint Cover => new(season.Colour(0x688440, 0xF0F4FC));
+
     public void LayCuttings(Stretch stretch)
     {
         const float foot = 10.8f, lean = 0.24f;
         foreach (var side in (int[])[-1, 1])
         {
-            var backing = Strip.Of(z => [new(foot + 0.3f, -0.5f), new(foot + 0.6f + lean * Height(z), Height(z) - 0.6f),
-                new(Landscape.CuttingTop, stretch.Height(side * Landscape.CuttingTop, z))])
-                .Where((centre, _) => Height(centre.Z) > 0.6f).Scaled(side, 1, 1).BoxMapped(Tile, Tile);
-            stretch.Piece.Lay([new(Material, backing.Shaded(_ => 0.55f), Grade.Near),
-                new(Material, backing.Shaded(_ => 0.85f), Grade.Coarse)]);
+            var backing = Band(z => [new(foot + 0.3f, -0.5f), Lip(z)]).BoxMapped(Tile, Tile);
+            var brow = Ground.Tiled(Band(z => [Lip(z), new(Landscape.CuttingTop, stretch.Height(side * Landscape.CuttingTop, z))]));
+            stretch.Piece.Lay([new(ground.Material, brow.Painted(Cover)),
+                new(Material, backing.Shaded(_ => 0.55f), Grade.Near), new(Material, backing.Shaded(_ => 0.85f), Grade.Coarse)]);
             foreach (var (at, size) in Courses(Height, 0, RoadPiece.Length, 2.1f, stretch.Dice))
             {
                 var place = new Vector3(side * (foot + lean * at.Y + stretch.Dice.Spread(0.5f)), at.Y, at.X);
@@ -38,14 +39,19 @@ sealed class Rocks(Season season, Ground ground, Flora flora)
             }
 
             float Height(float z) => Landscape.Cutting(side, stretch.Start + z);
+
+            Vector2 Lip(float z) => new(foot + 0.4f + lean * Height(z), Height(z) - 0.4f);
+
+            Shape Band(Func<float, Vector2[]> section) =>
+                Strip.Of(section).Where((centre, _) => Height(centre.Z) > 0.4f).Scaled(side, 1, 1);
         }
     }
 
     /// <summary>The cliff of the waterfall, across the landscape from the origin and facing the rider.</summary>
     public Prop Bluff(Dice dice) =>
     [
-        .. from block in Courses(Landscape.Bluff, 16, 125, 4, dice)
-           select Crag(block.Size, -1, true, dice).Moved(block.At.X, block.At.Y - 2.5f, 2 + 0.45f * block.At.Y + dice.Spread(1)),
+        .. from block in Courses(Landscape.Bluff, 20, 125, 3.6f, dice)
+           select Crag(block.Size with { X = 1.3f * block.Size.Z }, -1, true, dice).Moved(block.At.X, block.At.Y - 2.5f, 2 + 0.45f * block.At.Y + dice.Spread(1)),
     ];
 
     public Prop Boulder(float radius, Dice dice) =>
@@ -54,8 +60,8 @@ sealed class Rocks(Season season, Ground ground, Flora flora)
     static float Relief(float u, float v)
     {
         var (x, y) = (u + 0.04f * Grain.Tiled(u, v, 8, 8, 3, 5), v + 0.04f * Grain.Tiled(u, v, 5, 5, 3, 6));
-        var (_, border, value) = Grain.Cells(x, 3 * y + x, 3, 1);
-        return 0.75f * Grain.Tiled(u, v + u, 5, 12, 5, 7, 0.62f) + 0.25f * value * Maths.SmoothStep(0, 0.1f, border);
+        var (_, border, value) = Grain.Cells(x, 2 * y, 3, 1);
+        return 0.75f * Grain.Tiled(u, v, 6, 8, 6, 7, 0.62f) + 0.25f * value * Maths.SmoothStep(0, 0.1f, border);
     }
 
     /// <summary>The foot (along, up) and the size of each block in a wall of the given height.</summary>
@@ -111,7 +117,7 @@ sealed class Rocks(Season season, Ground ground, Flora flora)
             new(Material, rock.Where((_, facing) => facing.Y <= flatness).BoxMapped(tile, tile).Shaded(_ => tone)
                 .With(corner => corner with { Uv = corner.Uv + shift })),
             new(ground.Material, Ground.Tiled(rock.Where((_, facing) => facing.Y > flatness)).Smoothed(180)
-                .Painted(new Paint(season.Colour(0x748C48, 0xF0F4FC)))),
+                .Painted(Cover)),
         ];
     }
 }

@@ -16,6 +16,7 @@ sealed class Woods(Stretch stretch, Flora flora, Season season, Cutout[] mix)
             Groves(side);
             Thicket(side);
             Verge(side);
+            Meadow(side);
         }
         // Drawn from front to back, most of the forest is hidden before it costs anything.
         foreach (var (prop, at) in plants.OrderBy(plant => plant.At.Z)) stretch.Piece.Place(prop, at);
@@ -72,13 +73,29 @@ sealed class Woods(Stretch stretch, Flora flora, Season season, Cutout[] mix)
             foreach (var (x, z) in Row(side * aside, 0.5f, season.Pick(0.24f * aside, 9)))
             {
                 if (stretch.Inland(x, z) < 3 || (aside > 10 && Landscape.Cutting(side, stretch.Start + z) > 1)) continue;
-                var bloom = Landscape.Noise(x, stretch.Start + z, 24, 12);
-                var herb = season.IsWinter ? flora.Grasses[1]
-                    : aside > 10 && stretch.Wooded(x, z) > -3 && dice.Odds(0.45f) ? flora.Fern
-                    : Math.Abs(bloom - 0.5f) > 0.14f && dice.Odds(0.55f) ? flora.Flowers[bloom > 0.5f ? 0 : 1]
-                    : dice.Pick(flora.Grasses);
-                Add(herb, x, z, Size(0.65f, 1.1f), 0.1f, aside < 10 ? Grade.Fine : Grade.Near);
+                Add(Herb(x, z), x, z, Size(0.65f, 1.1f), 0.1f, aside < 10 ? Grade.Fine : Grade.Near);
             }
+    }
+
+    /// <summary>Long grass, flowers and the odd bush or birch wherever the ground is open.</summary>
+    void Meadow(int side)
+    {
+        for (var aside = 14.5f; aside < 90; aside *= 1.16f)
+            foreach (var (x, z) in Row(side * aside, 0.08f * aside, season.Pick(0.22f * aside, 30)))
+            {
+                if (stretch.Wooded(x, z) > -1 || stretch.Inland(x, z) < 4 || Landscape.Cutting(side, stretch.Start + z) > 1) continue;
+                if (aside > 52 && dice.Odds(0.3f))
+                    Add(dice.Pick([flora.Birch, flora.Sapling, .. flora.Broadleaves, .. flora.Bushes]), x, z, Size(0.55f, 0.9f), 0.1f);
+                else if (aside < 52) Add(Herb(x, z), x, z, Size(0.8f, 1.2f) * new Vector2(1.3f, 1), 0, Grade.Near);
+            }
+    }
+
+    Cutout Herb(float x, float z)
+    {
+        if (season.IsWinter) return flora.Grasses[1];
+        if (Math.Abs(x) > 10 && stretch.Wooded(x, z) > -3 && dice.Odds(0.45f)) return flora.Fern;
+        var bloom = Landscape.Noise(x, stretch.Start + z, 24, 12) - 0.5f;
+        return Math.Abs(bloom) > 0.14f && dice.Odds(0.55f) ? flora.Flowers[bloom > 0 ? 0 : 1] : dice.Pick(flora.Grasses);
     }
 
     /// <summary>Places about so far apart along a line beside the road.</summary>

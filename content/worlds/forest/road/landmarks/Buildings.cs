@@ -19,7 +19,7 @@ sealed class Buildings(Season season)
         [
             Timber.House(width, length, eaves, ridge, bark.Shaded(0.8f)),
             Timber.Roof(width, length + porch, eaves, ridge, Paint.Matte(roof), season).Moved(0, 0, -porch / 2),
-            season.Snowed(Shape.Box(new(1.2f, eaves, -1), new(2.3f, ridge + 0.9f, 0.1f), 0.08f, 1).Painted(Stone)),
+            season.Snowed(Masonry.Pillar(1.1f, 1.1f, eaves, ridge + 0.9f).Moved(1.8f, 0, -0.5f)),
             window.Moved(2.2f, 0, front).BothSides(), window.Moved(0, 2.5f, front),
             window.Turned(0, 90, 0).Moved(-side, 0, -2).Repeated(2, new(0, 0, 4)).BothSides(),
             Shape.Card(1.1f, 2.2f).Moved(0, 1.3f, front - 0.3f).Painted(Paint.Matte(0x2E5C44)),
@@ -58,18 +58,20 @@ sealed class Buildings(Season season)
     public Prop Chapel()
     {
         const float width = 8, length = 13, eaves = 5, ridge = 9.5f, tower = 3.6f, belfry = 13;
-        var (wall, slate) = (Paint.Matte(season.Pick(0xF8F2E4u, 0xE8C888u)), Paint.Matte(0x8C4434));
+        var (wall, slate) = (Paint.Matte(season.Pick(0xF8F2E4u, 0xF8DCA0u)), Paint.Matte(0x8C4434));
         var spire = Shape.Lathe([new(0, 0), new(3.1f, 0), new(1.5f, 1.4f), new(0.1f, 9), new(0, 10.5f)], 4).Smoothed(0)
             .Turned(0, 45, 0);
         Shape face =
         [
             Arch(1.1f, 2).Moved(0, belfry - 2.8f, 0), Arch(0.6f, 1.4f).Moved(0, 4.4f, 0),
-            Shape.Card(Outline.Circle(0.75f, 12)).Moved(0, 8.2f, -0.1f).Painted(Paint.Matte(0xD8A838)),
+            Clock().Moved(0, 8.1f, -0.1f), Masonry.Quoins(2, belfry).Moved(tower / 2, 0, -0.05f).BothSides(),
         ];
         Shape steeple =
         [
             Members.Block(new(-tower / 2, -1, -tower / 2), new(tower / 2, belfry, tower / 2)).Painted(wall),
             face.Moved(0, 0, -tower / 2).Around(Vector3.UnitY, 4), Arch(1.7f, 3).Moved(0, 0, -tower / 2),
+            Masonry.Pillar(tower + 0.12f, tower + 0.12f, -1, 2),
+            season.Snowed(Shape.Box(tower + 0.4f, 0.25f, tower + 0.4f).Moved(0, 6.7f, 0).Repeated(2, new(0, 2.8f, 0)).Painted(Stone)),
             season.Snowed(spire.Moved(0, belfry, 0).Painted(slate)),
         ];
         return Members.Plain(
@@ -77,12 +79,20 @@ sealed class Buildings(Season season)
             Timber.House(width, length, eaves, ridge, wall).Painted(wall),
             Timber.Roof(width, length, eaves, ridge, slate, season),
             Arch(1.1f, 2.6f).Turned(0, 90, 0).Moved(-width / 2, 1.5f, -4).Repeated(3, new(0, 0, 4)).BothSides(),
-            steeple.Moved(0, 0, -length / 2 - 1),
+            steeple.Moved(0, 0, -length / 2 - 1), Masonry.Pillar(width + 0.2f, length + 0.2f, -0.6f, 1.2f),
+            Masonry.Quoins(1.2f, eaves).Moved(width / 2, 0, -length / 2 - 0.05f).BothSides(),
         ]);
+
+        static Shape Clock() =>
+        [
+            Shape.Card(Outline.Circle(0.85f, 14)).Painted(Paint.Matte(0xD8A838)),
+            Shape.Card(Outline.Circle(0.7f, 14)).Moved(0, 0, -0.04f).Painted(Paint.Matte(0x24385C)),
+            Shape.Card(Outline.Stroke([new(-0.35f, 0.25f), default, new(0.3f, 0.55f)], 0.1f)).Moved(0, 0, -0.08f).Painted(Timber.Trim),
+        ];
 
         static Shape Arch(float span, float height) => Shape.Card(Outline.Polygon(
                 [new(-span / 2, 0), new(span / 2, 0), .. Spline.Arc(new(0, height - span / 2), span / 2, 0, 180, 5)]))
-            .Moved(0, 0, -0.1f).Painted(Paint.Matte(0x403430));
+            .Moved(0, 0, -0.14f).Painted(Paint.Matte(0x403430));
     }
 
     /// <summary>A fire lookout: a glazed hut with a gallery on a braced timber trestle.</summary>

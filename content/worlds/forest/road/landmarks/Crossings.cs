@@ -14,7 +14,7 @@ sealed class Crossings(Season season)
         const float rise = 21, x = Edge + 1.3f, headroom = 8;
         var steel = Paint.Matte(0xD0442C);
         var rib = Shape.Many(panels, i => Shape.Beam(Rib(i - 0.02f), Rib(i + 1.02f), 1, 1.3f));
-        var hangers = Shape.Many(panels - 1, i => Members.Strut(Rib(i + 1), Rib(i + 1) with { Y = 0 }, 0.09f));
+        var hangers = Shape.Many(panels - 1, i => Members.Strut(Rib(i + 1), Rib(i + 1) with { Y = 0 }, 0.07f));
         var bracing = Shape.Many(panels, i => Rib(i).Y < headroom ? [] : Shape.Beam(Rib(i), Rib(i) with { X = 0 }, 0.6f, 0.7f)
             + (Rib(i + 1).Y < headroom ? [] : Members.Strut(Rib(i), Rib(i + 1) with { X = -x }, 0.2f, 4)));
         Vector2[] kerb = [new(Edge, 0), new(Edge, 0.18f), new(x + 0.8f, 0.18f), new(x + 0.8f, -1.5f)];
@@ -24,12 +24,11 @@ sealed class Crossings(Season season)
             Strip.Of([new(Edge + 0.28f, 1.02f), new(Edge + 0.28f, 1.1f), new(Edge + 0.4f, 1.1f)], from, to),
             post.Moved(0, 0, from).Repeated(4 * panels, new(0, 0, (to - from) / (4 * panels))),
         ];
-        Shape pier =
-            [Shape.Box(2.4f, 7, 3.6f, 0.15f, 1).Moved(0, -0.5f, 0), Shape.Box(2.9f, 0.5f, 4.1f, 0.15f, 1).Moved(0, 3.2f, 0)];
+        var pier = Masonry.Pillar(2.4f, 3.6f, -2.4f, 2.4f) + Shape.Box(2.8f, 0.35f, 4, 0.1f, 1).Moved(0, 2.55f, 0).Painted(Concrete);
         return Prop.Join(
             Members.Plain(season.Snowed([(rib + bracing).Painted(steel), Strip.Of(kerb, from, to).Painted(Concrete),
-                pier.Moved(x + 0.3f, 0, from).Repeated(2, new(0, 0, to - from)).Painted(Concrete)])),
-            Members.Plain(hangers.Painted(Timber.Trim) + railing.Painted(steel), Grade.Near)).BothSides();
+                pier.Moved(x + 0.3f, 0, from).Repeated(2, new(0, 0, to - from))])),
+            Members.Plain(hangers.Painted(Concrete) + railing.Painted(steel), Grade.Near)).BothSides();
 
         Vector3 Rib(float panel) =>
             new(x, 4 * rise * panel / panels * (1 - panel / panels), float.Lerp(from, to, panel / panels));

@@ -11,22 +11,22 @@ sealed class Lakeside(Season season)
             return Members.Plain(Shape.Many(70, i =>
             {
                 var top = Course(dice.Next(), i / 75f);
-                var ice = Color.Lerp(Color.Hex(0x84C4EC), Color.Hex(0xE8F8FF), dice.Next());
+                var ice = Color.Lerp(Color.Hex(0x9CC8E8), Color.Hex(0xE8F8FF), dice.Next());
                 return Shape.Cone(top, top - new Vector3(0, dice.Between(6, 11), 2), dice.Between(0.6f, 1.2f), 0.1f, 5)
                     .Painted(new Paint(ice));
             }));
 
         // The waves travel along u, and their crests break into foam.
         var sheet = Shape.Surface(4, 12, Course).Facing(-Vector3.UnitZ).With(corner =>
-            new Paint(Color.Hex(0x8CC4DC), Gloss: 0.5f + 0.25f * corner.Uv.Y)
+            new Paint(Color.Hex(0x88B4C8), Gloss: 0.55f + 0.15f * corner.Uv.Y)
                 .On(corner) with
-            { Uv = new(7 * corner.Uv.Y, 30 * corner.Uv.X) });
+            { Uv = new(12 * corner.Uv.Y, 70 * corner.Uv.X) });
         var spray = Shape.Many(7, i =>
-            Halo.At(new(2.2f * (i - 3), dice.Between(1, 4), -4), Color.White.WithAlpha(0.4f), 7, streaks: false));
+            Halo.At(new(2.2f * (i - 3), dice.Between(1, 4), -4), Color.White.WithAlpha(0.13f), 7, streaks: false));
         return [new(WorldMaterials.Water, sheet), new(Materials.Of("Glow", "Spray"), spray, Grade.Near)];
 
         Vector3 Course(float across, float down) => new(
-            (across - 0.5f) * (4.5f + 6 * down + 1.2f * MathF.Sin(17 * down)) + MathF.Sin(6 * down),
+            (across - 0.5f) * (5 + 5 * down + 0.6f * MathF.Sin(23 * down)) + 0.4f * MathF.Sin(9 * down),
             height * (1 - down), setback * (1 - MathF.Pow(down, 0.6f)) - MathF.Sin(MathF.PI * across));
     }
 

@@ -21,7 +21,7 @@ static class Timber
     {
         var count = 2 * (int)(width / 0.9f);
         return Shape.Many(count, i => Shape.Polygon(Foot(i), Head(i), Head(i + 1), Foot(i + 1)).Painted(Varied(paint, Foot(i))))
-            .Shaded(at => at.Y < 0 ? 0.8f : 1);
+            .Shaded(at => at.Y < 0 ? 1.08f : 0.85f);
 
         Vector3 Foot(int i) => new(width * i / count - width / 2, -1, 0);
         Vector3 Head(int i) => Foot(i) with { Y = float.Lerp(ridge, eaves, Math.Abs(2f * i / count - 1)) };

@@ -25,7 +25,7 @@ sealed class TimberYard(Season season)
                 dice.Spread(0.35f) - length / 2);
             var size = radius * dice.Between(0.88f, 1.1f);
             var face = Shape.Card(Outline.Circle(0.8f * size, 7)).Moved(end - Vector3.UnitZ * 0.04f);
-            var bark = Paint.Matte(0x7C5A3E).Shaded(dice.Between(0.8f, 1.15f));
+            var bark = Paint.Matte(0x947458).Shaded(dice.Between(0.8f, 1.15f));
             var log = Shape.Rod(end, end + Vector3.UnitZ * length, size, sides: 7).Where((_, facing) => facing.Z < 0.5f)
                 .Painted(bark);
             return season.Snowed(log) + face.Painted(Timber.Sawn.Shaded(dice.Between(0.85f, 1.05f)));
