@@ -6,8 +6,9 @@
 //   NIGHT_GLOW  the vertices' glow shows only where the night lights are on
 //   REFLECT     reflects the two hemisphere images instead of the plain sky
 //   CUBE        the studio's form: reflects the cube map _Cube instead of the plain sky, and has a rim light
+//   TURNING     upright cards turn to face the camera; a corner lies 36 (z * z - y * y) metres of its finish right of the axis
 // On an opaque surface the vertex colour's alpha is how much of the sun reaches it.
-#pragma keywords MATTE TEXTURED CUTOUT GLOW_MAP NIGHT_GLOW REFLECT CUBE
+#pragma keywords MATTE TEXTURED CUTOUT GLOW_MAP NIGHT_GLOW REFLECT CUBE TURNING
 #include "world.glsl"
 
 #ifdef PARABOLIC
@@ -50,6 +51,12 @@ vec3 groundSeenIn(vec3 ray)
 void main()
 {
     vec3 world = (_Model * vec4(position, 1.0)).xyz;
+#ifdef TURNING
+    float aside = 36.0 * (finish.z * finish.z - finish.y * finish.y);
+    world.x -= aside;
+    vec2 away = normalize(world.xz - _CameraPosition.xz);
+    world.xz += aside * vec2(away.y, -away.x);
+#endif
     vec3 bent = bend(world);
     vec3 n = normalize(mat3(_Model) * normal);
     gl_Position = project(bent);

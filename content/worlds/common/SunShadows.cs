@@ -12,7 +12,7 @@ public sealed class SunShadows(Vector3 lightRotation, Color shade, params (Mater
     public const float HalfWidth = 16;
 
     const int Across = 384, Along = 768;
-    const float LowestCaster = 0.35f, Softness = 0.9f;
+    const float LowestCaster = 0.35f, Softness = 0.9f, EdgeFade = 0.09f;
 
     readonly Vector3 light = Rotations.Euler(lightRotation.X, lightRotation.Y, lightRotation.Z).Rotate(Vector3.UnitZ);
     readonly Dictionary<Material,
@@ -26,7 +26,7 @@ public sealed class SunShadows(Vector3 lightRotation, Color shade, params (Mater
             foreach (var same in parts.Where(IsCaster).GroupBy(part => part.Material, part => part.Shape))
                 Draw(canvas, same.Key, Shape.Join([.. same]), offset);
         canvas.Restore();
-    }).With((_, _, drawn) => Color.White.WithAlpha(drawn.A));
+    }).With((u, _, drawn) => Color.White.WithAlpha(drawn.A * Maths.SmoothStep(0, EdgeFade, Math.Min(u, 1 - u))));
 
     internal Prop Decal(string picturePath, Shape ground)
     {

@@ -22,9 +22,9 @@ sealed class Mountains
             }
     }
 
-    /// <param name="snowLine">In kilometres.</param>
+    
     /// <param name="haze">The colour of the air at each elevation, and how much it hides.</param>
-    public Color At(float bearing, float elevation, Vector3 toSun, float snowLine, Func<float, Color> haze)
+    public Color At(float bearing, float elevation, Season season, Func<float, Color> haze)
     {
         var column = Math.Clamp((int)((bearing / Span + 0.5f) * Bearings), 0, Bearings - 1);
         var cover = Maths.SmoothStep(0.05f, -0.05f, elevation - skyline[column, Depths - 1]);
@@ -37,13 +37,15 @@ sealed class Mountains
             1,
             (heights[column, row - 1] - heights[column, row + 1]) / (Distance(row + 1) - Distance(row - 1))));
         var height = heights[column, row];
-        var sunlit = Maths.SmoothStep(0.15f, 0.8f, Vector3.Dot(normal, toSun));
-        var snow = Maths.SmoothStep(-0.04f, 0.04f, height - snowLine + 1.5f * (normal.Y - 0.7f));
+        // Light from further to the side than the real sun's brings out the ridges.
+        var sunlit = Maths.SmoothStep(0.05f, 0.6f, Vector3.Dot(normal, Vector3.Normalize(season.ToSun * new Vector3(2, 0.7f, 0.4f))));
+        var snowLine = season.Pick(1.6f, 1.1f);
+        var snow = Maths.SmoothStep(-0.04f, 0.04f, height - snowLine + 2.6f * (normal.Y - 0.66f));
         var rock = Color.Lerp(Color.Hex(0x345484), Color.Hex(0x7C94BC), sunlit);
-        var slopes = Color.Lerp(Color.Lerp(Color.Hex(0x28507C), Color.Hex(0x4C7C84), sunlit), rock, (height - 0.6f) / 0.5f);
-        var lit = Color.Lerp(slopes, Color.Lerp(Color.Hex(0x94B4E4), Color.Hex(0xFFFCF4), sunlit), snow);
+        var slopes = Color.Lerp(Color.Lerp(Color.Hex(0x28507C), season.Colour(0x4C7C8C, 0x6C88AC), sunlit), rock, (height - 0.6f) / 0.5f);
+        var lit = Color.Lerp(slopes, Color.Lerp(Color.Hex(0x8CACE0), Color.Hex(0xFFFCF4), sunlit), snow);
         var air = haze(elevation);
-        return Color.Lerp(lit, air, air.A + (1 - air.A) * 0.3f * row / Depths).WithAlpha(cover);
+        return Color.Lerp(lit, air, air.A + (1 - air.A) * 0.22f * row / Depths).WithAlpha(cover);
     }
 
     static float Distance(int row) => float.Lerp(Nearest, Farthest, (float)row / Depths);

@@ -35,15 +35,15 @@ sealed class Ground(Season season)
     {
         var open = Color.Lerp(season.Colour(0x648838, 0xECF0F8), season.Colour(0x94A44C, 0xF8FAFF),
             2 * Landscape.Noise(x, along, 28, 4) - 0.5f);
-        var floor = Color.Lerp(open, season.Colour(0x2C3C20, 0x8496B4), Maths.SmoothStep(-2, 12, Landscape.Wooded(x, along)));
+        var floor = Color.Lerp(open, season.Colour(0x2C3C20, 0x8496B4), Maths.SmoothStep(-2, 9, Landscape.Wooded(x, along)));
         var shore = Color.Lerp(season.Colour(0xB4A888, 0xE4ECF6), floor, Maths.SmoothStep(0, 4, Landscape.Inland(x, along)));
-        return Math.Abs(x) < 8 ? season.Colour(0xA49884, 0xD0D4DC) : shore;
+        return Math.Abs(x) < 8 ? season.Colour(0xA8A09C, 0xD0D4DC) : shore;
     }
 
     float SnowCover(float x, float along) => !season.IsWinter ? 0 : Math.Abs(x) switch
     {
         > 7 => 1,
-        > 6 => 0.22f + 0.4f * Landscape.Noise(x, along, 20, 5),
+        > 6 => 0.16f + 0.34f * Landscape.Noise(x, along, 20, 5),
         _ => 0.22f * Landscape.Noise(x * 9, along, 45, 6) - 0.05f,
     };
 
@@ -51,8 +51,9 @@ sealed class Ground(Season season)
     static Shape Bank(Stretch stretch, int side)
     {
         Vector2[] section = [new(7.2f, -0.02f), new(7.75f, 0.3f), new(8.3f, 0.85f), new(9, 1), new(10.4f, -0.1f)];
-        var bank = Strip.Of(z => [.. section.Select(point => Heaped(point, z))], step: RoadPiece.Step / 5).Smoothed(180);
-        return bank.Painted((at, _) => new Paint(Color.Lerp(Color.Hex(0xCCD0D8), Color.Hex(0xF8FAFF), at.Y / 0.3f)))
+        var bank = Strip.Of(z => [.. section.Select(point => Heaped(point, z))], step: RoadPiece.Step / 5).Smoothed(180)
+            .With(corner => corner with { Normal = Vector3.Normalize(corner.Normal * new Vector3(0.5f, 1, 2.5f)) });
+        return bank.Painted((at, _) => new Paint(Color.Lerp(Color.Hex(0xE0E4EC), Color.Hex(0xFCFDFF), at.Y / 0.3f)))
             .Scaled(side, 1, 1);
 
         Vector2 Heaped(Vector2 point, float z)

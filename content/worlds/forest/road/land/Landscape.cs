@@ -64,7 +64,7 @@ static class Landscape
         var bank = Maths.SmoothStep(9, 24, aside) * 3.4f * Noise(x, along, 40, 2) * Maths.SmoothStep(-8, 12, open);
         var hills = Math.Max(0, aside - 24) * (0.02f + 0.24f * Noise(x, along, 260, 3)) * Maths.SmoothStep(-90, 70, open);
         var cutting = Cutting(x, along) * Maths.InverseLerp(13, CuttingTop, aside);
-        var bluff = 0.88f * Bluff(x) * Maths.InverseLerp(890, 912, along) * Maths.SmoothStep(1040, 930, along);
+        var bluff = 0.88f * Bluff(x) * Maths.InverseLerp(890, 912, along) * Maths.SmoothStep(1000, 920, along);
         var land = (bank + hills) * Maths.SmoothStep(0, 30 + 0.3f * aside, inland) + cutting + bluff;
         return float.Lerp(2 * WaterLevel, land, Maths.SmoothStep(-5.5f, 5.5f, inland));
     }

@@ -88,7 +88,7 @@ sealed class Rocks(Season season, Ground ground, Flora flora)
         if (!dice.Odds(isRaised ? 0.3f : 0.5f)) return crag;
         var plant = season.IsWinter || dice.Odds(0.3f) ? flora.Sapling : dice.Pick([.. flora.Bushes, flora.Fern]);
         var scale = new Vector2(size.Z * dice.Between(0.6f, 1) / Math.Max(plant.Height, 2.2f));
-        return [crag, plant.Plant(scale, 0, Color.White.Shaded(0.85f), 0.4f, isClose: false)
+        return [crag, plant.Plant(scale, Color.White.Shaded(0.85f), 0.4f, isClose: false)
             .Moved(toRoad * 0.3f * size.X, size.Y - 0.4f, 0)];
     }
 

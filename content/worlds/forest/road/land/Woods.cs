@@ -44,22 +44,22 @@ sealed class Woods(Stretch stretch, Flora flora, Season season, Cutout[] mix)
                 var (inner, outer) = (x - side * 26, x + side * 26);
                 if (Math.Min(stretch.Wooded(inner, z), Math.Min(stretch.Wooded(x, z), stretch.Wooded(outer, z))) < 4) continue;
                 var slope = (stretch.Height(outer, z) - stretch.Height(inner, z)) / (outer - inner);
-                var grove = dice.Pick(flora.Groves).Plant(Size(0.9f, 1.15f), 0, Tint(), 0.55f, isClose: false);
+                var grove = dice.Pick(flora.Groves).Plant(Size(0.9f, 1.15f), Tint(), 0.55f, isClose: false);
                 plants.Add((grove.With(card => card.With(corner =>
                     corner with { Position = corner.Position + Vector3.UnitY * slope * corner.Position.X })),
-                    new(x, stretch.Height(x, z) - 1, z)));
+                    new(x, stretch.Height(x, z) - 2, z)));
             }
     }
 
     /// <summary>Saplings, bushes and ferns, thickest where light comes in at the edge of the trees.</summary>
     void Thicket(int side)
     {
-        foreach (var aside in (float[])[12.5f, 16, 21, 29, 40])
+        foreach (var aside in (float[])[12.5f, 16, 20, 25, 31, 40])
             foreach (var (x, z) in Row(side * aside, 0.13f * aside, 0.38f * aside))
             {
                 var depth = stretch.Wooded(x, z);
                 if (Math.Abs(stretch.Inland(x, z) - 1.5f) < 2) Add(flora.Reeds, x, z, Size(0.8f, 1.2f), 0.2f, Grade.Near);
-                if (depth is < -2.5f or > 16 || (depth < 2 && Landscape.Noise(x, stretch.Start + z, 18, 13) < 0.45f)) continue;
+                if (depth is < -2.5f or > 20 || (depth < 2 && Landscape.Noise(x, stretch.Start + z, 18, 13) < 0.45f)) continue;
                 var gloom = Maths.Lerp(0.25f, 0.85f, depth / 10);
                 if (dice.Odds(season.Pick(0.3f, 0.55f))) Add(flora.Sapling, x, z, Size(0.35f, depth > 1 ? 1.2f : 0.7f), gloom);
                 else if (dice.Odds(season.Pick(1, 0.4f))) Add(dice.Pick(flora.Bushes), x, z, Size(0.5f, 1.15f), gloom,
@@ -106,7 +106,7 @@ sealed class Woods(Stretch stretch, Flora flora, Season season, Cutout[] mix)
     }
 
     void Add(Cutout plant, float x, float z, Vector2 scale, float gloom, Grade grade = Grade.All) => plants.Add((
-        plant.Plant(scale, Math.Sign(x), Tint(), gloom * season.Pick(1, 0.6f), isClose: Math.Abs(x) < 40).Only(grade),
+        plant.Plant(scale, Tint(), gloom * season.Pick(1, 0.6f), isClose: Math.Abs(x) < 40).Only(grade),
         new(x, stretch.Height(x, z) - 0.015f * plant.Height - 0.03f, z)));
 
     Vector2 Size(float least, float most) => dice.Between(least, most) * new Vector2(dice.Between(0.92f, 1.12f), 1);

@@ -47,8 +47,11 @@ sealed class Crossings(Season season)
         ];
         var lamp = Shape.Box(0.3f, 0.16f, 1.6f).Moved(3.3f, ceiling - 0.6f, from + bay / 2).BothSides()
             .Painted(Paint.Matte(0xFFE0A0));
-        var inside = Strip.Of([new(wall, 0), new(wall, 1.1f), new(wall, ceiling), new(-wall - 0.6f, ceiling)], from, to)
-            + frame.Moved(0, 0, from + bay).Repeated(bays, new(0, 0, bay));
+        var inside = Strip.Of([new(wall, 0), new(wall, ceiling), new(-wall - 0.6f, ceiling)], from, to)
+            .Painted(Concrete.Shaded(0.62f))
+            + Strip.Of([new(Edge, 0), new(Edge, 0.8f), new(wall, 0.8f)], from, to).Painted(Timber.Trim)
+            + frame.Moved(0, 0, from + bay).Repeated(bays, new(0, 0, bay)).Painted(Concrete);
+        var stones = Masonry.Face(to - from, 0.8f, ceiling).Turned(0, 90, 0).Moved(wall - 0.05f, 0, (from + to) / 2);
         var portal = Outline.Polygon(new(-wall - 1.9f, -1), new(-wall - 0.5f, -1), new(-wall + 0.3f, 5),
             new(-wall + 1.4f, ceiling - 0.7f), new(wall - 1.5f, ceiling - 0.7f), new(wall - 0.3f, 5), new(wall - 0.3f, -1),
             new(cliff, -1), new(cliff, ceiling + 3.4f), new(-wall - 1, ceiling + 0.9f));
@@ -60,11 +63,18 @@ sealed class Crossings(Season season)
         return
         [
             Members.Plain([face, warning, coping.Painted(season.Pick(Concrete.Shaded(0.85f), Paint.Matte(0xF2F5FA))),
-                inside.Painted(Concrete).With(corner =>
-                    corner with { Color = corner.Color with { W = corner.Position.X < -wall ? 0.5f : 0.12f } })]),
+                Roofed(inside)]),
+            Members.Plain(Roofed(stones), Grade.Fine),
             new(Materials.Surface("Gallery lamps", "MATTE"), lamp.Repeated(bays, new(0, 0, bay)).Painted(Paint.Lamp(0xFFD890)),
                 Grade.Near),
         ];
+
+        // Little sun gets in, and the ceiling takes its light from the open side rather than from the green ground.
+        static Shape Roofed(Shape shape) => shape.With(corner => corner with
+        {
+            Color = corner.Color with { W = corner.Position.X < -wall ? 0.8f : 0.25f },
+            Normal = corner.Normal.Y < -0.5f ? Vector3.Normalize(new(-1, -0.5f, 0)) : corner.Normal,
+        });
     }
 
     /// <summary>A roofed timber truss that takes a footpath over the road, about its own origin.</summary>

@@ -17,7 +17,8 @@ static class Masonry
     public static Shape Quoins(float bottom, float top) => Shape.Many((int)((top - bottom) / Course), row =>
         Stone(row % 2 == 0 ? -0.7f : -0.4f, 0, bottom + row * Course, Course));
 
-    static Shape Face(float width, float bottom, float top)
+    /// <summary>The stones alone of a wall that faces the rider.</summary>
+    public static Shape Face(float width, float bottom, float top)
     {
         var (rows, columns) = (Maths.RoundToInt((top - bottom) / Course), (int)MathF.Ceiling(width / (2 * Course)));
         var height = (top - bottom) / rows;

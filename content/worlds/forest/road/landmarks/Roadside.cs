@@ -23,8 +23,9 @@ sealed class Roadside(Season season)
     public Prop LogRail(float from = 0, float to = RoadPiece.Length)
     {
         const float height = 0.48f, span = RoadPiece.Step / 3;
-        var bark = Paint.Matte(0xA88058);
-        var log = Members.Strut(new(X - 0.1f, height, -span / 2), new(X - 0.1f, height, span / 2), 0.1f, 6).Painted(bark);
+        var bark = Paint.Matte(0x9C8468);
+        var log = Members.Strut(new(X - 0.1f, height, -span / 2), new(X - 0.1f, height, span / 2), 0.1f, 6).Smoothed(0)
+            .PaintedFaces((centre, _) => bark.Shaded(0.8f + 0.3f * Grain.Hash((int)(99 * centre.Y))));
         var post = Timber.Log(new(X + 0.1f, -0.3f, 0), new(X + 0.1f, height + 0.2f, 0), 0.12f, bark.Shaded(0.8f), 5);
         return
         [
@@ -39,7 +40,7 @@ sealed class Roadside(Season season)
     public static Prop Fence(float from, float to)
     {
         const float x = 12.5f, span = RoadPiece.Step / 4;
-        var paint = Timber.Weathered.Shaded(1.25f);
+        var paint = Paint.Matte(0xA89478);
         var rails = Strip.Of([new(x, 0.45f), new(x, 0.59f)], from, to).Repeated(3, new(0, 0.36f, 0)).Painted(paint);
         var post = Members.Block(new(x - 0.1f, -0.3f, 0), new(x + 0.06f, 1.5f, 0.16f)).Where((_, facing) => facing.X < 0.5f);
         return Members.Plain(rails + Row(post.Painted(paint.Shaded(0.85f)), from, to, span), Grade.Near);

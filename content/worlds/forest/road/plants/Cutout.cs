@@ -3,10 +3,8 @@ namespace Drennick.Content.Worlds.Forest;
 /// <summary>The cards that show a portrait, trimmed to its outline so that few clear pixels are drawn.</summary>
 sealed class Cutout
 {
-    /// <summary>
-    /// Cards are turned this far towards the road, so that a plant widens as a round thing does when it is passed.
-    /// </summary>
-    const float Turn = 18;
+    /// <summary>How far from its axis the shader's keyword TURNING lets a card reach, in metres.</summary>
+    const float LongestReach = 36;
 
     readonly Shape close, distant;
     readonly Material material;
@@ -24,20 +22,26 @@ sealed class Cutout
 
     bool IsTree => Height > 6;
 
-    /// <summary>One plant with its foot at the origin.</summary>
-    /// <param name="side">1 to the right of the road and -1 to the left.</param>
+    /// <summary>One plant with its foot at the origin, about which the shader turns it to face the rider.</summary>
     /// <param name="gloom">How much of the light its neighbours take from its foot, from 0 to 1.</param>
-    public Prop Plant(Vector2 scale, float side, Color tint, float gloom, bool isClose)
+    public Prop Plant(Vector2 scale,  Color tint, float gloom, bool isClose)
     {
         Shape far = Standing(distant);
         if (!isClose || !IsTree) return new(material, far);
         return [new(material, Standing(close), Grade.Fine), new(material, far, Grade.Far)];
 
-        Shape Standing(Shape card) => card.Scaled(scale.X, scale.Y, 1).Turned(0, side * Turn, 0).With(corner =>
+        Shape Standing(Shape card) => card.Scaled(scale.X, scale.Y, 1).With(corner =>
         {
             var light = 1 - gloom * (1 - corner.Position.Y / (Height * scale.Y));
-            return corner with { Normal = toSun, Color = tint.Linear * new Vector4(light, light, light, 0.4f + 0.6f * light) };
+            return corner with
+            {
+                Normal = toSun,
+                Color = tint.Linear * new Vector4(light, light, light, 0.4f + 0.6f * light),
+                Finish = new(1, Reach(-corner.Position.X), Reach(corner.Position.X), 0),
+            };
         });
+
+        static float Reach(float metres) => MathF.Sqrt(Math.Max(0, metres) / LongestReach);
     }
 
     /// <summary>The same plant face on to the sun, for its shadow alone.</summary>

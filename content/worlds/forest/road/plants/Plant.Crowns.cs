@@ -2,7 +2,7 @@ namespace Drennick.Content.Worlds.Forest;
 
 sealed partial class Plant
 {
-    const int TuftsInClump = 14, LeavesInTuft = 42, TwigsInTuft = 7;
+    const int TuftsInClump = 14, LeavesInTuft = 42, TwigsInTuft = 12;
 
     /// <summary>A broadleaf, pine or bush: a wandering trunk, and a limb from it to each clump of the crown.</summary>
     public Plant Crowned(Crown crown)
@@ -54,10 +54,10 @@ sealed partial class Plant
 
     void Twigs(Crown crown, Vector3 from, Vector3 to)
     {
-        var (along, width) = (Vector3.Normalize(to - from), 0.2f * crown.LeafLength);
+        var (along, width) = (Vector3.Normalize(to - from), 0.19f * crown.LeafLength);
         Sprigs.Add(new(from, to, 0.7f * width, crown.Dark, -Vector3.UnitZ, IsWood: true));
         for (var i = 0; i < TwigsInTuft; i++)
-            Leaf(Vector3.Lerp(from, to, dice.Between(0.4f, 1)), along + 0.8f * dice.Direction(), 3 * crown.LeafLength, width,
+            Leaf(Vector3.Lerp(from, to, dice.Between(0.4f, 1)), along + 1.3f * dice.Direction(), 2.4f * crown.LeafLength, width,
                 crown.Light, along + Up);
     }
 }

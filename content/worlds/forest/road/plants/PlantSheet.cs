@@ -9,7 +9,7 @@ sealed class PlantSheet(string name, int size, Season season)
 
     public string Path => $"Textures/{season.Name}_{name}";
 
-    public Material Material => field ??= WorldMaterials.Foliage(Path);
+    public Material Material => field ??= WorldMaterials.Foliage(Path).WithKeyword("TURNING");
 
     public Picture Picture => field ??= Atlas.ToPicture(season.Colour(0x38542A, 0x8C9CAC).WithAlpha(0));
 

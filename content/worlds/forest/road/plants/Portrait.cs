@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Drennick.Content.Worlds.Forest;
 
 /// <summary>A plant as the rider sees it, with the light of the world's sun and its own shade painted in.</summary>
-/// <remarks>The rider always looks down the road and the sun never moves, so one view on a flat card serves.</remarks>
+/// <remarks>The rider looks down the road and the sun never moves, so one view on a flat card serves.</remarks>
 /// <param name="Extent">What the image covers, in metres from the plant's foot, y up.</param>
 sealed record Portrait(SKBitmap Image, SKRect Extent)
 {
