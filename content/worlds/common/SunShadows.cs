@@ -18,6 +18,9 @@ public sealed class SunShadows(Vector3 lightRotation, Color shade, params (Mater
     readonly Dictionary<Material,
         byte[]> holes = cutouts.ToDictionary(cutout => cutout.Material, cutout => cutout.Picture.ToPng());
 
+    /// <summary>A material that casts nothing, so that raised ground does not shade itself.</summary>
+    public Material? Ground { get; init; }
+
     internal Picture Cast(Prop.Part[] before, Prop.Part[] own, Prop.Part[] after) => new Picture(Across, Along).Drawn(canvas =>
     {
         using var soft = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(Softness, Softness * 0.6f) };
@@ -38,8 +41,8 @@ public sealed class SunShadows(Vector3 lightRotation, Color shade, params (Mater
             .Mapped(point => Vector2.Clamp(InPicture(point), margin, Vector2.One - margin)), Grade.Near);
     }
 
-    static bool IsCaster(Prop.Part part) =>
-        (part.Grade & (Grade.Fine | Grade.Shadow)) != 0 && part.Material.Shader.Name == "Corvane/Surface";
+    bool IsCaster(Prop.Part part) => part.Material != Ground
+        && (part.Grade & (Grade.Fine | Grade.Shadow)) != 0 && part.Material.Shader.Name == "Corvane/Surface";
 
     void Draw(SKCanvas canvas, Material material, Shape shape, float offset)
     {

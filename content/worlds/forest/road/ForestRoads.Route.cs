@@ -2,7 +2,7 @@ namespace Drennick.Content.Worlds.Forest;
 
 public abstract partial class ForestRoads
 {
-    const float SignX = 9.3f;
+    const float SignX = 9.3f, End = RoadPiece.Length;
 
     readonly Buildings buildings = new(season);
     readonly Crossings crossings = new(season);
@@ -41,7 +41,8 @@ public abstract partial class ForestRoads
         stretch.Stand(Signs.FallingRock, SignX, 140);
     }
 
-    static void Cutting(Stretch stretch) => stretch.Piece.Lay(GuardRail.Build().BothSides());
+    static void Cutting(Stretch stretch) =>
+        stretch.Piece.Lay([Roadside.SteelRail(0, End, 0), Roadside.SteelRail(0, End, 0, End).Mirrored()]);
 
     void LakeShore(Stretch stretch)
     {
@@ -61,7 +62,7 @@ public abstract partial class ForestRoads
     {
         const float from = 12.5f, to = 137.5f, fallX = 40, cliffZ = 134;
         stretch.Piece.Lay([crossings.ArchBridge(from, to), GuardRail.Build(0, from).BothSides(),
-            GuardRail.Build(to).BothSides()]);
+            Roadside.SteelRail(to, End, End).BothSides()]);
         stretch.Piece.Place(Rocks.Bluff(stretch.Dice), 0, 0, cliffZ + 2);
         stretch.Piece.Place(lakeside.Waterfall(Landscape.BluffHeight + 1, 12), fallX, Landscape.WaterLevel, cliffZ - 4);
         stretch.Piece.Place(lakeside.Boat(0x3078D0).Turned(75), -48, Landscape.WaterLevel, 85);
@@ -86,13 +87,13 @@ public abstract partial class ForestRoads
 
     void Footbridge(Stretch stretch)
     {
-        stretch.Piece.Lay(GuardRail.Build().BothSides());
+        stretch.Piece.Lay(Roadside.SteelRail(0, End, 0, End).BothSides());
         stretch.Piece.Place(crossings.Footbridge(), 0, 0, 74);
     }
 
     void Farm(Stretch stretch)
     {
-        stretch.Piece.Lay([roadside.Markers().BothSides(), Roadside.Fence(25, RoadPiece.Length).BothSides()]);
+        stretch.Piece.Lay([roadside.Markers().BothSides(), Roadside.Fence(25, End).BothSides()]);
         stretch.Stand(buildings.Barn().Turned(15), 30, 125);
         for (var i = 0; i < 16; i++)
             stretch.Stand(roadside.HayBale().Turned(stretch.Dice.Spread(50)), stretch.Dice.Between(16, 50) * (i % 2 * 2 - 1),
@@ -120,7 +121,7 @@ public abstract partial class ForestRoads
         for (var i = 0; i < boulders; i++)
         {
             var size = dice.Between(0.8f, 2.4f);
-            stretch.Stand(Rocks.Boulder(size, dice), (9.6f + 1.2f * size) * (i % 2 * 2 - 1), dice.Between(0, RoadPiece.Length));
+            stretch.Stand(Rocks.Boulder(size, dice), (9.6f + 1.2f * size) * (i % 2 * 2 - 1), dice.Between(0, End));
         }
     }
 }

@@ -15,8 +15,11 @@ public abstract partial class ForestRoads(Season season) : LocationRecipe(Season
         [.. Route.Select((leg, index) => Filled(leg.Trees, leg.Furnish, index))];
 
     protected override SunShadows Shadows =>
-        new(season.SunRotation, season.Pick(Color.Hex(0x08142A, 0.5f), Color.Hex(0x101E48, 0.27f)),
-            (Flora.Trees.Material, Flora.Trees.Picture), (Flora.Undergrowth.Material, Flora.Undergrowth.Picture));
+        new(season.SunRotation, season.Pick(Color.Hex(0x08142A, 0.44f), Color.Hex(0x0C2050, 0.25f)),
+            (Flora.Trees.Material, Flora.Trees.Picture), (Flora.Undergrowth.Material, Flora.Undergrowth.Picture))
+        {
+            Ground = Ground.Material,
+        };
 
     public override void Bake(PackWriter packs)
     {

@@ -22,7 +22,7 @@ sealed class Mountains
             }
     }
 
-    
+
     /// <param name="haze">The colour of the air at each elevation, and how much it hides.</param>
     public Color At(float bearing, float elevation, Season season, Func<float, Color> haze)
     {
@@ -38,11 +38,13 @@ sealed class Mountains
             (heights[column, row - 1] - heights[column, row + 1]) / (Distance(row + 1) - Distance(row - 1))));
         var height = heights[column, row];
         // Light from further to the side than the real sun's brings out the ridges.
-        var sunlit = Maths.SmoothStep(0.05f, 0.6f, Vector3.Dot(normal, Vector3.Normalize(season.ToSun * new Vector3(2, 0.7f, 0.4f))));
+        var sunlit = Maths.SmoothStep(0.05f, 0.6f,
+            Vector3.Dot(normal, Vector3.Normalize(season.ToSun * new Vector3(2, 0.7f, 0.4f))));
         var snowLine = season.Pick(1.6f, 1.1f);
         var snow = Maths.SmoothStep(-0.04f, 0.04f, height - snowLine + 2.6f * (normal.Y - 0.66f));
         var rock = Color.Lerp(Color.Hex(0x345484), Color.Hex(0x7C94BC), sunlit);
-        var slopes = Color.Lerp(Color.Lerp(Color.Hex(0x28507C), season.Colour(0x4C7C8C, 0x6C88AC), sunlit), rock, (height - 0.6f) / 0.5f);
+        var slopes = Color.Lerp(Color.Lerp(Color.Hex(0x28507C), season.Colour(0x4C7C8C, 0x6C88AC), sunlit), rock,
+            (height - 0.6f) / 0.5f);
         var lit = Color.Lerp(slopes, Color.Lerp(Color.Hex(0x8CACE0), Color.Hex(0xFFFCF4), sunlit), snow);
         var air = haze(elevation);
         return Color.Lerp(lit, air, air.A + (1 - air.A) * 0.22f * row / Depths).WithAlpha(cover);

@@ -29,13 +29,13 @@ sealed class Rocks(Season season, Ground ground, Flora flora)
         foreach (var side in (int[])[-1, 1])
         {
             var backing = Band(z => [new(foot + 0.3f, -0.5f), Lip(z)]).BoxMapped(Tile, Tile);
-            var brow = Ground.Tiled(Band(z => [Lip(z), new(Landscape.CuttingTop, stretch.Height(side * Landscape.CuttingTop, z))]));
-            stretch.Piece.Lay([new(ground.Material, brow.Painted(Cover)),
-                new(Material, backing.Shaded(_ => 0.55f), Grade.Near), new(Material, backing.Shaded(_ => 0.85f), Grade.Coarse)]);
+            var brow = Ground.Tiled(Band(z =>
+                [Lip(z), new(Landscape.CuttingTop, stretch.Height(side * Landscape.CuttingTop, z))]));
+            stretch.Piece.Lay([new(ground.Material, brow.Painted(Cover)), new(Material, backing.Shaded(_ => 0.6f))]);
             foreach (var (at, size) in Courses(Height, 0, RoadPiece.Length, 2.1f, stretch.Dice))
             {
                 var place = new Vector3(side * (foot + lean * at.Y + stretch.Dice.Spread(0.5f)), at.Y, at.X);
-                stretch.Piece.Place(Crag(size, -side, at.Y > 0, stretch.Dice).Only(Grade.Near), place);
+                stretch.Piece.Place(Crag(size, -side, at.Y > 0, stretch.Dice), place);
             }
 
             float Height(float z) => Landscape.Cutting(side, stretch.Start + z);
@@ -51,11 +51,18 @@ sealed class Rocks(Season season, Ground ground, Flora flora)
     public Prop Bluff(Dice dice) =>
     [
         .. from block in Courses(Landscape.Bluff, 20, 125, 3.6f, dice)
-           select Crag(block.Size with { X = 1.3f * block.Size.Z }, -1, true, dice).Moved(block.At.X, block.At.Y - 2.5f, 2 + 0.45f * block.At.Y + dice.Spread(1)),
+           select Crag(block.Size with { X = 1.3f * block.Size.Z }, -1, true, dice)
+               .Moved(block.At.X, block.At.Y - 2.5f, 2 + 0.45f * block.At.Y + dice.Spread(1)),
     ];
 
-    public Prop Boulder(float radius, Dice dice) =>
-        Dressed(Block(new(radius, radius * dice.Between(1, 1.4f), 1.2f * radius), 0.55f, dice), dice).Only(Grade.Near);
+    /// <summary>A tilted block with smaller ones leaning against it.</summary>
+    public Prop Boulder(float radius, Dice dice) => Prop.Many(4, i =>
+    {
+        var size = radius * (0.85f - 0.17f * i);
+        var block = Block(new(size, size * dice.Between(1.1f, 1.7f), 1.2f * size), 0.65f, dice)
+            .Turned(dice.Spread(16), 0, dice.Spread(16));
+        return Dressed(block.Moved(i == 0 ? default : radius * new Vector3(dice.Spread(0.8f), 0, -0.4f * i)), dice);
+    }).Only(Grade.Near);
 
     static float Relief(float u, float v)
     {
@@ -84,12 +91,14 @@ sealed class Rocks(Season season, Ground ground, Flora flora)
     {
         var block = Block(size, 0.85f, dice)
             .Where((_, facing) => facing.Z < 0.75f && facing.X * toRoad - 0.6f * facing.Z > -0.5f);
-        var crag = Dressed(block, dice);
+        var close = Dressed(block, dice);
+        Prop crag =
+            [close.Only(Grade.Near), close.With(shape => shape.Where((_, facing) => facing.Z < -0.45f)).Only(Grade.Coarse)];
         if (!dice.Odds(isRaised ? 0.3f : 0.5f)) return crag;
         var plant = season.IsWinter || dice.Odds(0.3f) ? flora.Sapling : dice.Pick([.. flora.Bushes, flora.Fern]);
         var scale = new Vector2(size.Z * dice.Between(0.6f, 1) / Math.Max(plant.Height, 2.2f));
         return [crag, plant.Plant(scale, Color.White.Shaded(0.85f), 0.4f, isClose: false)
-            .Moved(toRoad * 0.3f * size.X, size.Y - 0.4f, 0)];
+            .Only(Grade.Near).Moved(toRoad * 0.3f * size.X, size.Y - 0.4f, 0)];
     }
 
     /// <summary>An uneven prism that narrows from its shoulder up, and is darker towards its foot.</summary>

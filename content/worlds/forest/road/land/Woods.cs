@@ -32,7 +32,7 @@ sealed class Woods(Stretch stretch, Flora flora, Season season, Cutout[] mix)
                 var tree = dice.Pick(depth > 14 && dice.Odds(0.5f) ? flora.Spruces : mix);
                 var scale = Size(0.72f, 1.08f) * (depth < 4 ? 0.88f : 1);
                 Add(tree, x, z, scale, Maths.Lerp(0.15f, 0.9f, depth / 16));
-                if (aside < 32 && dice.Odds(0.7f)) plants.Add((tree.Shadow(scale), plants[^1].At));
+                if (aside < 32 && dice.Odds(0.55f)) plants.Add((tree.Shadow(scale), plants[^1].At));
             }
     }
 
@@ -73,7 +73,7 @@ sealed class Woods(Stretch stretch, Flora flora, Season season, Cutout[] mix)
             foreach (var (x, z) in Row(side * aside, 0.5f, season.Pick(0.24f * aside, 9)))
             {
                 if (stretch.Inland(x, z) < 3 || (aside > 10 && Landscape.Cutting(side, stretch.Start + z) > 1)) continue;
-                Add(Herb(x, z), x, z, Size(0.65f, 1.1f), 0.1f, aside < 10 ? Grade.Fine : Grade.Near);
+                Add(Herb(x, z), x, z, Size(0.65f, 1.1f), 0.4f, aside < 10 ? Grade.Fine : Grade.Near);
             }
     }
 
@@ -83,10 +83,12 @@ sealed class Woods(Stretch stretch, Flora flora, Season season, Cutout[] mix)
         for (var aside = 14.5f; aside < 90; aside *= 1.16f)
             foreach (var (x, z) in Row(side * aside, 0.08f * aside, season.Pick(0.22f * aside, 30)))
             {
-                if (stretch.Wooded(x, z) > -1 || stretch.Inland(x, z) < 4 || Landscape.Cutting(side, stretch.Start + z) > 1) continue;
+                if (stretch.Wooded(x, z) > -1 || stretch.Inland(x, z) < 4
+                    || Landscape.Cutting(side, stretch.Start + z) > 1) continue;
                 if (aside > 52 && dice.Odds(0.3f))
-                    Add(dice.Pick([flora.Birch, flora.Sapling, .. flora.Broadleaves, .. flora.Bushes]), x, z, Size(0.55f, 0.9f), 0.1f);
-                else if (aside < 52) Add(Herb(x, z), x, z, Size(0.8f, 1.2f) * new Vector2(1.3f, 1), 0, Grade.Near);
+                    Add(dice.Pick([flora.Birch, flora.Sapling, .. flora.Broadleaves, .. flora.Bushes]), x, z, Size(0.55f, 0.9f),
+                        0.1f);
+                else if (aside < 52) Add(Herb(x, z), x, z, Size(0.8f, 1.2f) * new Vector2(1.3f, 1), 0.2f, Grade.Near);
             }
     }
 
@@ -106,8 +108,12 @@ sealed class Woods(Stretch stretch, Flora flora, Season season, Cutout[] mix)
     }
 
     void Add(Cutout plant, float x, float z, Vector2 scale, float gloom, Grade grade = Grade.All) => plants.Add((
-        plant.Plant(scale, Tint(), gloom * season.Pick(1, 0.6f), isClose: Math.Abs(x) < 40).Only(grade),
+        plant.Plant(scale, Tint().Shaded(IsOvershadowed(plant, x, z) ? season.Pick(0.76f, 0.9f) : 1),
+            gloom * season.Pick(1, 0.6f), isClose: Math.Abs(x) < 40).Only(grade),
         new(x, stretch.Height(x, z) - 0.015f * plant.Height - 0.03f, z)));
+
+    /// <summary>Low plants on the sun's side of the road stand in the shade of the trees behind them.</summary>
+    bool IsOvershadowed(Cutout plant, float x, float z) => !plant.IsTree && x * season.ToSun.X > 0 && stretch.Wooded(x, z) > -7;
 
     Vector2 Size(float least, float most) => dice.Between(least, most) * new Vector2(dice.Between(0.92f, 1.12f), 1);
 

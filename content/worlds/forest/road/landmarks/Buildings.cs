@@ -71,7 +71,8 @@ sealed class Buildings(Season season)
             Members.Block(new(-tower / 2, -1, -tower / 2), new(tower / 2, belfry, tower / 2)).Painted(wall),
             face.Moved(0, 0, -tower / 2).Around(Vector3.UnitY, 4), Arch(1.7f, 3).Moved(0, 0, -tower / 2),
             Masonry.Pillar(tower + 0.12f, tower + 0.12f, -1, 2),
-            season.Snowed(Shape.Box(tower + 0.4f, 0.25f, tower + 0.4f).Moved(0, 6.7f, 0).Repeated(2, new(0, 2.8f, 0)).Painted(Stone)),
+            season.Snowed(Shape.Box(tower + 0.4f, 0.25f, tower + 0.4f).Moved(0, 6.7f, 0).Repeated(2, new(0, 2.8f, 0))
+                .Painted(Stone)),
             season.Snowed(spire.Moved(0, belfry, 0).Painted(slate)),
         ];
         return Members.Plain(
@@ -87,7 +88,8 @@ sealed class Buildings(Season season)
         [
             Shape.Card(Outline.Circle(0.85f, 14)).Painted(Paint.Matte(0xD8A838)),
             Shape.Card(Outline.Circle(0.7f, 14)).Moved(0, 0, -0.04f).Painted(Paint.Matte(0x24385C)),
-            Shape.Card(Outline.Stroke([new(-0.35f, 0.25f), default, new(0.3f, 0.55f)], 0.1f)).Moved(0, 0, -0.08f).Painted(Timber.Trim),
+            Shape.Card(Outline.Stroke([new(-0.35f, 0.25f), default, new(0.3f, 0.55f)], 0.1f)).Moved(0, 0, -0.08f)
+                .Painted(Timber.Trim),
         ];
 
         static Shape Arch(float span, float height) => Shape.Card(Outline.Polygon(

@@ -24,7 +24,8 @@ sealed class Crossings(Season season)
             Strip.Of([new(Edge + 0.28f, 1.02f), new(Edge + 0.28f, 1.1f), new(Edge + 0.4f, 1.1f)], from, to),
             post.Moved(0, 0, from).Repeated(4 * panels, new(0, 0, (to - from) / (4 * panels))),
         ];
-        var pier = Masonry.Pillar(2.4f, 3.6f, -2.4f, 2.4f) + Shape.Box(2.8f, 0.35f, 4, 0.1f, 1).Moved(0, 2.55f, 0).Painted(Concrete);
+        var pier = Masonry.Pillar(2.4f, 3.6f, -2.4f, 2.4f)
+            + Shape.Box(2.8f, 0.35f, 4, 0.1f, 1).Moved(0, 2.55f, 0).Painted(Concrete);
         return Prop.Join(
             Members.Plain(season.Snowed([(rib + bracing).Painted(steel), Strip.Of(kerb, from, to).Painted(Concrete),
                 pier.Moved(x + 0.3f, 0, from).Repeated(2, new(0, 0, to - from))])),

@@ -19,9 +19,18 @@ sealed class Roadside(Season season)
         return Members.Plain(Row(season.Pick(post, pole).Moved(X + 0.2f, 0, 0), 0, RoadPiece.Length, RoadPiece.Step), Grade.Near);
     }
 
-    /// <summary>A low barrier of logs on stout posts.</summary>
-    public Prop LogRail(float from = 0, float to = RoadPiece.Length)
+    /// <summary>A steel rail that ramps down into the ground at the given ends.</summary>
+    public static Prop SteelRail(float from, float to, params float[] ends) =>
+        GuardRail.Build(from, to).With(rail => rail.With(corner =>
     {
+        var sunk = ends.Max(end => Maths.Clamp01(1 - Math.Abs(corner.Position.Z - end) / RoadPiece.Step));
+        return corner with { Position = corner.Position - 0.8f * sunk * Vector3.UnitY };
+    }));
+
+    /// <summary>A low barrier of logs on stout posts.</summary>
+    public Prop LogRail()
+    {
+        const float from = 0, to = RoadPiece.Length;
         const float height = 0.48f, span = RoadPiece.Step / 3;
         var bark = Paint.Matte(0x9C8468);
         var log = Members.Strut(new(X - 0.1f, height, -span / 2), new(X - 0.1f, height, span / 2), 0.1f, 6).Smoothed(0)

@@ -20,11 +20,11 @@ sealed class Cutout
 
     public float Height { get; }
 
-    bool IsTree => Height > 6;
+    public bool IsTree => Height > 6;
 
     /// <summary>One plant with its foot at the origin, about which the shader turns it to face the rider.</summary>
     /// <param name="gloom">How much of the light its neighbours take from its foot, from 0 to 1.</param>
-    public Prop Plant(Vector2 scale,  Color tint, float gloom, bool isClose)
+    public Prop Plant(Vector2 scale, Color tint, float gloom, bool isClose)
     {
         Shape far = Standing(distant);
         if (!isClose || !IsTree) return new(material, far);
