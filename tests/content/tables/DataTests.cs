@@ -55,8 +55,7 @@ public class DataTests
         AssertResolves<Sprite>(BikeData.GetDatas().SelectMany(bike => new[] { bike.PicSide, bike.PicAngle }));
     });
 
-    // WIRE: lift the Skip once all seven worlds are baked.
-    [Fact(Skip = "Not every world is built yet.")]
+    [Fact]
     public void EveryRoadCurveAndSkyResolves() => Sandbox.Run(() =>
     {
         LoadEverything();

@@ -3,7 +3,7 @@ namespace Drennick.Content.Worlds.Desert;
 /// <summary>The highway through the desert, with the shadows of one sun baked into it.</summary>
 public abstract class DesertRoads(string name, Sunlight sun) : LocationRecipe(DesertMaterials.Pack, name)
 {
-    const float LongestShadow = 220, Clearance = 0.6f, SunInShadow = 0.08f;
+    const float LongestShadow = 220, Clearance = 0.6f, SunInShadow = 0.08f, GlowByDay = 0.4f;
 
     protected override Action<RoadPiece, Dice>[] Pieces =>
     [
@@ -13,7 +13,7 @@ public abstract class DesertRoads(string name, Sunlight sun) : LocationRecipe(De
 
     protected override SunShadows Shadows => new(sun.Rotation, sun.Shade, (DesertMaterials.Plants, PlantPictures.Paint()));
 
-    /// <summary>Lets rocks and dunes shade the land and what stands on it, and leaves out the lamps' halos by day.</summary>
+    /// <summary>Lets rocks and dunes shade the land and what stands on it, and turns the lamps down by day.</summary>
     protected override void Finish(RoadPiece before, RoadPiece piece, RoadPiece after)
     {
         var along = RoadPiece.Length * Vector3.UnitZ;
@@ -34,7 +34,11 @@ public abstract class DesertRoads(string name, Sunlight sun) : LocationRecipe(De
                 known[start] = isShaded = land.Cast(start, sun.ToSun, LongestShadow) is not null;
             var gloom = isShaded ? 1 : Maths.SmoothStep(0.12f, -0.05f, Vector3.Dot(corner.Normal, sun.ToSun));
             var colour = isSand ? Vector4.Lerp(corner.Color, sun.ShadedSand.Linear, gloom * sun.ShadedSand.A) : corner.Color;
-            return corner with { Color = colour with { W = isShaded ? SunInShadow : 1 } };
+            return corner with
+            {
+                Color = colour with { W = isShaded ? SunInShadow : 1 },
+                Finish = corner.Finish with { W = corner.Finish.W * (sun.LampsAreLit ? 1 : GlowByDay) },
+            };
         }
     }
 

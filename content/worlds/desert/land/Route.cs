@@ -61,12 +61,15 @@ static class Route
     {
         (float X, float Length, float Height, int Count)[] rows =
             [(37, 52, 4.6f, 3), (72, 100, 12, 2), (150, 150, 25, 1), (280, 170, 34, 1)];
-        foreach (var side in new[] { -1, 1 })
-            foreach (var (x, length, height, count) in rows)
-                for (var i = 0; i < count; i++)
-                    site.Dune(side * x * site.Dice.Between(1, 1.15f),
-                        (i + 0.5f + site.Dice.Spread(0.2f)) / count * RoadPiece.Length,
-                        length, height * scale * site.Dice.Between(0.8f, 1.1f));
+        foreach (var (x, length, height, count) in rows)
+        {
+            for (var i = 0; i < 2 * count; i++)
+            {
+                var side = i < count ? -1 : 1;
+                var z = (i % count + 0.5f + site.Dice.Spread(0.2f)) / count * RoadPiece.Length;
+                site.Dune(side * x * site.Dice.Between(1, 1.15f), z, length, height * scale * site.Dice.Between(0.8f, 1.1f));
+            }
+        }
         Roadside.Furnish(site, hasFence: false);
         site.Scatter(90, 8.6f, 30, Plants.Grass);
         site.Scatter(14, 10, 30, Plants.Scrub);
@@ -77,8 +80,9 @@ static class Route
         site.Butte(-170, 85, new(40, 50), 70);
         site.Dune(110, 50, 110, 13);
         (float X, float Z, float Height)[] columns =
-            [(-33, 38, 15), (-40, 44, 25), (-52, 80, 34), (-42, 78, 20), (-26, 126, 18), (-34, 132, 27), (46, 112, 24),
-                (38, 110, 13)
+            [
+            (-33, 38, 15), (-40, 44, 25), (-52, 80, 34), (-42, 78, 20), (-26, 126, 18), (-34, 132, 27), (46, 112, 24),
+            (38, 110, 13),
         ];
         foreach (var (x, z, height) in columns) site.Pinnacle(x, z, height);
         site.Rock(Rocks.Balanced(), 20, 62, 3);

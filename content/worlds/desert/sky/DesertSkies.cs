@@ -40,8 +40,7 @@ public sealed class DesertSkies : Recipe
     static Panorama Sunset(FarMesas mesas)
     {
         var sky = new Panorama()
-            .Wash(0, 22, (bearing, elevation) =>
-            Color.Hex(0xF0587C, 0.4f * Band(elevation, 0, 8, 22) * (1 - Sunward(bearing, 14))))
+            .Wash(0, 22, (bearing, up) => Color.Hex(0xF0587C, 0.4f * Band(up, 0, 8, 22) * (1 - Sunward(bearing, 14))))
             .Wash(0, 12, (bearing, elevation) => Color.Lerp(Color.Hex(0xFF8A3C), Color.Hex(0xFFB844), Sunward(bearing, 30))
                 .WithAlpha(0.85f * Band(elevation, -1, 3, 12 - 4 * Sunward(bearing, 20))))
             .Wash(3, 35, GlowingCloud);

@@ -9,18 +9,16 @@ static class Homestead
     {
         const float hub = 11.6f;
         var blade = Shape.Polygon(new(-0.1f, 0.8f, 0), new(-0.27f, 2.6f, -0.12f), new(0.27f, 2.6f, 0.12f), new(0.1f, 0.8f, 0))
-            .TwoSided()
-            .Painted(Paint.Matte(0xD8CCB8)).Painted(Scarlet, Region.Y(from: 2.2f));
+            .TwoSided().Painted(Paint.Matte(0xD8CCB8)).Painted(Scarlet, Region.Y(from: 2.2f));
         var vane = Shape.ExtrudeX(Outline.Polygon(new(1.8f, 0.15f), new(4.2f, 0.85f), new(3.8f, 0), new(4.2f, -0.85f),
             new(1.8f, -0.15f)), 0.05f);
-        Shape head =
+        Shape wheel =
         [
-            blade.Around(Vector3.UnitZ, 16).Moved(0, 0, -0.7f), vane.Painted(Scarlet),
-            Shape.Join(Shape.Torus(1.7f, 0.04f, 12, 3).Turned(90, 0, 0).Moved(0, 0, -0.7f),
-                Members.Strut(new(0, 0, -0.8f), new(0, 0, 2), 0.1f),
-                Members.Strut(default, new(0, 1.7f, 0), 0.04f).Around(Vector3.UnitZ, 6).Moved(0, 0, -0.7f), Shape.Ball(0.35f, 6))
-                    .Painted(Tar),
+            blade.Around(Vector3.UnitZ, 16), Shape.Torus(1.7f, 0.04f, 12, 3).Turned(90, 0, 0).Painted(Tar),
+            Members.Strut(default, new(0, 1.7f, 0), 0.04f).Around(Vector3.UnitZ, 6).Painted(Tar),
         ];
+        var gearbox = Shape.Ball(0.35f, 6) + Members.Strut(new(0, 0, -0.8f), new(0, 0, 2), 0.1f);
+        Shape head = [wheel.Moved(0, 0, -0.7f), gearbox.Painted(Tar), vane.Painted(Scarlet)];
         Vector2[] levels = [new(1.6f, 0), new(1.2f, 3.6f), new(0.85f, 6.4f), new(0.5f, 8.8f), new(0.15f, hub)];
         Vector2[] trough = [new(2.2f, 0), new(2.2f, 1.3f), new(2.1f, 1.3f), new(0, 1.1f)];
         return
@@ -80,7 +78,8 @@ static class Homestead
             Post(0, 0, floor, 0.4f, Iron),
             Members.Plain([Shape.Lathe(bowl, 16).Painted(Whitewash), Shape.Lathe(roof, 16).Painted(Scarlet)]),
             Members.Plain(Shape.Torus(radius + 0.5f, 0.08f, 16, 3).Repeated(2, Vector3.UnitY).Moved(0, floor, 0).Painted(Tar),
-                Grade.Near), new(DesertMaterials.Signs, SignPictures.TownName.On(name).Painted(Whitewash)),
+                Grade.Near),
+            new(DesertMaterials.Signs, SignPictures.TownName.On(name).Painted(Whitewash)),
         ];
     }
 }

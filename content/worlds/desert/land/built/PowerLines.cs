@@ -5,7 +5,14 @@ namespace Drennick.Content.Worlds.Desert;
 /// <summary>The lines that run through several pieces: poles beside the road, and pylons that stride across it.</summary>
 static class PowerLines
 {
-    const float PoleX = 10.6f, PoleSpacing = 37.5f, PoleHeight = 9, FirstPole = 15, LastPole = 840;
+    const float PoleX = 10.6f, PoleSpacing = 37.5f, PoleHeight = 9, FirstPole = 15, InsulatorLength = 1.5f;
+    const int PoleCount = 23;
+
+    static readonly Vector3[] PoleFeet =
+        [.. Enumerable.Range(0, PoleCount).Select(i => new Vector3(PoleX, 0, FirstPole + i * PoleSpacing))];
+
+    /// <summary>Where each wire rests along a pole's crossarm.</summary>
+    static readonly float[] Insulators = [-1.1f, 0.45f, 1.1f];
 
     /// <summary>Each pylon's x and its distance along the route.</summary>
     static readonly Vector2[] Pylons =
@@ -18,34 +25,38 @@ static class PowerLines
     static readonly Vector2[] Arms = [new(5.6f, 20), new(7, 24.5f), new(5, 29)];
 
     static readonly Prop Pylon = NewPylon(), Pole = NewPole();
+    static readonly Prop Wires = [Prop.Many(PoleCount - 1, PoleSpan), Prop.Many(Pylons.Length - 1, PylonSpan)];
 
     public static void Add(Site site)
     {
-        for (var along = FirstPole; along <= LastPole; along += PoleSpacing)
-        {
-            if (!IsHere(along)) continue;
-            var foot = new Vector3(PoleX, 0, along - site.Start);
-            site.Piece.Place(Pole, foot);
-            if (along == FirstPole) continue;
-            foreach (var x in new[] { -1.1f, 0.45f, 1.1f })
-            {
-                var end = foot + new Vector3(x, PoleHeight - 0.35f, 0);
-                site.Piece.Lay(Wire(end - PoleSpacing * Vector3.UnitZ, end, sag: 0.9f, thickness: 0.032f).Only(Grade.Near));
-            }
-        }
-        for (var i = 0; i < Pylons.Length; i++)
-        {
-            if (!IsHere(Pylons[i].Y)) continue;
-            site.Piece.Place(Pylon.Turned(Heading(i)), Foot(i));
-            if (i == 0) continue;
-            foreach (var arm in Arms.Concat(Arms.Select(arm => arm with { X = -arm.X })))
-                site.Piece.Lay(Wire(Clamp(i - 1, arm), Clamp(i, arm), sag: 6, thickness: 0.085f));
-        }
+        var back = site.Start * Vector3.UnitZ;
+        foreach (var foot in PoleFeet.Where(foot => IsHere(foot - back))) site.Piece.Place(Pole, foot - back);
+        foreach (var i in Enumerable.Range(0, Pylons.Length).Where(i => IsHere(PylonFoot(i) - back)))
+            site.Piece.Place(Pylon.Turned(Heading(i)), PylonFoot(i) - back);
+        site.Piece.Lay(Wires.Moved(-back).With(wire => wire.Where((centre, _) => IsHere(centre))));
 
-        bool IsHere(float along) => along >= site.Start && along < site.Start + RoadPiece.Length;
-        Vector3 Foot(int i) => new(Pylons[i].X, Ground.HeightAt(Pylons[i].X, Pylons[i].Y), Pylons[i].Y - site.Start);
-        Vector3 Clamp(int i, Vector2 arm) => Foot(i) + Rotations.Euler(0, Heading(i), 0).Rotate(new(arm.X, arm.Y - 1.5f, 0));
+        static bool IsHere(Vector3 point) => point.Z is >= 0 and < RoadPiece.Length;
     }
+
+    static Prop PoleSpan(int pole) =>
+    [
+        .. from x in Insulators
+           let top = new Vector3(x, PoleHeight - 0.35f, 0)
+           select Wire(PoleFeet[pole] + top, PoleFeet[pole + 1] + top, sag: 0.9f, thickness: 0.032f).Only(Grade.Near),
+    ];
+
+    static Prop PylonSpan(int pylon) =>
+    [
+        .. from arm in Arms
+           from side in new[] { -1, 1 }
+           let clamp = new Vector3(side * arm.X, arm.Y - InsulatorLength, 0)
+           select Wire(OnPylon(pylon, clamp), OnPylon(pylon + 1, clamp), sag: 6, thickness: 0.085f),
+    ];
+
+    static Vector3 PylonFoot(int pylon) =>
+        new(Pylons[pylon].X, Ground.HeightAt(Pylons[pylon].X, Pylons[pylon].Y), Pylons[pylon].Y);
+
+    static Vector3 OnPylon(int pylon, Vector3 point) => PylonFoot(pylon) + Rotations.Euler(0, Heading(pylon), 0).Rotate(point);
 
     static float Heading(int pylon)
     {
@@ -58,7 +69,7 @@ static class PowerLines
     {
         var steps = 5 + (int)(Vector3.Distance(from, to) / 20);
         return [new(DesertMaterials.Wires, Ribbon(thickness, 0.7f), Grade.Fine),
-            new(DesertMaterials.Wires, Ribbon(thickness + 0.11f, 0.28f), Grade.Medium)];
+            new(DesertMaterials.Wires, Ribbon(thickness + 0.11f, 0.28f), Grade.Far)];
 
         Shape Ribbon(float halfWidth, float opacity) => Shape.Surface(steps, 2, (along, across) =>
         {
@@ -80,7 +91,7 @@ static class PowerLines
             .Painted(Timber), Grade.Near),
         Members.Plain(Members.Slat(new(0, PoleHeight - 1.6f, -0.16f), new(0.8f, PoleHeight - 0.7f, -0.16f), 0.06f).BothSides()
             .Painted(Tar), Grade.Fine),
-        .. new[] { -1.1f, 0.45f, 1.1f }.Select(x => Members.Plain(
+        .. Insulators.Select(x => Members.Plain(
             Members.Strut(new(x, PoleHeight - 0.6f, -0.1f), new(x, PoleHeight - 0.33f, -0.1f), 0.07f)
                 .Painted(Paint.Matte(0x9CD0C8)), Grade.Fine)),
     ];
@@ -98,7 +109,7 @@ static class PowerLines
             var tip = new Vector3(Arms[i], 0);
             return [Members.Strut(new(0.9f, tip.Y, 0), tip, 0.8f * leg),
                 Members.Strut(new(0.8f, tip.Y + 1.9f, 0), tip, 0.8f * leg),
-                Members.Strut(tip, tip - 1.5f * Vector3.UnitY, leg)];
+                Members.Strut(tip, tip - InsulatorLength * Vector3.UnitY, leg)];
         }).BothSides()).Painted(Paint.Matte(0x6C6660));
     }
 }

@@ -6,18 +6,17 @@ namespace Drennick.Content.Worlds.Desert;
 static class Trestle
 {
     const float Deck = 14, TrussDepth = 3.6f, HalfSpan = 11, HalfLength = 56, HalfWidth = 1.9f, Bay = 4.5f;
-    const float WagonLength = 10.5f;
+    const float WagonLength = 10.5f, Coupling = 0.8f, LocomotiveX = 20.5f, Rails = Deck + 0.55f;
 
     static readonly uint[] Liveries = [0xB8442C, 0x2C7C8C, 0xE0A030, 0x884830, 0x587848];
 
     public static Prop Build() =>
     [
         Members.Plain(Truss().Painted(Paint.Matte(0x3C4850))), Members.Plain(Bents().BothSides().Painted(Timber.Shaded(0.85f))),
-        Members.Plain(Shape.Box(new(-HalfLength, Deck, -HalfWidth - 0.4f), new(HalfLength, Deck + 0.55f, HalfWidth + 0.4f))
+        Members.Plain(Shape.Box(new(-HalfLength, Deck, -HalfWidth - 0.4f), new(HalfLength, Rails, HalfWidth + 0.4f))
             .Painted(Timber.Shaded(0.6f))),
-        Prop.Many(Liveries.Length, i => Wagon(Liveries[i]).Moved((i - 3) * (WagonLength + 0.8f) + 8, Deck + 0.55f, 0))
-            .Moved(-WagonLength, 0, 0),
-        Locomotive().Moved(20.6f - WagonLength + 11, Deck + 0.55f, 0).Moved(-0.6f, 0, 0),
+        Prop.Many(Liveries.Length, i => Wagon(Liveries[i]).Moved(LocomotiveX - (i + 1) * (WagonLength + Coupling), Rails, 0)),
+        Locomotive().Moved(LocomotiveX, Rails, 0),
     ];
 
     static Shape Truss()
@@ -64,6 +63,6 @@ static class Trestle
         return [Members.Plain(body), Undercarriage()];
     }
 
-    static Prop Undercarriage() => Members.Plain(Shape.Join(Shape.Box(WagonLength + 0.8f, 0.3f, 2.4f).Moved(0, 0.95f, 0),
+    static Prop Undercarriage() => Members.Plain(Shape.Join(Shape.Box(WagonLength + Coupling, 0.3f, 2.4f).Moved(0, 0.95f, 0),
         Shape.Card(Outline.Circle(0.5f, 8)).Moved(2.8f, 0.5f, -1.3f).Repeated(2, new(1.3f, 0, 0)).BothSides()).Painted(Tar));
 }
