@@ -23,6 +23,8 @@ public sealed class RecordingDevice : IGraphicsDevice
 
     public void Draw(RenderPass pass) => passes.Add((pass.Target, pass.CubeFace, [.. pass.Draws]));
 
+    public void Upload(Texture texture) { }
+
     public bool Supports(Shader shader) => true;
 
     public Texture Read(RenderTarget? target) => throw new NotSupportedException();

@@ -7,6 +7,8 @@ public sealed partial class GlDevice
     /// <summary>How many meshes, textures and shaders the driver holds for the game.</summary>
     public int ObjectCount => copies.Count;
 
+    public void Upload(Texture texture) => CopyOf(texture).Bind(texture);
+
     public void Release(Asset asset)
     {
         if (asset.DeviceCopy is IDisposable copy && copies.Remove(copy)) copy.Dispose();
@@ -17,6 +19,7 @@ public sealed partial class GlDevice
     {
         foreach (var (copy, asset) in copies)
             if (!asset.TryGetTarget(out _) && copies.Remove(copy)) copy.Dispose();
+        NativeHeap.Trim();
     }
 
     internal GlTexture CopyOf(Texture texture) => texture.DeviceCopy as GlTexture ?? Keep(texture, new GlTexture(gl, texture));

@@ -10,7 +10,7 @@ sealed unsafe class GlMesh : IDisposable
 
     readonly GL gl;
     readonly uint layout, vertices, indices;
-    int version = -1;
+    int version = -1, vertexCount;
 
     public GlMesh(GL gl)
     {
@@ -35,6 +35,8 @@ sealed unsafe class GlMesh : IDisposable
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
+        vertexCount = mesh.Vertices.Length;
+        if (usage == BufferUsageARB.StaticDraw) mesh.LeaveVerticesTo(ReadBack);
     }
 
     public void Dispose()
@@ -42,5 +44,13 @@ sealed unsafe class GlMesh : IDisposable
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffer(vertices);
         gl.DeleteBuffer(indices);
+    }
+
+    Vertex[] ReadBack()
+    {
+        var read = new Vertex[vertexCount];
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.GetBufferSubData(BufferTargetARB.ArrayBuffer, 0, read.AsSpan());
+        return read;
     }
 }

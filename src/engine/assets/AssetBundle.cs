@@ -59,7 +59,7 @@ public sealed class AssetBundle : Entity
     public byte[]? ReadBytes(string file)
     {
         if (zip.GetEntry(file) is not { } entry) return null;
-        var bytes = new byte[entry.Length];
+        var bytes = GC.AllocateUninitializedArray<byte>((int)entry.Length);
         using var stream = entry.Open();
         if (stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false) < bytes.Length)
             throw new InvalidDataException($"\"{file}\" is cut short.");
@@ -82,11 +82,11 @@ public sealed class AssetBundle : Entity
         Load(type, path) ?? open.Select(pack => pack.Load(type, path)).FirstOrDefault(asset => asset is not null)
         ?? throw new FileNotFoundException($"No open pack has the {type.Name} \"{path}\".");
 
-    /// <summary>Leaves the assets of every bundle to the collector, which takes those that nothing else refers to.</summary>
-    internal static void LetGo(AssetBundle? except)
+    /// <summary>Leaves assets to the collector, which takes those that nothing else refers to.</summary>
+    /// <param name="store">Lets go of its single pictures only: the rest of it is wanted in every scene, or every ride.</param>
+    internal static void LetGo(AssetBundle? store)
     {
-        foreach (var pack in open)
-            if (pack != except) pack.held.Clear();
+        foreach (var pack in open) pack.held.RemoveAll(asset => pack != store || asset is Texture or Sprite);
     }
 
     private protected override void Dismantle()

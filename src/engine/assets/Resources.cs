@@ -18,7 +18,7 @@ public static class Resources
     /// <summary>The asset at a path with the assets inside it, or the assets of every file in a folder.</summary>
     public static Entity[] LoadAll(string path) => Store?.LoadAll(path) ?? [];
 
-    /// <summary>Frees, at the end of the frame, the bundles' assets that nothing refers to any more.</summary>
+    /// <summary>Frees, at the end of the frame, the pictures and the bundles' assets that nothing refers to any more.</summary>
     public static void UnloadUnused() => isUnloadAsked = true;
 
     internal static void Open(string packsFolder)
@@ -38,10 +38,10 @@ public static class Resources
     {
         if (!isUnloadAsked || Runtime.Platform.Graphics is not { } device) return;
         isUnloadAsked = false;
-        AssetBundle.LetGo(except: Store);
+        AssetBundle.LetGo(Store);
 
         // Collecting now, as a scene begins, also keeps a full collection out of the ride.
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         device.ReleaseCollected();
     }
 }

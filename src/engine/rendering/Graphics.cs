@@ -51,6 +51,7 @@ public static class Graphics
     internal static void DrawCameras()
     {
         (DrawCalls, Triangles) = (0, 0);
+        Texture.UploadNew(Runtime.Platform.Graphics!);
         drawOrder.Clear();
         drawOrder.AddRange(Camera.Running);
         drawOrder.Sort(static (a, b) => (a.Depth, a.Id).CompareTo((b.Depth, b.Id)));

@@ -6,6 +6,9 @@ public interface IGraphicsDevice
     /// <summary>Draws with the materials' and the global values as they are during the call.</summary>
     void Draw(RenderPass pass);
 
+    /// <summary>Makes the device's copy of a texture now, and not at its first use.</summary>
+    void Upload(Texture texture);
+
     bool Supports(Shader shader);
 
     /// <summary>The pixels of a target or, without one, of the screen.</summary>

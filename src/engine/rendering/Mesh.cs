@@ -3,7 +3,8 @@ namespace Drennick.Engine;
 /// <summary>Triangles; the front of triangle (a, b, c) faces along cross(b - a, c - a).</summary>
 public sealed class Mesh : Asset
 {
-    Vertex[] vertices;
+    Vertex[]? vertices;
+    Func<Vertex[]>? readBack;
     int[] indices;
     int vertexCount, indexCount;
 
@@ -17,7 +18,7 @@ public sealed class Mesh : Asset
         Measure();
     }
 
-    public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
+    public ReadOnlySpan<Vertex> Vertices => (vertices ??= readBack!()).AsSpan(0, vertexCount);
 
     public ReadOnlySpan<int> Indices => indices.AsSpan(0, indexCount);
 
@@ -30,13 +31,16 @@ public sealed class Mesh : Asset
     public void Set(ReadOnlySpan<Vertex> newVertices, ReadOnlySpan<int> newIndices)
     {
         (vertexCount, indexCount) = (newVertices.Length, newIndices.Length);
-        if (vertices.Length < vertexCount) vertices = new Vertex[vertexCount * 2];
+        if (vertices is null || vertices.Length < vertexCount) vertices = new Vertex[vertexCount * 2];
         if (indices.Length < indexCount) indices = new int[indexCount * 2];
         newVertices.CopyTo(vertices);
         newIndices.CopyTo(indices);
         Version++;
         Measure();
     }
+
+    /// <summary>Called by a device that has its own copy: the vertices are dropped, and fetched again only if asked for.</summary>
+    public void LeaveVerticesTo(Func<Vertex[]> deviceCopy) => (vertices, readBack) = (null, deviceCopy);
 
     /// <summary>A white rectangle in the xy plane, around the origin, facing -z, showing a whole picture upright.</summary>
     public static Mesh Quad(float width = 1, float height = 1)

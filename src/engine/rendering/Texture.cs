@@ -1,13 +1,13 @@
-using SkiaSharp;
-
 namespace Drennick.Engine;
 
 /// <summary>A picture for shaders: four bytes a pixel (red, green, blue, straight alpha), top row first.</summary>
-public class Texture : Asset
+public partial class Texture : Asset
 {
     public enum Filtering { Point, Bilinear, Mipmapped, Trilinear }
 
-    public Texture(int width, int height, byte[] pixels) => (Width, Height, Pixels) = (width, height, pixels);
+    byte[]? pixels;
+
+    public Texture(int width, int height, byte[] pixels) => (Width, Height, this.pixels) = (width, height, pixels);
 
     public static Texture White { get; } = new(1, 1, [255, 255, 255, 255]) { Filter = Filtering.Point };
 
@@ -15,7 +15,7 @@ public class Texture : Asset
     public int Height { get; }
 
     /// <summary>Call <see cref="MarkChanged"/> after writing here. Empty for a render target.</summary>
-    public byte[] Pixels { get; }
+    public byte[] Pixels => pixels ??= decoding?.GetAwaiter().GetResult() ?? Decode();
 
     public Filtering Filter { get; set; } = Filtering.Mipmapped;
 
@@ -34,28 +34,4 @@ public class Texture : Asset
 
     public Color this[int x, int y] =>
         Pixels.AsSpan(4 * (y * Width + x)) is [var r, var g, var b, var a, ..] ? new(r / 255f, g / 255f, b / 255f, a / 255f) : default;
-
-    public static unsafe Texture FromPng(byte[] png, bool premultiplied = false)
-    {
-        using var data = SKData.CreateCopy(png);
-        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("The file is not a picture.");
-        var texture = new Texture(codec.Info.Width, codec.Info.Height, new byte[4 * codec.Info.Width * codec.Info.Height]);
-        var layout = premultiplied ? texture.Layout.WithAlphaType(SKAlphaType.Premul) : texture.Layout;
-        fixed (byte* pixels = texture.Pixels)
-            if (codec.GetPixels(layout, (nint)pixels) != SKCodecResult.Success)
-                throw new InvalidDataException("The picture is incomplete.");
-        return texture;
-    }
-
-    public unsafe byte[] ToPng()
-    {
-        fixed (byte* pixels = Pixels)
-        {
-            using var map = new SKPixmap(Layout, (nint)pixels);
-            using var png = map.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
-            return png.ToArray();
-        }
-    }
-
-    SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 }

@@ -56,6 +56,8 @@ sealed class Stage : IGraphicsDevice
         Draws.AddRange(pass.Draws);
     }
 
+    public void Upload(Texture texture) { }
+
     public bool Supports(Shader shader) => true;
 
     public Texture Read(RenderTarget? target) => Texture.White;

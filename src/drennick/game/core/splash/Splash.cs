@@ -53,6 +53,17 @@ public sealed class Splash : Component
         cam.OrthographicSize = (float)Device.ScreenHeight / Device.ScreenWidth * HalfViewWidth;
         _ = DataBase.Instance;
         StartRoutine(AnimLogo());
+        if (Graphics.IsAvailable) StartRoutine(ReadAhead());
         IsLoaded = true;
+    }
+
+    // The resource store keeps what it has read, so the logo's idle time shortens the way to the garage and the first ride.
+    static IEnumerator ReadAhead()
+    {
+        foreach (var file in Resources.Store!.Files.Where(file => file.EndsWith(".glb", StringComparison.Ordinal)))
+        {
+            yield return null;
+            Resources.Load<SceneObject>(Path.ChangeExtension(file, null));
+        }
     }
 }

@@ -29,7 +29,9 @@ public sealed partial class HUD
     /// <summary>A panel that lets more of the road through than those of the menus.</summary>
     public static UiImage Glass() => Plate(Theme.Ink.WithAlpha(0.7f)).Holding(Plate(Theme.Track, "plate_edge"));
 
-    static UiImage Visor(string path) => Picture(path).Configured(visor => visor.KeepAspect = false);
+    // The two pictures are large, and the overlay is built anew whenever the option can have changed.
+    static UiImage Visor(string path) =>
+        (User.helmet ? Picture(path) : Picture()).Configured(visor => visor.KeepAspect = false);
 
     /// <summary>A number that stands free over the scene.</summary>
     static UiText Figure(float size, string text = "") => Readable(Value(size, text));

@@ -1,0 +1,61 @@
+using SkiaSharp;
+
+namespace Drennick.Engine;
+
+public partial class Texture
+{
+    static readonly List<Texture> awaitingUpload = [];
+
+    readonly byte[]? png;
+    readonly SKAlphaType opacity;
+    Task<byte[]>? decoding;
+
+    Texture(byte[] png, SKImageInfo header, SKAlphaType opacity) =>
+        (Width, Height, this.png, this.opacity) = (header.Width, header.Height, png, opacity);
+
+    /// <summary>With a device, it is decoded on another thread and uploaded before the next frame; otherwise when asked.</summary>
+    public static Texture FromPng(byte[] png, bool premultiplied = false)
+    {
+        using var codec = Open(png);
+        var texture = new Texture(png, codec.Info, premultiplied ? SKAlphaType.Premul : SKAlphaType.Unpremul);
+        if (!Graphics.IsAvailable) return texture;
+
+        texture.decoding = Task.Run(texture.Decode);
+        awaitingUpload.Add(texture);
+        return texture;
+    }
+
+    public unsafe byte[] ToPng()
+    {
+        fixed (byte* first = Pixels)
+        {
+            using var map = new SKPixmap(new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), (nint)first);
+            using var file = map.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+            return file.ToArray();
+        }
+    }
+
+    /// <summary>Hands the pictures read since the last frame to the device, and keeps only their much smaller files.</summary>
+    internal static void UploadNew(IGraphicsDevice device)
+    {
+        foreach (var texture in awaitingUpload)
+        {
+            if (texture.Exists()) device.Upload(texture);
+            (texture.pixels, texture.decoding) = (null, null);
+        }
+        awaitingUpload.Clear();
+    }
+
+    static SKCodec Open(byte[] png) =>
+        SKCodec.Create(new MemoryStream(png)) ?? throw new InvalidDataException("The file is not a picture.");
+
+    unsafe byte[] Decode()
+    {
+        using var codec = Open(png!);
+        var decoded = GC.AllocateUninitializedArray<byte>(4 * Width * Height);
+        fixed (byte* first = decoded)
+            return codec.GetPixels(new(Width, Height, SKColorType.Rgba8888, opacity), (nint)first) == SKCodecResult.Success
+                ? decoded
+                : throw new FatalException($"The picture \"{Name}\" is damaged; please install the game again.");
+    }
+}
