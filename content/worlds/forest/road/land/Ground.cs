@@ -33,7 +33,7 @@ sealed class Ground(Season season)
 
     Color ColourAt(float x, float along)
     {
-        var open = Color.Lerp(season.Colour(0x648838, 0xECF0F8), season.Colour(0x94A44C, 0xF8FAFF),
+        var open = Color.Lerp(season.Colour(0x648838, 0xE2E8F2), season.Colour(0x94A44C, 0xECF0F6),
             2 * Landscape.Noise(x, along, 28, 4) - 0.5f);
         var floor = Color.Lerp(open, season.Colour(0x2C3C20, 0x8496B4), Maths.SmoothStep(-2, 9, Landscape.Wooded(x, along)));
         var shore = Color.Lerp(season.Colour(0xB4A888, 0xE4ECF6), floor, Maths.SmoothStep(0, 4, Landscape.Inland(x, along)));
@@ -53,7 +53,7 @@ sealed class Ground(Season season)
         Vector2[] section = [new(7.2f, -0.02f), new(7.75f, 0.3f), new(8.3f, 0.85f), new(9, 1), new(10.4f, -0.1f)];
         var bank = Strip.Of(z => [.. section.Select(point => Heaped(point, z))], step: RoadPiece.Step / 5).Smoothed(180)
             .With(corner => corner with { Normal = Vector3.Normalize(corner.Normal * new Vector3(0.5f, 1, 2.5f)) });
-        return bank.Painted((at, _) => new Paint(Color.Lerp(Color.Hex(0xE0E4EC), Color.Hex(0xFCFDFF), at.Y / 0.3f)))
+        return bank.Painted((at, _) => new Paint(Color.Lerp(Color.Hex(0xD8DCE6), Color.Hex(0xE8ECF4), at.Y / 0.3f)))
             .Scaled(side, 1, 1);
 
         Vector2 Heaped(Vector2 point, float z)

@@ -90,10 +90,11 @@ sealed class Rocks(Season season, Ground ground, Flora flora)
     Prop Crag(Vector3 size, int toRoad, bool isRaised, Dice dice)
     {
         var block = Block(size, 0.85f, dice)
-            .Where((_, facing) => facing.Z < 0.75f && facing.X * toRoad - 0.6f * facing.Z > -0.5f);
+            .Where((_, facing) => facing.Z < 0.65f && facing.X * toRoad - 0.6f * facing.Z > -0.5f);
         var close = Dressed(block, dice);
+        // From afar only the faces turned up the road show.
         Prop crag =
-            [close.Only(Grade.Near), close.With(shape => shape.Where((_, facing) => facing.Z < -0.45f)).Only(Grade.Coarse)];
+            [close.Only(Grade.Fine), close.With(shape => shape.Where((_, facing) => facing.Z < -0.3f)).Only(Grade.Far)];
         if (!dice.Odds(isRaised ? 0.3f : 0.5f)) return crag;
         var plant = season.IsWinter || dice.Odds(0.3f) ? flora.Sapling : dice.Pick([.. flora.Bushes, flora.Fern]);
         var scale = new Vector2(size.Z * dice.Between(0.6f, 1) / Math.Max(plant.Height, 2.2f));

@@ -73,7 +73,7 @@ sealed class Woods(Stretch stretch, Flora flora, Season season, Cutout[] mix)
             foreach (var (x, z) in Row(side * aside, 0.5f, season.Pick(0.24f * aside, 9)))
             {
                 if (stretch.Inland(x, z) < 3 || (aside > 10 && Landscape.Cutting(side, stretch.Start + z) > 1)) continue;
-                Add(Herb(x, z), x, z, Size(0.65f, 1.1f), 0.4f, aside < 10 ? Grade.Fine : Grade.Near);
+                Add(Herb(x, z), x, z, Size(0.65f, 1.1f), 0.4f, aside < 12 ? Grade.Fine : Grade.Near);
             }
     }
 

@@ -35,7 +35,8 @@ sealed class Roadside(Season season)
         var bark = Paint.Matte(0x9C8468);
         var log = Members.Strut(new(X - 0.1f, height, -span / 2), new(X - 0.1f, height, span / 2), 0.1f, 6).Smoothed(0)
             .PaintedFaces((centre, _) => bark.Shaded(0.8f + 0.3f * Grain.Hash((int)(99 * centre.Y))));
-        var post = Timber.Log(new(X + 0.1f, -0.3f, 0), new(X + 0.1f, height + 0.2f, 0), 0.12f, bark.Shaded(0.8f), 5);
+        var post = Timber.Log(new(X + 0.1f, -0.3f, 0), new(X + 0.1f, height + 0.2f, 0), 0.12f, bark.Shaded(0.8f), 5)
+            .Where((_, facing) => facing.Y > -0.5f && facing.Z < 0.7f);
         return
         [
             Members.Plain(Row(season.Snowed(log + post), from, to, span), Grade.Fine),
