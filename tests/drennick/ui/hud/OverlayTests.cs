@@ -127,6 +127,22 @@ public class OverlayTests
     });
 
     [Fact]
+    public void TheWarningOfABrokenOffReviveStaysOnTopOfTheMissionsForTheBackKey() => Sandbox.Run(() =>
+    {
+        using var ride = new Ride(prepare: () => User.xp = 1000).Alone();
+        var play = ride.Play;
+        ride.Bike.StartRoutine(ride.Rules.OnDie(fuel: true));
+        play.Click(Hud.btnReviveVideo);
+        play.Seconds(1);
+        play.Tap(Key.Escape);
+        play.Until(() => Screens.missionGUI.Exists() && Screens.popupGUI.Exists());
+
+        play.Tap(Key.Escape);
+        play.Seconds(0.5f);
+        Assert.Equal([Screens.missionGUI!], Screens.openGUIs);
+    });
+
+    [Fact]
     public void BonusesThatBeginTogetherAreAnnouncedOnceEachInTurn() => Sandbox.Run(() =>
     {
         using var ride = new Ride();

@@ -20,7 +20,7 @@ public class ResultsScreenTests
     {
         using var ride = new Ride();
         var play = ride.Play;
-        OpenResults();
+        OpenResults(ride);
         play.Seconds(0.3f);
         play.Tap(Key.Space);
         var pin = (90 - Maths.Repeat(Screens.resultsGUI!.tr_doubleCashRotator.LocalEulerAngles.Z + 180, 360) + 180) / 180;
@@ -39,15 +39,35 @@ public class ResultsScreenTests
         play.Click(Screens.resultsGUI.btn_continue);
         play.Until(() => Scenes.Current.Index == GameScenes.Menu);
         ride.Restart();
-        OpenResults();
+        OpenResults(ride);
         Assert.Equal((true, false), (Screens.resultsGUI!.btn_doubleCash.Object.IsActive, ResultsGUI.isCashDoubled));
-
-        void OpenResults()
-        {
-            ride.Bike.Pause(true);
-            (ride.Rules.resultData.cash, ride.Rules.resultData.cashBonus) = (120, 30);
-            Screens.CloseGUI(Screens.Hud);
-            Screens.OpenGUI(GUI2D.eID.results);
-        }
     });
+
+    [Theory]
+    [InlineData(false, 0, true)]
+    [InlineData(false, -1, false)]
+    [InlineData(true, 0, false)]
+    public void AQuickUpgradeNeedsItsPriceAndALevelToBuy(bool isAtTheTop, int spareCash, bool isBought) => Sandbox.Run(() =>
+    {
+        using var ride = new Ride();
+        var bike = DataBase.Instance.GetData<BikeData>(User.selectedBike)!;
+        var level = isAtTheTop ? bike.GetMaxUpgadeCount(eUpgrade.fuel) - 1 : 0;
+        User.SetBikeLevel(bike.BikeType, level, eUpgrade.fuel);
+        var cash = User.cash = bike.GetUpgradePrice(level + 1) + spareCash;
+        OpenResults(ride);
+
+        Screens.StartRoutine(Screens.resultsGUI!.OnButtonBuyUpgradeFuelIE());
+
+        Assert.Equal(isBought ? (level + 1, 0) : (level, cash), (User.GetBikeLevel(bike.BikeType, eUpgrade.fuel), User.cash));
+        Assert.Equal(!isBought, Screens.yesNoGUI.Exists());
+        Assert.Equal(isBought, File.ReadAllText(Path.Combine(ride.Play.DataFolder, "events.jsonl")).Contains("bike_upgrade:"));
+    });
+
+    static void OpenResults(Ride ride)
+    {
+        ride.Bike.Pause(true);
+        (ride.Rules.resultData.cash, ride.Rules.resultData.cashBonus) = (120, 30);
+        Screens.CloseGUI(Screens.Hud);
+        Screens.OpenGUI(GUI2D.eID.results);
+    }
 }
