@@ -4,8 +4,6 @@ namespace Ads;
 
 public partial class AdManager
 {
-    const int PopupLayout = 1;
-
     bool isShowPending;
 
     /// <param name="onSuccess">Runs only when the video was watched to the end.</param>
@@ -69,7 +67,8 @@ public partial class AdManager
 
     static void ShowPopup(string text)
     {
-        if (text != "" && GUI2D.Instance.Exists()) GUI2D.Instance.StartRoutine(GUI2D.Instance.ShowPopupGUI(PopupLayout, text));
+        if (text != "" && GUI2D.Instance.Exists())
+            GUI2D.Instance.StartRoutine(GUI2D.Instance.ShowPopupGUI(PopupGUI.Warning, text));
     }
 
     bool TryShow(Show show, AdAdapterBase adapter)

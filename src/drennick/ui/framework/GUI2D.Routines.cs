@@ -21,14 +21,15 @@ public sealed partial class GUI2D
         }
 
         var gui = slot.Live ?? slot.Create(Transform);
-
-        // A popup that the screen opens as it is initialised belongs on top of it, where the back key finds it.
-        var place = openGUIs.Count;
         init(gui);
-        if (!openGUIs.Contains(gui)) openGUIs.Insert(Math.Min(place, openGUIs.Count), gui);
+        if (!openGUIs.Contains(gui)) Push(gui);
         if (hadToWait) gui.SetNavigation(slot.Targets.Back, slot.Targets.Next);
         if (!slot.IsShownAsLaidOut) yield return StartRoutine(gui.Show());
     }
+
+    // Popups are drawn over every screen, so they stay on top of the stack too, where the back key finds them.
+    void Push(GUI_Base gui) =>
+        openGUIs.Insert(gui.isPopup ? openGUIs.Count : openGUIs.FindLastIndex(open => !open.isPopup) + 1, gui);
 
     IEnumerator ShowUntilClosed<T>(ScreenSlot<T> slot, Action<T> init) where T : GUI_Base
     {
@@ -40,6 +41,7 @@ public sealed partial class GUI2D
     // A second request joins the first, so that it can't destroy a successor.
     IEnumerator Close(ScreenSlot slot)
     {
+        if (slot == p_GarageGUI) Debug.Log("CLOSE");
         if (slot.Screen is not { } gui) yield break;
         var departure = slot.Departure ?? StartRoutine(Dismiss(slot, gui));
         if (!departure.IsDone) yield return slot.Departure = departure;

@@ -5,7 +5,13 @@ public sealed partial class GUI2D
 {
     readonly ScreenSlot<GarageGUI> p_GarageGUI = new(GarageGUI.Template) { Closing = Exit.AtOnce };
     public GarageGUI? garageGUI => p_GarageGUI.Live;
-    public IEnumerator ShowGarageGUI() => Show(p_GarageGUI, gui => gui.Init());
+
+    public IEnumerator ShowGarageGUI()
+    {
+        Debug.Log($"User.SelectedBike: {User.selectedBike}");
+        yield return Show(p_GarageGUI, gui => gui.Init());
+    }
+
     public IEnumerator CloseGarageGUI() => Close(p_GarageGUI);
 
     readonly ScreenSlot<BikeSelectGUI> p_bikeSelectGUI =

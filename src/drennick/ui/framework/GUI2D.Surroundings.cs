@@ -15,6 +15,8 @@ public sealed partial class GUI2D
     readonly Func<BlackBgGUI> p_BlackBgGUI = BlackBgGUI.Template;
     readonly Func<ClickShine> p_fxYellowButtonShine = ClickShine.Template;
 
+    bool isBlackBgWanted;
+
     public TopBarGUI? GetTopBar() => topBarGUI;
 
     public void ShowTopBarGUI(bool showFullTopbar, bool showBackButton)
@@ -29,6 +31,7 @@ public sealed partial class GUI2D
 
     public void ShowBlackBgGUI()
     {
+        isBlackBgWanted = true;
         blackBgGUI ??= Adopt(p_BlackBgGUI());
         blackBgGUI.Transform.Position = BackdropPlace;
         blackBgGUI.Transform.SiblingIndex = 0;
@@ -37,9 +40,13 @@ public sealed partial class GUI2D
 
     public IEnumerator HideBlackBgGUI()
     {
+        isBlackBgWanted = false;
         if (!blackBgGUI.Exists()) yield break;
         if (blackBgGUI.Transform.Position.Y < ParkedFromY) yield return AnimOutBlackBgGUI();
-        blackBgGUI.Transform.Position = BackdropParking;
+
+        // The fade-in of a screen that opened during the fade-out was dropped.
+        if (isBlackBgWanted) ShowBlackBgGUI();
+        else blackBgGUI.Transform.Position = BackdropParking;
     }
 
     public IEnumerator AnimOutBlackBgGUI()

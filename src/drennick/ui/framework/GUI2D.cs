@@ -2,7 +2,6 @@
 public sealed partial class GUI2D : Component
 {
     const float OverlapSeconds = 0.5f;
-    const int WarningPopup = 1;
 
     public static GUI2D Instance = null!;
 
@@ -70,7 +69,7 @@ public sealed partial class GUI2D : Component
     public bool CheckInternet()
     {
         if (Device.IsNetworkReachable) return true;
-        StartRoutine(ShowPopupGUI(WarningPopup, LocalizationData.GetText("POPUP_checkinternet")));
+        StartRoutine(ShowPopupGUI(PopupGUI.Warning, LocalizationData.GetText("POPUP_checkinternet")));
         return false;
     }
 

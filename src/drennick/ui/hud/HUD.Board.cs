@@ -96,7 +96,7 @@ public sealed partial class HUD
 
     void Announce(ref bool wasActive, bool isActive, int factor, string label)
     {
-        if (isActive && !wasActive) ShowScoreMultiplierAnim(factor, label.ToUpper());
+        if (isActive && !wasActive) ShowScoreMultiplierAnim(factor, label);
         wasActive = isActive;
     }
 

@@ -82,14 +82,11 @@ public sealed partial class HUD
         _ => btn_controlTouch,
     };
 
-    // The arrow keys press the cards on either side of the chosen one.
     void Highlight(ButtonExt chosen)
     {
         chosen.Select();
         foreach (var card in new[] { btn_controlTouch, btn_controlTouch2, btn_controlTilt })
-            card.Keys = (card.Transform.SiblingIndex - chosen.Transform.SiblingIndex)
-                switch
-            { -1 => [Key.Left], 1 => [Key.Right], _ => [] };
+            card.OnArrowFor(card.Transform.SiblingIndex - chosen.Transform.SiblingIndex);
     }
 
     void InitControls()

@@ -47,6 +47,10 @@ public static partial class Layout
     public static ButtonExt OnKeys(this ButtonExt button, params Key[] keys) =>
         button.Configured(it => it.Keys = [.. keys.Where(key => key != Key.Escape)]);
 
+    /// <summary>Lets an arrow key press a card for as long as it stands right beside the chosen one.</summary>
+    public static void OnArrowFor(this ButtonExt card, int placesFromChosen) =>
+        card.Keys = placesFromChosen switch { -1 => [Key.Left], 1 => [Key.Right], _ => [] };
+
     /// <summary>For a button whose action plays a sound of its own.</summary>
     public static ButtonExt Silent(this ButtonExt button) =>
         button.Configured(it => it.sfxClick = SoundManager.eSoundClip2D.None);

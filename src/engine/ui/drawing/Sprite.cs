@@ -1,17 +1,15 @@
 namespace Drennick.Engine;
 
 /// <summary>A picture for the interface: a region of a texture whose colours are multiplied by their opacity.</summary>
+/// <remarks>The region is in pixels from the texture's top left corner.</remarks>
 public sealed class Sprite(Texture texture, Rect region, float pixelsPerUnit = 1, Insets border = default) : Asset
 {
     public Sprite(Texture texture) : this(texture, new Rect(0, 0, texture.Width, texture.Height)) { }
 
     public Texture Texture => texture;
 
-    /// <summary>In pixels from the texture's top left corner.</summary>
-    public Rect Region => region;
-
     /// <summary>The natural size, in units.</summary>
-    public Vector2 Size => region.Size / pixelsPerUnit;
+    public Vector2 Size { get; } = region.Size / pixelsPerUnit;
 
     /// <summary>The rim that slicing doesn't stretch, in units.</summary>
     public Insets Border => border;

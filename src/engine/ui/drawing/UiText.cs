@@ -19,9 +19,6 @@ public sealed class UiText : UiGraphic
     /// <summary>The rectangle takes the width of the text, up to this many units, when above 0.</summary>
     public float FitsWidthUpTo;
 
-    /// <summary>The rectangle takes the height of the text.</summary>
-    public bool FitsHeight;
-
     readonly TextBuffer text = new();
     [NotCopied] readonly TextBlock block = new();
     [NotCopied] (Vector2 Room, float Size, float MinSize, float Spacing, bool Wraps) fitted;
@@ -43,8 +40,6 @@ public sealed class UiText : UiGraphic
         }
     }
 
-    public float PreferredHeight => ShownSize.Y;
-
     /// <summary>The size of the text as it is drawn, after wrapping and shrinking.</summary>
     public Vector2 ShownSize
     {
@@ -61,7 +56,6 @@ public sealed class UiText : UiGraphic
     internal void Measure()
     {
         if (FitsWidthUpTo > 0) Rect.Size.X = Math.Min(PreferredWidth, FitsWidthUpTo);
-        if (FitsHeight) Rect.Size.Y = PreferredHeight;
     }
 
     internal override void Paint(UiPainter painter, Rect area)
@@ -93,7 +87,6 @@ public sealed class UiText : UiGraphic
     void Fit(Vector2 room)
     {
         Shape();
-        if (FitsHeight) room.Y = float.MaxValue;
         var wanted = (room, FontSize, MinFontSize, LineSpacing, Wraps);
         if (fitted == wanted) return;
         fitted = wanted;

@@ -81,6 +81,20 @@ public class OverlayTests
     });
 
     [Fact]
+    public void APauseRightAfterAResumeDarkensTheRideAgain() => Sandbox.Run(() =>
+    {
+        using var ride = new Ride();
+        ride.Play.Tap(Key.Escape);
+        ride.Play.Seconds(1);
+        ride.Play.Tap(Key.Escape);
+        ride.Play.Tap(Key.Escape);
+        ride.Play.Seconds(1);
+
+        Assert.IsType<PauseGUI>(Assert.Single(Screens.openGUIs));
+        Assert.Equal((0, 1), (Screens.blackBgGUI!.Transform.Position.Y, Screens.blackBgGUI.rend_bg.Color.A));
+    });
+
+    [Fact]
     public void TheOptionsLeadBackToThePauseWhoseExitPaysNothing() => Sandbox.Run(() =>
     {
         using var ride = new Ride().Alone();
@@ -156,7 +170,8 @@ public class OverlayTests
             ride.Play.Frame();
         }
 
-        Assert.Equal(["x5 HIGH SPEED", "x5 WHEELIE", "x2 ONCOMING LANE"], announced.Distinct());
+        Assert.Equal(["x5 HIGH SPEED", "x5 WHEELIE", "x2 ONCOMING LANE"], announced.Distinct(), StringComparer.OrdinalIgnoreCase);
+        Assert.True(Hud.txtScoreMultiplierAnim_Reason.Uppercase);
         Assert.InRange(announced.Count, 268, 276);
         Assert.Equal(("1,234,567", $"{1.2:F1} km"), (Hud.txt_score.Text, Hud.txt_distance.Text));
     });

@@ -34,7 +34,7 @@ public class UITabController : Component
         for (var i = 0; i < goTabContent.Length; i++)
         {
             if (i == tab || !goTabContent[i].IsActive) continue;
-            if (PlayOn(i, tabContentAnimOut)) await Wait.Seconds(AnimOutSeconds);
+            if (PlayOn(i, tabContentAnimOut)) await Wait.UnscaledSeconds(AnimOutSeconds);
             if (!this.Exists()) return;
             goTabContent[i].SetActiveFast(false);
         }

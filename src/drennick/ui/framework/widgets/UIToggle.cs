@@ -38,7 +38,7 @@ public class UIToggle : Component
         if (_idx < anims.Length)
         {
             Object.Require<ClipPlayer>().Play(anims[_idx]);
-            await Wait.Seconds(ClipSeconds);
+            await Wait.UnscaledSeconds(ClipSeconds);
         }
         for (var i = 0; i < options.Length; i++) options[i].SetActiveFast(i == _idx);
     }

@@ -61,7 +61,7 @@ public sealed partial class HUD
     UiStack MultiplierPopup() => Row(gap: 12,
         Glass(),
         txtScoreMultiplierAnim = Value(Theme.Heading).Tinted(Theme.Accent),
-        txtScoreMultiplierAnim_Reason = Value(Theme.Normal).UpTo(200)).Padded(20);
+        txtScoreMultiplierAnim_Reason = Value(Theme.Normal).Capitals().UpTo(200)).Padded(20);
 
     UiRect Combo() => Group(
         Glass(),

@@ -9,15 +9,13 @@ public sealed class Entrance : Component
     UiGroup group = null!;
     float elapsed, offsetShare;
 
-    public void Replay()
+    protected override void Awake() => group = Object.Get<UiGroup>() ?? Object.Add<UiGroup>();
+
+    protected override void OnEnable()
     {
         elapsed = 0;
         Pose();
     }
-
-    protected override void Awake() => group = Object.Get<UiGroup>() ?? Object.Add<UiGroup>();
-
-    protected override void OnEnable() => Replay();
 
     protected override void Update()
     {

@@ -1,7 +1,7 @@
 // The buttons, and the questions that the garage asks.
 public sealed partial class GarageGUI
 {
-    const int RidesWithoutAdverts = 2, RateEvery = 10, RateOnRide = 7, PageReward = 3000;
+    const int RidesWithoutAdverts = 2, RateEvery = 10, RateOnRide = 7;
 
     /// <summary>The play count when the entry popups last ran.</summary>
     public static int playCountSaved;
@@ -23,12 +23,7 @@ public sealed partial class GarageGUI
 
     public void OnButtonFacebookLike()
     {
-        if (!Manager.CheckInternet() || User.isFacebookLiked) return;
-        User.IsFacebookLiked = true;
-        User.EarnCash(PageReward);
-        PlaySound(SoundManager.eSoundClip2D.GUI_Button_01);
-        Game.Instance.OpenFacebookPage();
-        Refresh();
+        if (PageReward.Claim()) Refresh();
     }
 
     public IEnumerator OnButtonBackIE() => YesNoGUI.Ask("POPUP_quit_title", Runtime.Quit);

@@ -57,7 +57,7 @@ public sealed class GameModeSelectorGUI : GUI_Base
         foreach (var card in (GameModeComponent[])[gmOneWay, gmTwoWay, gmPolice])
         {
             card.Refresh();
-            card.btnSelect.Keys = (card.gameMode - User.GameMode) switch { -1 => [Key.Left], 1 => [Key.Right], _ => [] };
+            card.btnSelect.OnArrowFor(card.gameMode - User.GameMode);
         }
         goKeyToPlay.SetActive(true);
     }

@@ -1,7 +1,6 @@
 public partial class OptionsGUI
 {
     const float TiltStep = 0.1f, LeastTilt = 0.1f, MostTilt = 1;
-    const int PageReward = 3000;
 
     public void OnButtonMusic() => Change(() =>
     {
@@ -34,13 +33,7 @@ public partial class OptionsGUI
 
     public void OnButtonFacebook()
     {
-        if (!Manager.CheckInternet() || User.isFacebookLiked) return;
-        Change(() =>
-        {
-            User.IsFacebookLiked = true;
-            User.EarnCash(PageReward);
-            Game.Instance.OpenFacebookPage();
-        });
+        if (PageReward.Claim()) Refresh();
     }
 
     void Change(Action store)

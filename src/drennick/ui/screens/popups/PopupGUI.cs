@@ -3,6 +3,9 @@ using static Layout;
 /// <summary>A message with one button that closes it.</summary>
 public class PopupGUI : GUI_Base
 {
+    /// <summary>The type of popup that tells of a failure.</summary>
+    public const int Warning = 1;
+
     public ButtonExt btn_ok = null!;
     public UiText txt_desc = null!;
 

@@ -5,7 +5,7 @@ public sealed partial class ResultsGUI
 {
     const int TopUpgradeLevel = 4;
 
-    static eBike SelectedBike => (eBike)User.selectedBike;
+    static BikeData SelectedBike => DataBase.Instance.GetData<BikeData>(User.selectedBike)!;
 
     public IEnumerator OnButtonBuyUpgradeSpeedIE() => BuyUpgrade(eUpgrade.speed);
 
@@ -14,19 +14,18 @@ public sealed partial class ResultsGUI
     public IEnumerator OnButtonBuyUpgradeFuelIE() => BuyUpgrade(eUpgrade.fuel);
 
     public void SendUpgradeAnalytics() => Service.Instance.SendEvent_BikeUpgrade(
-        DataBase.Instance.GetData<BikeData>(User.selectedBike)!.Name,
-        LevelOf(eUpgrade.speed), LevelOf(eUpgrade.fuel), LevelOf(eUpgrade.handling), "Results");
+        SelectedBike.Name, LevelOf(eUpgrade.speed), LevelOf(eUpgrade.fuel), LevelOf(eUpgrade.handling), "Results");
 
-    static int LevelOf(eUpgrade stat) => User.GetBikeLevel(SelectedBike, stat);
+    static int LevelOf(eUpgrade stat) => User.GetBikeLevel(SelectedBike.BikeType, stat);
 
     IEnumerator BuyUpgrade(eUpgrade stat)
     {
-        if (!User.PurchaseUpgrade(SelectedBike, LevelOf(stat) + 1, stat))
+        // A level beyond the last has no price, so the purchase itself would succeed.
+        var level = LevelOf(stat) + 1;
+        if (level >= SelectedBike.GetMaxUpgadeCount(stat) || !User.PurchaseUpgrade(SelectedBike.BikeType, level, stat))
         {
             PlaySound(GUI_Button_02);
-            yield return Manager.ShowYesNoGUI(
-                LocalizationData.GetText("POPUP_not_enough_money"),
-                LocalizationData.GetText("BUTTON_yes"), LocalizationData.GetText("BUTTON_no"), null, null);
+            yield return YesNoGUI.AskNotEnoughMoney();
             yield break;
         }
 

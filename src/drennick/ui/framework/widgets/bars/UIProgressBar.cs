@@ -12,8 +12,10 @@ public class UIProgressBar : UIBar
 
     public UiRect? _rectFill;
 
-    Vector2? originalSize;
+    /// <summary>The fraction last set.</summary>
     public float pr;
+
+    Vector2? originalSize;
 
     /// <summary>How much of a goal a value is; a goal of 0 is reached by any progress.</summary>
     public static float Share(float value, float goal) => goal != 0 ? value / goal : value > 0 ? 1 : 0;
