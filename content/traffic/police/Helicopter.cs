@@ -7,11 +7,16 @@ static class Helicopter
 {
     const float RotorRadius = 4.8f, TailRotorRadius = 0.75f, BeamLength = 12;
 
+    // It flies above the street lamps, and without a little light of its own is lost against the night.
+    const float Sheen = 0.3f;
+
     static readonly Vector3 Hub = new(0, 1.75f, -0.2f), TailHub = new(-0.22f, 0.95f, -6.2f), Searchlight = new(0, -1.05f, 1.5f);
 
     static readonly Material Blur = Materials.Of("Decal", "RotorBlur");
 
-    static Paint Blue => Paint.Lacquer(0x2250B8);
+    static Paint Blue => Paint.Lacquer(0x2250B8) with { Glow = Sheen };
+
+    static Paint White => Trim.White with { Glow = Sheen };
 
     static Paint Yellow => Trim.Reflective(0xF2D21B);
 
@@ -25,7 +30,7 @@ static class Helicopter
         AddRotor(root.AddChild("tailrotor", TailHub), Blades(TailRotorRadius, 2).Pointed(Vector3.UnitX), Vector3.UnitX, 7.1f);
 
         root.AddChild("searchlight")
-            .Add(new MeshRenderer(Halo.At(Searchlight, Color.Hex(0xEAF2FF), 1, streaks: false).ToMesh(), Beacon.Glow));
+            .Add(new MeshRenderer(Halo.At(Searchlight, Color.Hex(0xEAF2FF), 1.5f, streaks: false).ToMesh(), Beacon.Glow));
         root.AddChild("beam").Add(new MeshRenderer(Beam().ToMesh(), Blur));
         var belly = new Beacon(new(0, -1, -0.8f), Beacon.Red, IsOffBeat: true);
         root.AddChild(Beacon.Flashing("beacons", [belly, .. Beacon.Pair(new(1.25f, 0.5f, -4.9f), Beacon.Red, Beacon.Blue, 1)]));
@@ -45,7 +50,7 @@ static class Helicopter
             new(-6.3f, 0.42f, 0.68f, 0.16f), new(-2.9f, 0.15f, 0.75f, 0.52f), new(-1.7f, -0.6f, 0.88f, 1.45f, 2.8f),
             new(-0.6f, -0.88f, 0.92f, 1.8f, 3.2f), new(0.9f, -0.88f, 0.85f, 1.75f, 3, 0.08f),
             new(1.9f, -0.75f, 0.35f, 1.35f, 2.5f, 0.1f), new(2.5f, -0.58f, -0.12f, 0.65f),
-        ], dome: 0.14f, steps: 3, sides: 20).Painted(Trim.White);
+        ], dome: 0.14f, steps: 3, sides: 20).Painted(White);
 
         var flank = new Face(hull.Where((centre, facing) => centre.X > 0 && facing.X > 0.2f), Vector3.UnitZ, Vector3.UnitY);
         return
@@ -75,7 +80,7 @@ static class Helicopter
         Shape.ExtrudeX(Figure(0, (-5.6f, 0.6f), (-6.45f, 1.9f), (-6.85f, 1.9f), (-6.4f, 0.55f), (-6.65f, -0.2f),
             (-6.35f, -0.2f)), 0.12f, 0.04f, 1)
             .Painted(Blue).Painted(Yellow, Region.Y(from: 1.45f)),
-        Shape.Box(2.4f, 0.07f, 0.5f, 0.03f, 1).Moved(0, 0.5f, -4.9f).Painted(Trim.White),
+        Shape.Box(2.4f, 0.07f, 0.5f, 0.03f, 1).Moved(0, 0.5f, -4.9f).Painted(White),
         Shape.ExtrudeX(Figure(0, (-4.6f, 0.5f), (-5, 0.95f), (-5.25f, 0.95f), (-5.15f, 0.15f), (-4.9f, 0.15f)), 0.06f)
             .Moved(1.2f, 0, 0).Painted(Yellow).BothSides(),
     ];
@@ -98,6 +103,6 @@ static class Helicopter
 
     /// <summary>Cones within one another, so that the shaft of light is densest in its middle.</summary>
     static Shape Beam() => Shape.Many(3, i => Shape.Lathe([new(0.12f, 0), new(1.1f + 0.6f * i, BeamLength)], 12))
-        .With(corner => corner with { Color = new(0.85f, 0.92f, 1, 0.16f * (1 - corner.Position.Y / BeamLength)) })
+        .With(corner => corner with { Color = new(0.85f, 0.92f, 1, 0.2f * (1 - corner.Position.Y / BeamLength)) })
         .Pointed(new(0, -1, -0.7f)).Moved(Searchlight);
 }

@@ -49,7 +49,6 @@ public sealed class RoadPiece(int chunkCount)
     {
         var (root, model) = (new SceneObject(name), new SceneObject("Model"));
         model.Transform.SetParent(root.Transform);
-        root.Add(new Road { length = Length, Model = model });
         var (fine, medium) = (FineWithin + ChunkLength / 2, MediumWithin + ChunkLength / 2);
         (Grade, float, float)[] ranges =
             [(Grade.Fine, 0, fine), (Grade.Medium, fine, medium), (Grade.Coarse, medium, float.MaxValue)];
@@ -64,6 +63,7 @@ public sealed class RoadPiece(int chunkCount)
                 holder.Add(new MeshRenderer { Parts = Merged(chunk, grade, centre), VisibleFrom = from, VisibleTo = to });
             }
         }
+        root.Add(new Road { length = Length, Model = model, skyline = Skyline.Of(model, Length) });
         return root;
     }
 

@@ -14,8 +14,11 @@ public class Shaker : Component
     readonly List<Shake> shakes = [];
 
     /// <summary>Starts a shake with the default influences, on top of those that run. Roughness is in swings a second.</summary>
-    public void ShakeOnce(float magnitude, float roughness, float fadeIn, float fadeOut) => shakes.Add(new(
-        magnitude * DefaultPositionInfluence, magnitude * DefaultRotationInfluence, roughness, fadeIn, fadeOut, Chance.Range(0f, 100f)));
+    public void ShakeOnce(float magnitude, float roughness, float fadeIn, float fadeOut)
+    {
+        var (reach, turn) = (magnitude * DefaultPositionInfluence, magnitude * DefaultRotationInfluence);
+        shakes.Add(new(reach, turn, roughness, fadeIn, fadeOut, Phase: Chance.Range(0f, 100f)));
+    }
 
     protected override void LateUpdate()
     {

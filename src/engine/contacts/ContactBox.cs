@@ -9,9 +9,6 @@ public sealed class ContactBox : Component
     /// <summary>In the object's own space.</summary>
     public Vector3 Center, Size = Vector3.One;
 
-    /// <summary>The mask of <see cref="Layers"/> that this box senses.</summary>
-    public int SensedLayers = Layers.All;
-
     [NotCopied] internal readonly List<ContactBox> Touched = [];
     [NotCopied] Vector3? lastCenter;
 
@@ -39,8 +36,6 @@ public sealed class ContactBox : Component
         Travel = Place.Center - lastCenter;
         lastCenter = Place.Center;
     }
-
-    internal bool Senses(ContactBox other) => other != this && (SensedLayers >> other.Object.Layer & 1) != 0;
 
     internal void Report(ContactBox other, bool begins)
     {

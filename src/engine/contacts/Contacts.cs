@@ -4,6 +4,9 @@ namespace Drennick.Engine;
 /// <remarks>Two boxes are swept along their relative motion, so a shift of the whole world sweeps nothing.</remarks>
 static class Contacts
 {
+    // A contact that ended with the last step may seem, by rounding, to reach this far into the present one.
+    const float Graze = 0.01f;
+
     static readonly List<Change> changes = [];
 
     public static void Step()
@@ -13,7 +16,7 @@ static class Contacts
         {
             if (!sensor.IsSensor) continue;
             foreach (var other in ContactBox.Running)
-                if (sensor.Senses(other)) FindChanges(sensor, other);
+                if (other != sensor) FindChanges(sensor, other);
         }
 
         foreach (var (_, sensor, other, begins) in changes)
@@ -31,9 +34,6 @@ static class Contacts
         if (hasMet && !wasTouching) Add(new(enter, sensor, other, Begins: true));
         if ((hasMet || wasTouching) && !isTouching) Add(new(hasMet ? leave : 0, sensor, other, Begins: false));
     }
-
-    // A contact that ended with the last step may seem, by rounding, to reach this far into the present one.
-    const float Graze = 0.01f;
 
     /// <summary>When a box that has travelled to its place overlaps one at rest: 0 is the last step and 1 is this one.</summary>
     static (float Enter, float Leave) Overlap(in Bounds moving, in Bounds resting, Vector3 travel)

@@ -30,7 +30,6 @@ public class ContactTests
     [InlineData("jump", 0)]
     [InlineData("switch off and on", 0)]
     [InlineData("shift both", 0)]
-    [InlineData("move on a layer that is not sensed", 0)]
     public void Only_a_move_sweeps(string how, int expected) => Sandbox.Run(() =>
     {
         var (sensor, events) = Sensor(default);
@@ -40,7 +39,6 @@ public class ContactTests
         other.Transform.Position -= Vector3.UnitZ * 1000;
         if (how == "jump") other.Jump();
         if (how == "shift both") sensor.Transform.Position -= Vector3.UnitZ * 1000;
-        if (how.EndsWith("sensed", StringComparison.Ordinal)) sensor.SensedLayers = Layers.Mask("Other");
         other.Enabled = how != "switch off and on";
         other.Enabled = true;
         Runtime.RunFrame();

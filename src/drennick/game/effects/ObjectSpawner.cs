@@ -13,6 +13,9 @@ public sealed class ObjectSpawner : Component
     protected override void Start()
     {
         for (var i = 0; i < instances; i++)
-            sample.Copy().Transform.Position = new(Chance.Range(-radius, radius), Chance.Range(-radius, radius), Chance.Range(0, Depth));
+        {
+            var place = new Vector3(Chance.Range(-radius, radius), Chance.Range(-radius, radius), Chance.Range(0, Depth));
+            sample.Copy().Transform.Position = place;
+        }
     }
 }

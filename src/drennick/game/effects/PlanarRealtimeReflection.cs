@@ -50,7 +50,8 @@ public sealed partial class PlanarRealtimeReflection : Component, IDrawHook
         var first = mesh.Vertices[0];
         m_calculatedNormal = m_NormalsFromMesh ? Transform.Rotation.Rotate(first.Normal) : Transform.Up;
         var sign = m_BaseClipOffsetFromMesh ? 1 : m_BaseClipOffsetFromMeshInverted ? -1 : 0;
-        m_finalClipPlaneOffset = m_clipPlaneOffset + sign * Vector3.Distance(Transform.Position, Transform.ToWorld(first.Position));
+        var toFirst = Vector3.Distance(Transform.Position, Transform.ToWorld(first.Position));
+        m_finalClipPlaneOffset = m_clipPlaneOffset + sign * toFirst;
     }
 
     void RenderReflection(Camera viewer)
@@ -74,7 +75,8 @@ public sealed partial class PlanarRealtimeReflection : Component, IDrawHook
 
     void HandToMaterials(MeshRenderer surface, Camera viewer)
     {
-        var toTexture = Matrix4x4.CreateScale(Vector3.One / Transform.WorldScale) * Transform.WorldMatrix * viewer.View * viewer.Projection * ClipToTexture;
+        var toWorld = Matrix4x4.CreateScale(Vector3.One / Transform.WorldScale) * Transform.WorldMatrix;
+        var toTexture = toWorld * viewer.View * viewer.Projection * ClipToTexture;
         foreach (var (_, material) in surface.Parts)
         {
             material.Values.Set(ReflectionTex, m_ReflectionTexture);
@@ -88,7 +90,11 @@ public sealed partial class PlanarRealtimeReflection : Component, IDrawHook
         {
             m_ReflectionTexture?.DestroyNow();
             m_OldReflectionTextureSize = m_TextureResolution;
-            m_ReflectionTexture = new(m_TextureResolution, m_TextureResolution, depthBits: 16) { Name = "__SurfaceReflection" + Id, Anisotropy = 4 };
+            m_ReflectionTexture = new(m_TextureResolution, m_TextureResolution, depthBits: 16)
+            {
+                Name = "__SurfaceReflection" + Id,
+                Anisotropy = 4,
+            };
         }
         if (m_ReflectionCameras.TryGetValue(currentCamera, out reflectionCamera!) && reflectionCamera.Exists()) return;
 

@@ -62,7 +62,8 @@ public sealed partial class Posteffect : ICameraHooks
 
     RenderTarget Bloom(RenderTarget frame)
     {
-        RenderTarget bright = RenderTarget.Borrow(frame.Width, frame.Height), spare = RenderTarget.Borrow(Width / BloomReduction, Height / BloomReduction);
+        var bright = RenderTarget.Borrow(frame.Width, frame.Height);
+        var spare = RenderTarget.Borrow(Width / BloomReduction, Height / BloomReduction);
         var bloom = GetBloomParameters();
         _material.Values.Set(ids.BloomParams, new Vector4(spare.Width, spare.Height, bloom.Intensity, bloom.Threshold));
         Graphics.FullScreen(frame, bright, _material, PASS_COLOR_THRESHOLD);
@@ -80,10 +81,12 @@ public sealed partial class Posteffect : ICameraHooks
 
     sealed class PropertyIDs
     {
-        public readonly ShaderName SampleDist = "_SampleDist", SampleStrength = "_SampleStrength", RadialBlurMask = "_RadialBlurMaskTex",
-            LensDirtTex = "_LensDirtTex", LensDirtThreshold = "_LensDirtThreshold", BloomParams = "_BloomParams", Direction = "_Direction",
-            ContrastMask = "_ContrastMaskTex", Correction1 = "_ColorCorrection1", Correction2 = "_ColorCorrection2",
-            HighlightTint = "_HighlightTint", ShadowTint = "_ShadowTint", ColorFilter = "_ColorFilter", BloomTex = "_BloomTex",
-            RadialBlurTex = "_RadialBlurTex";
+        public readonly ShaderName SampleDist = "_SampleDist", SampleStrength = "_SampleStrength";
+        public readonly ShaderName RadialBlurMask = "_RadialBlurMaskTex", RadialBlurTex = "_RadialBlurTex";
+        public readonly ShaderName LensDirtTex = "_LensDirtTex", LensDirtThreshold = "_LensDirtThreshold";
+        public readonly ShaderName BloomParams = "_BloomParams", Direction = "_Direction", BloomTex = "_BloomTex";
+        public readonly ShaderName ContrastMask = "_ContrastMaskTex", ColorFilter = "_ColorFilter";
+        public readonly ShaderName Correction1 = "_ColorCorrection1", Correction2 = "_ColorCorrection2";
+        public readonly ShaderName HighlightTint = "_HighlightTint", ShadowTint = "_ShadowTint";
     }
 }

@@ -19,7 +19,8 @@ public sealed partial class Posteffect
 
     public void SetDefaultContrastParameters(ColorGradingParameters parameters) => defaultContrastParameters = parameters.Copy();
 
-    public void SetDefaultRadialBlurParameters(RadialBlurParameters parameters) => defaultRadialBlurParameters = parameters.Copy();
+    public void SetDefaultRadialBlurParameters(RadialBlurParameters parameters) =>
+        defaultRadialBlurParameters = parameters.Copy();
 
     public void SetDefaultBloomParameters(BloomParameters parameters) => defaultBloomParameters = parameters.Copy();
 

@@ -54,7 +54,7 @@ public sealed class RaceEffects
         return rig.Add(new ParabolicReflection
         {
             CameraUp = Looking("Up", -90, UpwardReach),
-            CameraDown = Looking("Down", 90, DownwardReach)
+            CameraDown = Looking("Down", 90, DownwardReach),
         });
 
         Camera Looking(string name, float pitch, float reach)
@@ -86,7 +86,7 @@ public sealed class RaceEffects
         {
             lightning = Lightning.Require<MeshRenderer>(),
             dirLight = Sun,
-            lightningTime = RainRot.RandomDelay
+            lightningTime = RainRot.RandomDelay,
         });
         storm.Add(new CameraEscort());
         box.Add(new ParticleEffect

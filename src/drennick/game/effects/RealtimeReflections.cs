@@ -23,8 +23,7 @@ public sealed class RealtimeReflections : Component
     /// <summary>Draws the faces whose bits are set.</summary>
     public void UpdateCubemap(int faceMask)
     {
-        if (!cam.Exists())
-            cam = Scenes.Current.Add("CubemapCamera").Add(new Camera { Enabled = false, VisibleLayers = layerMask, NearClip = nearClip, FarClip = farClip });
+        if (!cam.Exists()) cam = CreateCamera();
         renderTexture ??= CreateCubemap();
         cam.Transform.Position = Transform.Position;
         cam.RenderCube(renderTexture, faceMask);
@@ -49,6 +48,9 @@ public sealed class RealtimeReflections : Component
     }
 
     protected override void OnDisable() => cam?.Object.Destroy();
+
+    Camera CreateCamera() => Scenes.Current.Add("CubemapCamera")
+        .Add(new Camera { Enabled = false, VisibleLayers = layerMask, NearClip = nearClip, FarClip = farClip });
 
     RenderTarget CreateCubemap()
     {

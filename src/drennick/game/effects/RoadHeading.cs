@@ -12,6 +12,7 @@ public sealed class RoadHeading : Component
         if (RenderSettings.Bend is not RoadBend bend || Camera.Main is not { } camera) return;
         var slope = bend.Slope(bend.DistanceAt(camera.Transform.Position.Z));
         Shader.Globals.Set(Heading, new Vector4(slope, 0, 0));
-        Transform.Rotation = Rotations.Euler(slope.Y * Maths.RadiansToDegrees, -slope.X * Maths.RadiansToDegrees, 0) * restingRotation;
+        var degrees = slope * Maths.RadiansToDegrees;
+        Transform.Rotation = Rotations.Euler(degrees.Y, -degrees.X, 0) * restingRotation;
     }
 }

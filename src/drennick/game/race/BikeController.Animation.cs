@@ -31,6 +31,8 @@ public sealed partial class BikeController
         LiftFrontWheel(dt);
 
         bike.SetTurning(animBlend, wheelyBlend, speedShare);
+
+        // The view has just been leaned against the bike, and the pose that follows must not undo that.
         camCurrentRot = User.cameraMode == 0 ? view.Transform.LocalEulerAngles : camStartRot;
         SwayHead(target, dt);
 

@@ -72,7 +72,14 @@ public sealed partial class BikeController
     void OnContactBegan(ContactBox other)
     {
         if (other.Object.Layer != TrafficLayer) Whoosh();
-        else if (!isDied) Hit(other.Object.Get<Car>());
+        else StartRoutine(HitWhenRiding(other.Object.Get<Car>()));
+    }
+
+    // A contact is reported a frame after the move that made it, and a pause may have come between the two.
+    IEnumerator HitWhenRiding(Car? car)
+    {
+        while (isPaused) yield return null;
+        if (!isDied) Hit(car);
     }
 
     void OnContactEnded(ContactBox other)

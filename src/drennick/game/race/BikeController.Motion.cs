@@ -35,10 +35,10 @@ public sealed partial class BikeController
     public void MoveBike()
     {
         var dt = GameLogic.DeltaTime;
-        if (outoffuel) currentSpeed = MathF.Max(currentSpeed - dt * braking * EmptyTankBraking, 0);
-        else if (!brake) currentSpeed = MathF.Min(currentSpeed + Acceleration * dt, MaxSpeed);
 
         // After a bump, the brake's floor would throw the bike on through the car that it is still touching.
+        if (outoffuel) currentSpeed = MathF.Max(currentSpeed - dt * braking * EmptyTankBraking, 0);
+        else if (!brake) currentSpeed = MathF.Min(currentSpeed + Acceleration * dt, MaxSpeed);
         else if (!isRecovering) currentSpeed = MathF.Max(currentSpeed - dt * braking, SlowestWithFuel);
         isRecovering &= currentSpeed < SlowestWithFuel;
 

@@ -99,7 +99,8 @@ public sealed partial class BikeController : Component
 
     void ShiftOriginIfFar()
     {
-        if (Position.Z <= ResetDistance) return;
+        // The fall of a crash stays where it began, and so must the world under it.
+        if (Position.Z <= ResetDistance || isDied) return;
         PutBack(ResetDistance);
         PlusDistance += ResetDistance;
         Shader.Globals.Set(RoadControll.PutBackName, PlusDistance);

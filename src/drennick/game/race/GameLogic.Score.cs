@@ -103,7 +103,7 @@ public sealed partial class GameLogic
             isOpposingLane = isOncoming,
             isWheelie = isWheelie,
             distance = distance,
-            time = time
+            time = time,
         };
         MissionSystem.OnEvent(eType.driveDistance, metres, true);
         if (isOncoming) MissionSystem.OnEvent(eType.oppositeLaneTime, Clock.DeltaTime, true);

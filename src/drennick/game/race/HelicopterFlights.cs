@@ -1,47 +1,50 @@
-/// <summary>The helicopter's five flights around the rider. Each begins and ends overhead, out of sight.</summary>
+/// <summary>The helicopter's five flights ahead of the rider over an open road; all begin and end in one place.</summary>
 static class HelicopterFlights
 {
     const float NoseDown = 9;
 
     // Degrees for each metre a second sideways and forwards; the speed is measured over this many seconds.
-    const float BankPerSpeed = 2.6f, YawPerSpeed = 2.2f, PitchPerSpeed = 0.45f, Glance = 0.6f;
+    const float BankPerSpeed = 6, PitchPerSpeed = 0.45f, Glance = 0.6f;
 
-    static readonly Vector3 Overhead = new(0, 19, -14);
+    // The x, y and z from the road's middle at the bike, and the yaw that shows the rider its flank.
+    static readonly Vector4 Station = new(0, 7.5f, 56, 0);
 
-    // They stay over the carriageway, clear of the trees and lamps beside it.
+    // They keep the rotor over the carriageway, clear of the trees beside it.
     public static Clip[] All() =>
     [
-        // Overtakes on the left, crosses ahead and drops back on the right.
-        Flight("Helicopter_Fly_01", 19, (3, new(-4, 11, 44)), (7, new(-5, 10, 60)), (11, new(5, 10, 64)), (16, new(4, 11, 48))),
+        // Hangs on the left, then crosses to the right.
+        Flight("Helicopter_Fly_01", 16, (3, new(-1.8f, 6.6f, 48, 40)), (6, new(-1.8f, 7, 52, 50)), (10, new(1.8f, 8, 60, -45)),
+            (13, new(1.8f, 7, 52, -35))),
 
-        // Dives over the rider's head and leads the way.
-        Flight("Helicopter_Fly_02", 18, (2.5f, new(1, 10, 40)), (6, new(-2, 10, 66)), (11, new(3, 10, 62)), (15, new(4, 11, 46))),
+        // Comes down close in front of the rider.
+        Flight("Helicopter_Fly_02", 13, (3, new(1, 6.3f, 46, -30)), (6, new(0, 6, 43, -55)), (10, new(-1, 6.3f, 46, -35))),
 
         // Weaves from side to side.
-        Flight("Helicopter_Fly_03", 18, (4, new(5, 10, 56)), (7, new(-5, 11, 64)), (10, new(5, 11, 70)), (14, new(-5, 10, 54))),
+        Flight("Helicopter_Fly_03", 15, (2.5f, new(1.8f, 7, 52, 35)), (5.5f, new(-1.8f, 8, 58, -35)),
+            (8.5f, new(1.8f, 8.5f, 64, 35)), (12, new(-1.8f, 7, 52, -35))),
 
         // Scouts far down the road.
-        Flight("Helicopter_Fly_04", 21, (3, new(4, 11, 48)), (9, new(-4, 16, 120)), (13, new(5, 14, 100)), (18, new(-3, 11, 48))),
+        Flight("Helicopter_Fly_04", 17, (5, new(-1.5f, 11, 115, -10)), (9, new(1.5f, 11, 125, 60)), (14, new(1, 9, 70, 35))),
 
-        // Keeps pace close on the left.
-        Flight("Helicopter_Fly_05", 18, (3, new(-4, 10, 42)), (7, new(-5, 9, 48)), (11, new(-2, 9, 54)), (15, new(-5, 10, 44))),
+        // Keeps pace on the right, side on.
+        Flight("Helicopter_Fly_05", 14, (3, new(1.8f, 6.6f, 48, -50)), (7, new(1.2f, 6.3f, 45, -65)),
+            (11, new(1.8f, 6.6f, 50, -45))),
     ];
 
-    /// <summary>A smooth flight through places counted from the road's middle at the bike.</summary>
-    static Clip Flight(string name, float seconds, params (float Time, Vector3 Place)[] waypoints)
+    static Clip Flight(string name, float seconds, params (float Time, Vector4 Pose)[] waypoints)
     {
-        (float Time, Vector3 Place)[] route = [(0, Overhead), .. waypoints, (seconds, Overhead)];
-        Curve x = Along(0), y = Along(1), z = Along(2);
+        (float Time, Vector4 Pose)[] route = [(0, Station), .. waypoints, (seconds, Station)];
+        Curve x = Along(0), y = Along(1), z = Along(2), yaw = Along(3);
 
-        return new(name, seconds, (helicopter, time) =>
+        return new(name, seconds, (flight, time) =>
         {
-            var speed = (PlaceAt(time + Glance) - PlaceAt(time)) / Glance;
-            helicopter.Transform.LocalPosition = PlaceAt(time);
-            helicopter.Transform.LocalEulerAngles = new(NoseDown + PitchPerSpeed * speed.Z, YawPerSpeed * speed.X,
-                -BankPerSpeed * speed.X);
+            var speed = (PlaceAt(time + Glance / 2) - PlaceAt(time - Glance / 2)) / Glance;
+            flight.Transform.LocalPosition = PlaceAt(time);
+            flight.Transform.LocalEulerAngles =
+                new(NoseDown + PitchPerSpeed * speed.Z, yaw.Evaluate(time), -BankPerSpeed * speed.X);
         });
 
-        Curve Along(int axis) => Curve.Smooth([.. route.Select(point => (point.Time, point.Place[axis]))]);
+        Curve Along(int part) => Curve.Smooth([.. route.Select(point => (point.Time, point.Pose[part]))]);
 
         Vector3 PlaceAt(float time) => new(x.Evaluate(time), y.Evaluate(time), z.Evaluate(time));
     }

@@ -7,7 +7,8 @@ public static partial class RaceScene
 
     static ClipPlayer AddHelicopter(SceneObject follower)
     {
-        var helicopter = follower.AddChild("Helicopter");
+        var flight = follower.AddChild("HelicopterFlight");
+        var helicopter = flight.AddChild("Helicopter");
         helicopter.AddChild(Resources.Require<SceneObject>("Police/helicopter").CopyAsTemplate());
         AddSound(helicopter, new()
         {
@@ -15,10 +16,11 @@ public static partial class RaceScene
             Loop = true,
             PlayOnEnable = true,
             Spatial = true,
-            MinDistance = 25,
+            MinDistance = 40,
             MaxDistance = 300,
         });
-        return helicopter.Add(new ClipPlayer { Clips = HelicopterFlights.All() });
+        helicopter.Add<HelicopterPilot>();
+        return flight.Add(new ClipPlayer { Clips = HelicopterFlights.All() });
     }
 
     static ClipPlayer AddRadio(Scene scene)

@@ -28,8 +28,8 @@ public static partial class RaceScene
     {
         var view = AddCamera(scene);
         var effects = new RaceEffects(scene, view.Object.Require<Camera>());
-        (view.ParabolicReflection, view.RainDropTex, view.Vignette) = (effects.Reflection, effects.RainDropTexture,
-            effects.Vignette);
+        (view.ParabolicReflection, view.RainDropTex, view.Vignette) =
+            (effects.Reflection, effects.RainDropTexture, effects.Vignette);
         scene.Add("Road").Add(new RoadGenerator
         {
             ShowDistance = BikeCamera.ViewDistance + RoadBeyondView,

@@ -23,6 +23,8 @@ public sealed partial class CarGenerator
 
     public float MaxD => Gap(maxDistanceBetweenCars, perTopSpeed: 3.5f, mostReduction: 0.7f, jamHaste: 3, oncomingFactor: 1.4f);
 
+    float DensityMultiplier => Backward ? trafficBackwardDensityMultiplier : trafficDensityMultiplier;
+
     void SpawnNewCar()
     {
         var z = NextPlace();
@@ -76,9 +78,7 @@ public sealed partial class CarGenerator
 
     float NextGap() => Chance.Value switch
     {
-        < UsualGapShare => MathF.Max(
-            minDistanceBetweenCars,
-                Chance.Range(MinD, MaxD) * (Backward ? trafficBackwardDensityMultiplier : trafficDensityMultiplier)),
+        < UsualGapShare => MathF.Max(minDistanceBetweenCars, Chance.Range(MinD, MaxD) * DensityMultiplier),
         < UsualGapShare + TightGapShare => minDistanceBetweenCars,
         _ => MaxD * Chance.Range(1.5f, 2f),
     };

@@ -4,10 +4,15 @@ public sealed class Road : Component
     /// <summary>The layer of the copies that only the reflection cameras see.</summary>
     public const string ReflectionLayer = "WorldReflection";
 
+    public const float SkylineStep = 12.5f;
+
     const string ReflectionShaderSuffix = " Parabolic";
 
     public float length = 100;
     public SceneObject Model = null!;
+
+    /// <summary>The height of the scenery over the carriageway, for each <see cref="SkylineStep"/> from the origin on.</summary>
+    public float[] skyline = [];
 
     /// <summary>The reflection copy of the model, made when the piece wakes.</summary>
     public SceneObject? parabolic;

@@ -22,13 +22,12 @@ public sealed partial class RoadGenerator
     static WorldData ChooseWorld()
     {
         var candidates = DataBase.Instance.GetDatas<WorldData>().Where(world => world != lastWordData).ToList();
-        Func<WorldData, int> weight = User.playCount < EarlyRides ? world => world.IsEarlyGameWorld ? 1 : 0 : world =>
-            world.Chance;
-
-        var draw = Chance.Range(0, candidates.Sum(weight));
-        return candidates.Find(world => (draw -= weight(world)) < 0)
+        var draw = Chance.Range(0, candidates.Sum(WeightOf));
+        return candidates.Find(world => (draw -= WeightOf(world)) < 0)
             ?? throw new InvalidDataException("The table of worlds leaves none to choose from.");
     }
+
+    static int WeightOf(WorldData world) => User.playCount >= EarlyRides ? world.Chance : world.IsEarlyGameWorld ? 1 : 0;
 
     void SetWeather()
     {

@@ -18,9 +18,11 @@ public class EffectTests
         StartedEffect();
         Input.Post(InputEvent.Resize(1920, 1080));
 
-        var passes = device.Frame().Select(pass => $"{pass.Target?.Width}x{pass.Target?.Height}:{pass.Draws.FirstOrDefault().ShaderPass}");
+        var passes = device.Frame()
+            .Select(pass => $"{pass.Target?.Width}x{pass.Target?.Height}:{pass.Draws.FirstOrDefault().ShaderPass}");
 
-        Assert.Equal("1920x1080:0 480x270:0 480x270:1 480x270:0 240x135:2 480x270:2 240x135:2 480x270:2 x:3", string.Join(' ', passes));
+        Assert.Equal("1920x1080:0 480x270:0 480x270:1 480x270:0 240x135:2 480x270:2 240x135:2 480x270:2 x:3",
+            string.Join(' ', passes));
     });
 
     [Fact]
@@ -60,7 +62,8 @@ public class EffectTests
         Assert.Equal([0, 1, 2, 3, 4, 5, 1], Faces());
         Assert.Equal([2], Faces());
 
-        int[] Faces() => [.. device.Frame().Where(pass => pass.Target == paint.Values.GetTexture("_Cube")).Select(pass => pass.Face)];
+        int[] Faces() =>
+            [.. device.Frame().Where(pass => pass.Target == paint.Values.GetTexture("_Cube")).Select(pass => pass.Face)];
     });
 
     [Fact]

@@ -42,7 +42,8 @@ public class PictureTests
         Assert.InRange(Pixels.Brightness(picture, bent), 0, 0.3f);
         Assert.InRange(Pixels.Brightness(picture, straight), 0.5f, 1);
 
-        Rect Around(Vector3 point) => new(camera.ToViewport(point).X - 0.002f, 1 - camera.ToViewport(point).Y - 0.004f, 0.004f, 0.008f);
+        Rect Around(Vector3 point) =>
+            new(camera.ToViewport(point).X - 0.002f, 1 - camera.ToViewport(point).Y - 0.004f, 0.004f, 0.008f);
     });
 
     [Fact]
@@ -65,7 +66,8 @@ public class PictureTests
     {
         using var play = StillRide(WorldType.Desert_Sunset);
         var effect = Camera.Main!.Object.Require<Posteffect>();
-        var (grading, blur, bloom) = (effect.GetContrastParameters(), effect.GetRadialBlurParameters(), effect.GetBloomParameters());
+        var (grading, blur, bloom) =
+            (effect.GetContrastParameters(), effect.GetRadialBlurParameters(), effect.GetBloomParameters());
 
         (bloom.Intensity, bloom.Threshold) = (0, 0.3f);
         var plain = play.Picture();
@@ -78,7 +80,12 @@ public class PictureTests
             foreach (var field in set.GetType().GetFields().Where(field => field.Name != nameof(grading.ContrastCenter)))
             {
                 var (value, before) = (field.GetValue(set), play.Picture());
-                field.SetValue(set, value switch { float number => number < 0.25f ? 0.9f : 0.05f, Color => new Color(1, 0.1f, 0.1f), _ => null });
+                field.SetValue(set, value switch
+                {
+                    float number => number < 0.25f ? 0.9f : 0.05f,
+                    Color => new Color(1, 0.1f, 0.1f),
+                    _ => null,
+                });
                 Assert.True(Pixels.Changed(before, play.Picture(), Pixels.Whole) > 0.0005f, $"{field.Name} shows nowhere.");
                 field.SetValue(set, value);
             }

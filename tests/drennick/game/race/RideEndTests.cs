@@ -47,6 +47,32 @@ public class RideEndTests
     });
 
     [Fact]
+    public void A_crash_in_the_frame_of_an_origin_shift_falls_on_the_road() => Sandbox.Run(() =>
+    {
+        using var ride = new Ride().Alone();
+        ride.Play.Until(() => ride.Place.Z > ride.Bike.ResetDistance);
+        ride.PutCar(ahead: 1, gap: -1, speed: 0, isOncoming: true);
+
+        ride.Play.Seconds(1);
+        Assert.True(ride.Bike.isDied);
+        Assert.InRange(Camera.Main!.Transform.Position.Z - ride.Place.Z, -5, 50);
+    });
+
+    [Fact]
+    public void A_crash_in_the_frame_of_a_pause_waits_for_the_ride_to_go_on() => Sandbox.Run(() =>
+    {
+        using var ride = new Ride().Alone();
+        ride.PutCar(ahead: 1, gap: -1, speed: 0, isOncoming: true);
+        GUI2D.Instance.StartRoutine(GameLogic.Hud!.OnButtonPauseIE());
+
+        ride.Play.Seconds(10);
+        Assert.False(ride.Bike.isDied);
+        ride.Play.Tap(Key.Enter);
+        ride.Play.Until(() => ride.Bike.isDied, seconds: 5);
+        ride.Play.Until(() => GUI2D.Instance.missionGUI.Exists());
+    });
+
+    [Fact]
     public void An_empty_tank_rolls_out_and_ends_the_ride_without_a_fall() => Sandbox.Run(() =>
     {
         using var ride = new Ride(prepare: () => GameLogic.SelectedBike.FuelUpgrades[0] = 4);

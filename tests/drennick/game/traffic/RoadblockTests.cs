@@ -21,8 +21,9 @@ public class RoadblockTests
         ride.Play.Until(() => ride.Rules.policeLevel == 1, seconds: 60);
         Assert.False(roadblock.IsActive);
         Assert.Equal(ride.Bike.GetDistance() + 1200, Cycle.nextDistance, 0.1f);
-        ride.Play.Until(() =>
-            Camera.Main!.ToViewport(ride.Bike.Helicopter.Transform.Position) is { X: > 0 and < 1, Y: < 0.9f, Z: > 0 }, 8);
+        var helicopter = ride.Bike.Helicopter.Object.GetInChildren<HelicopterPilot>()!.Transform;
+        ride.Play.Frame();
+        ride.Play.Until(() => Camera.Main!.ToViewport(helicopter.Position) is { X: > 0 and < 1, Y: < 0.9f, Z: > 0 }, 8);
     });
 
     [Fact]
