@@ -25,6 +25,7 @@ static void Play()
     {
         PacksFolder = Installation.PacksFolder,
         DataFolder = Installation.DataFolder,
+        Network = NetworkWatch.Start(),
         Seed = Random.Shared.Next(),
     }));
 

@@ -10,10 +10,9 @@ public static class Device
 
     public static DeviceFacts Facts => Runtime.Platform.Facts;
 
-    public static bool IsNetworkReachable => Runtime.Platform.IsNetworkReachable();
+    public static Reachability Reachability => Runtime.Platform.Network();
 
-    public static Reachability Reachability =>
-        !IsNetworkReachable ? Reachability.None : Runtime.Platform.IsOnMobileData() ? Reachability.Carrier : Reachability.LocalNetwork;
+    public static bool IsNetworkReachable => Reachability != Reachability.None;
 
     public static bool KeepsAwake
     {

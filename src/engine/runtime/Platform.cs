@@ -25,8 +25,6 @@ public sealed record Platform
 
     public Action<string>? SetClipboard { get; init; }
 
-    /// <summary>Whether the network is a mobile carrier's.</summary>
-    public Func<bool> IsOnMobileData { get; init; } = () => false;
-
-    public Func<bool> IsNetworkReachable { get; init; } = () => true;
+    /// <summary>Asked during rides too, so it must answer at once.</summary>
+    public Func<Reachability> Network { get; init; } = () => Reachability.LocalNetwork;
 }

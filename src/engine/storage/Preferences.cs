@@ -1,10 +1,11 @@
+using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Drennick.Engine;
 
-/// <summary>Integers, floats and strings by key, which outlast the process once <see cref="Save"/> has run.</summary>
+/// <summary>Numbers, strings and times by key, which outlast the process once <see cref="Save"/> has run.</summary>
 public static class Preferences
 {
     static readonly JsonSerializerOptions Readable =
@@ -13,12 +14,25 @@ public static class Preferences
     static SafeFile file = new(null);
     static JsonObject values = [];
 
+    /// <summary>While set, <see cref="Save"/> leaves the file as it is.</summary>
+    public static bool IsSavingSuspended { get; set; }
+
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0) =>
         Get(key, fallback) is var value && float.IsFinite(value) ? value : fallback;
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    /// <summary>A string as it stands, a value of any other kind as its JSON text, and "" for none.</summary>
+    public static string GetText(string key) => values[key]?.ToString() ?? "";
+
+    /// <summary>A time is stored as the decimal text of its ticks; any other text reads as the fallback.</summary>
+    public static DateTime GetTime(string key, DateTime fallback = default) =>
+        long.TryParse(GetString(key), CultureInfo.InvariantCulture, out var ticks)
+        && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
+            ? new DateTime(ticks)
+            : fallback;
 
     public static void SetInt(string key, int value) => values[key] = value;
 
@@ -31,12 +45,17 @@ public static class Preferences
 
     public static void SetString(string key, string value) => values[key] = value;
 
+    public static void SetTime(string key, DateTime value) => SetString(key, value.Ticks.ToString(CultureInfo.InvariantCulture));
+
     public static bool HasKey(string key) => values.ContainsKey(key);
 
     public static void DeleteKey(string key) => values.Remove(key);
 
     /// <summary>Writes every value to disk. A failure is logged, and the next save tries again.</summary>
-    public static void Save() => file.Save(values.ToJsonString(Readable));
+    public static void Save()
+    {
+        if (!IsSavingSuspended) file.Save(values.ToJsonString(Readable));
+    }
 
     internal static void Open(string? path)
     {

@@ -3,6 +3,7 @@ using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 using System.Text.RegularExpressions;
 using Core.Resource;
+using static MissionSystem.Mission;
 
 namespace Drennick.Tests;
 
@@ -29,8 +30,7 @@ public class DataTests
         AssertRecords<BikeData, eBike>(bike => bike.BikeType, eBike.None);
         AssertRecords<WorldData, WorldType>(world => world.Type);
         AssertRecords<BundleData, BundleID>(bundle => bundle.ID);
-        AssertRecords<MissionData,
-            MissionSystem.Mission.eType>(mission => mission.MissionType, MissionSystem.Mission.eType.nomission);
+        AssertRecords<MissionData, eType>(mission => mission.MissionType, eType.nomission);
         Assert.All(Enum.GetNames<BundleID>(), name => Assert.True(AssetManager.IsAssetBundleLoaded(name), name));
         Assert.Null(BikeData.GetData((int)eBike.None));
 

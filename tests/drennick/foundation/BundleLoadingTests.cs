@@ -93,7 +93,7 @@ public class BundleLoadingTests
         Assert.Equal((1, pack.Length), (AssetManager.BackgroundDownload_Actual, AssetManager.BackgroundDownload_DownloadedSize));
 
         AssetManager.ResumeBackgroundDownload();
-        store.IsOnMobileData = true;
+        store.Network = Reachability.Carrier;
         AssetManager.CheckWifiState();
         Frames.Run(1);
         Assert.Equal((2, 0), (AssetManager.BackgroundDownload_Actual, completions));

@@ -16,12 +16,12 @@ public sealed class PackStore : IAssetPackService, IDisposable
         {
             PacksFolder = folder.PathOf("installed"),
             DataFolder = folder.PathOf("data"),
-            IsOnMobileData = () => IsOnMobileData,
+            Network = () => Network,
         });
         (real, AssetPacks.Service) = (AssetPacks.Service, this);
     }
 
-    public bool IsOnMobileData { get; set; }
+    public Reachability Network { get; set; } = Reachability.LocalNetwork;
 
     public List<string> SizesAsked { get; } = [];
 

@@ -19,6 +19,20 @@ public class SplineTests
         Assert.Throws<ArgumentException>(() => new CatmullRom([.. Line(2)], 10, closedLoop: false));
     }
 
+    [Theory]
+    [InlineData(false, 5, 2)]
+    [InlineData(true, 9, 0)]
+    public void ADrawnSplineIsOneUnbrokenLine(bool closedLoop, int lineCount, float endX) => Sandbox.Run(() =>
+    {
+        List<(Vector3 From, Vector3 To)> lines = [];
+        DebugLines.Drawn += (from, to, _) => lines.Add((from, to));
+
+        new CatmullRom([.. Line(3)], 3, closedLoop).DrawSpline(Color.White);
+
+        Assert.Equal((lineCount, endX), (lines.Count, lines[^1].To.X));
+        Assert.Equal(lines.SkipLast(1).Select(line => line.To), lines.Skip(1).Select(line => line.From));
+    });
+
     [Fact]
     public void AMoverGoesBothWaysAndKeepsItsPlaceWhenOldPointsAreDropped()
     {

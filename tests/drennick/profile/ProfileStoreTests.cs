@@ -15,6 +15,14 @@ public class ProfileStoreTests
          "missionIndexes2":"2","missionRewarded0":"False","missionRewarded1":"False","missionRewarded2":"False"}
         """;
 
+    [Fact]
+    public void AProfileThatIsNoStringIsKeptBeforeItIsReplaced() => Sandbox.Run(() =>
+    {
+        Preferences.SetInt("PlayerData", 42);
+
+        Assert.Equal((0, "42"), (User.Cash, Preferences.GetString("PlayerData.damaged")));
+    });
+
     [Theory]
     [InlineData("", false)]
     [InlineData("[1, 2]", true)]

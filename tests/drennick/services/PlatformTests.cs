@@ -5,18 +5,20 @@ public class PlatformTests
     [Fact]
     public void HostStartsOnceAndReportsEachChangeOfTheConnection() => Sandbox.Run(() =>
     {
-        var (isOnline, events) = (false, new List<string>());
-        Runtime.Start(new Platform { IsNetworkReachable = () => isOnline });
+        var (network, events) = (Reachability.None, new List<string>());
+        Runtime.Start(new Platform { Network = () => network });
         PluginManager.OnConnectionOpened += () => events.Add("opened");
         PluginManager.OnConnectionClosed += () => events.Add("closed");
         PluginManager.OnStartEvent += () => events.Add("started");
 
         Assert.Same(PluginManager.Instance, PluginManager.Instance);
         Frames.Run(2);
-        isOnline = true;
+        network = Reachability.Carrier;
         Frames.Run(4);
+        network = Reachability.LocalNetwork;
+        Frames.Run(2);
 
-        Assert.Equal(["closed", "started", "opened"], events);
+        Assert.Equal(["closed", "started", "opened", "opened"], events);
     });
 
     [Fact]
@@ -45,8 +47,8 @@ public class PlatformTests
     [Fact]
     public void PretendNetworkRestoresItsSignInWhenTheConnectionOpens() => Sandbox.Run(() =>
     {
-        var (isOnline, logins) = (false, 0);
-        Runtime.Start(new Platform { IsNetworkReachable = () => isOnline });
+        var (network, logins) = (Reachability.None, 0);
+        Runtime.Start(new Platform { Network = () => network });
         Preferences.SetInt("SocialLoggedIn", 1);
         var adapter = PretendNetwork();
         PluginManager.social.OnLoggedIn += _ => logins++;
@@ -54,7 +56,7 @@ public class PlatformTests
         adapter.Login();
         Assert.False(adapter.IsLoggedIn());
 
-        isOnline = true;
+        network = Reachability.LocalNetwork;
         Frames.Run(2);
         Assert.Equal((true, 0), (adapter.IsLoggedIn(), logins));
         Frames.Run(1);

@@ -1,29 +1,30 @@
-using Screens = global::Util;
+using GameUtil = global::Util;
 
 namespace OstrelShared.Util;
 
 /// <summary>The shared layer's maths: easing, angles, lines and the splitting of whole numbers.</summary>
 public static partial class MathUtils
 {
-    public static Vector3 Hermite(Vector3 V1, Vector3 T1, Vector3 V2, Vector3 T2, float t) => Screens.Hermite(V1, T1, V2, T2, t);
+    public static Vector3 Hermite(Vector3 V1, Vector3 T1, Vector3 V2, Vector3 T2, float t) =>
+        GameUtil.Hermite(V1, T1, V2, T2, t);
 
-    public static float Hermite(float start, float end, float value) => Screens.Hermite(start, end, value);
+    public static float Hermite(float start, float end, float value) => GameUtil.Hermite(start, end, value);
 
-    public static float Sinerp(float start, float end, float value) => Screens.Sinerp(start, end, value);
+    public static float Sinerp(float start, float end, float value) => GameUtil.Sinerp(start, end, value);
 
-    public static float Coserp(float start, float end, float value) => Screens.Coserp(start, end, value);
+    public static float Coserp(float start, float end, float value) => GameUtil.Coserp(start, end, value);
 
     public static Vector3 Coserp(Vector3 start, Vector3 end, float value) => start + (end - start) * Coserp(0, 1, value);
 
-    public static float Berp(float start, float end, float value) => Screens.Berp(start, end, value);
+    public static float Berp(float start, float end, float value) => GameUtil.Berp(start, end, value);
 
-    public static float Berp2(float start, float end, float value) => Screens.Berp2(start, end, value);
+    public static float Berp2(float start, float end, float value) => GameUtil.Berp2(start, end, value);
 
-    public static Vector3 Berp(Vector3 start, Vector3 end, float value) => Screens.Berp(start, end, value);
+    public static Vector3 Berp(Vector3 start, Vector3 end, float value) => GameUtil.Berp(start, end, value);
 
-    public static Vector3 Berp2(Vector3 start, Vector3 end, float value) => Screens.Berp2(start, end, value);
+    public static Vector3 Berp2(Vector3 start, Vector3 end, float value) => GameUtil.Berp2(start, end, value);
 
-    public static float SmoothStep(float x, float min, float max) => Screens.SmoothStep(x, min, max);
+    public static float SmoothStep(float x, float min, float max) => GameUtil.SmoothStep(x, min, max);
 
     /// <summary>A linear blend that goes on beyond both ends.</summary>
     public static float Lerp(float start, float end, float value) => (1 - value) * start + end * value;

@@ -1,4 +1,4 @@
-using Screens = global::Util;
+using GameUtil = global::Util;
 
 namespace OstrelShared.Util;
 
@@ -10,15 +10,15 @@ public static partial class MathUtils
 
     public static int GetConvertedSpeed(float speed) => Maths.RoundToInt(speed * SpeedFactor);
 
-    public static float GetConvertedDistance(float distance) => Screens.GetConvertedDistance(distance);
+    public static float GetConvertedDistance(float distance) => GameUtil.GetConvertedDistance(distance);
 
-    public static int RandomSign() => Screens.RandomSign();
+    public static int RandomSign() => GameUtil.RandomSign();
 
-    public static int Clamp(int x, int a, int b) => Screens.Clamp(x, a, b);
+    public static int Clamp(int x, int a, int b) => GameUtil.Clamp(x, a, b);
 
-    public static float Clamp(float x, float a, float b) => Screens.Clamp(x, a, b);
+    public static float Clamp(float x, float a, float b) => GameUtil.Clamp(x, a, b);
 
-    public static string ColorToHexString(Color color) => Screens.ColorToHexString(color);
+    public static string ColorToHexString(Color color) => GameUtil.ColorToHexString(color);
 
     /// <summary>A fair die that shows 0 to sides - 1.</summary>
     public static int BetterRandom(Random rand, int sides)

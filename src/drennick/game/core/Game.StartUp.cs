@@ -17,6 +17,9 @@ public sealed partial class Game
             User.CheckFirstBike();
             UpdateLocalization();
             ListenForShares();
+
+            Preferences.IsSavingSuspended = false;
+            Preferences.Save();
             IsReady = true;
         }
         catch (Exception fault)

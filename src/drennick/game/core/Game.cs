@@ -53,6 +53,9 @@ public sealed partial class Game : Component
         Instance = this;
         Input.IsMultiTouchEnabled = true;
         Runtime.FrameRateCap = FramesPerSecond;
+
+        // Loading the profile writes it back, which a start-up that then fails must not do to the file.
+        Preferences.IsSavingSuspended = true;
         User.IsFacebookShared = User.LastFacebookShareTime.Date == Clock.Now.Date;
 
         Scenes.Loaded -= OnSceneLoaded;
@@ -61,10 +64,7 @@ public sealed partial class Game : Component
 
     protected override void Start() => Init();
 
-    protected override void Update()
-    {
-        if (Runtime.Failure is null) User.UpdateLives();
-    }
+    protected override void Update() => User.UpdateLives();
 
     protected override void OnDestroy()
     {

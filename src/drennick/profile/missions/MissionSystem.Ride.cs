@@ -51,6 +51,7 @@ public static partial class MissionSystem
 
     static void AnnounceCompleted(Mission mission)
     {
-        var hud = GUI2D.Instance?.Hud; if (hud.Exists()) hud.StartRoutine(hud.ShowMissionCompleted(mission));
+        var hud = GUI2D.Instance?.Hud;
+        if (hud.Exists()) hud.StartRoutine(hud.ShowMissionCompleted(mission));
     }
 }

@@ -58,7 +58,7 @@ public static partial class User
 
     public static DateTime LastFacebookShareTime
     {
-        get => ReadTime(ShareTimeKey, fallback: DateTime.MinValue);
-        set => WriteTime(ShareTimeKey, value);
+        get => Preferences.GetTime(ShareTimeKey);
+        set => Preferences.SetTime(ShareTimeKey, value);
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 public static partial class User
 {
     const string DocumentKey = "PlayerData";
@@ -10,19 +8,19 @@ public static partial class User
 
     public static void LoadData()
     {
-        var text = Preferences.GetString(DocumentKey);
+        var text = Preferences.GetText(DocumentKey);
         var table = ProfileDocument.Decode(text);
         if (table is null && text.Length > 0) Preferences.SetString(DamagedDocumentKey, text);
 
         FromHashtable(table);
-        rechargeEndTime = ReadTime(RechargeTimeKey, fallback: Clock.Now);
+        rechargeEndTime = Preferences.GetTime(RechargeTimeKey, fallback: Clock.Now);
         SaveData();
     }
 
     public static void SaveData()
     {
         Preferences.SetString(DocumentKey, ProfileDocument.Encode(ToHashtable()));
-        WriteTime(RechargeTimeKey, rechargeEndTime);
+        Preferences.SetTime(RechargeTimeKey, rechargeEndTime);
         Debug.Log($"SET TIME - {rechargeEndTime.Ticks}");
         Preferences.SetInt(VersionKey, VERSION);
         Preferences.Save();
@@ -87,15 +85,6 @@ public static partial class User
             document.Bool($"missionRewarded{slot}", ref MissionSystem.missionRewarded[slot]);
         }
     }
-
-    static DateTime ReadTime(string key, DateTime fallback) =>
-        long.TryParse(Preferences.GetString(key), CultureInfo.InvariantCulture, out var ticks)
-        && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
-            ? new DateTime(ticks)
-            : fallback;
-
-    static void WriteTime(string key, DateTime time) =>
-        Preferences.SetString(key, time.Ticks.ToString(CultureInfo.InvariantCulture));
 
     static void SetAndSave<T>(ref T field, T value)
     {

@@ -9,6 +9,7 @@ public class AdBehaviour : Component
     public Action? Action_Update;
     public Action<bool>? Action_OnApplicationPause;
 
+    /// <summary>Made at its first use; assigning it changes nothing.</summary>
     public static AdBehaviour Instance
     {
         get
@@ -19,6 +20,7 @@ public class AdBehaviour : Component
             instance.Object.KeepAcrossScenes();
             return instance;
         }
+        set { }
     }
 
     protected override void Start() => Action_Start?.Invoke();

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ads;
 
 /// <summary>The state of the system's app-tracking prompt, which this platform never shows.</summary>
@@ -23,12 +21,7 @@ public static class AppTracking
     public static bool CheckIOSVersion() => false;
 
     /// <summary>The minimum date stands for never, and so does a stored text that is no time.</summary>
-    public static DateTime GetLastShowedTime()
-    {
-        var isNumber = long.TryParse(Preferences.GetString(LastShownKey, ""), CultureInfo.InvariantCulture, out var ticks);
-        return isNumber && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks ? new DateTime(ticks) : DateTime.MinValue;
-    }
+    public static DateTime GetLastShowedTime() => Preferences.GetTime(LastShownKey);
 
-    public static void SetLastShowedTime(DateTime time) =>
-        Preferences.SetString(LastShownKey, time.Ticks.ToString(CultureInfo.InvariantCulture));
+    public static void SetLastShowedTime(DateTime time) => Preferences.SetTime(LastShownKey, time);
 }

@@ -19,7 +19,7 @@ public class PluginManager : Component
     public bool ForceCheckConnection;
 
     bool awakened;
-    bool lastReachability;
+    Reachability lastReachability;
 
     public static PluginManager Instance
     {
@@ -61,13 +61,13 @@ public class PluginManager : Component
         while (true)
         {
             yield return ReachabilityInterval;
-            if (Device.IsNetworkReachable != lastReachability) ReportReachability();
+            if (Device.Reachability != lastReachability) ReportReachability();
         }
     }
 
     void ReportReachability()
     {
-        lastReachability = Device.IsNetworkReachable;
-        (lastReachability ? OnConnectionOpened : OnConnectionClosed)?.Invoke();
+        lastReachability = Device.Reachability;
+        (lastReachability == Reachability.None ? OnConnectionClosed : OnConnectionOpened)?.Invoke();
     }
 }

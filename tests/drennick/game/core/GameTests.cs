@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Core.Resource;
 
 namespace Drennick.Tests;
@@ -29,6 +28,17 @@ public class GameTests
     });
 
     [Fact]
+    public void AStartUpThatEndsWellHasSavedTheProfile() => Sandbox.Run(() =>
+    {
+        using var folder = new ScratchFolder();
+        Launch(new() { DataFolder = folder.Path });
+
+        Assert.True(Game.Instance.IsReady);
+        Assert.Contains("PlayerData", File.ReadAllText(folder.PathOf("prefs.json")));
+        Runtime.Stop();
+    });
+
+    [Fact]
     public void TheMenuWaitsForASlowStartUp() => Sandbox.Run(() =>
     {
         using var store = new PackStore();
@@ -52,19 +62,19 @@ public class GameTests
     [InlineData("not a pack")]
     public void AMissingOrDamagedPackEndsTheGameAtOnceAndLeavesTheSave(string? content) => Sandbox.Run(() =>
     {
+        const string Saved = """{"PlayerData": "{\"cash\": \"1234\", \"Liv\": \"2\"}"}""";
         using var folder = new ScratchFolder();
         File.Copy(Path.Combine(Packs.Folder, "resources.zip"), folder.PathOf("resources.zip"));
         if (content is not null) File.WriteAllText(folder.PathOf("bike_001.zip"), content);
+        var save = Path.Combine(Directory.CreateDirectory(folder.PathOf("data")).FullName, "prefs.json");
+        File.WriteAllText(save, Saved);
         Runtime.Start(new() { PacksFolder = folder.Path, DataFolder = folder.PathOf("data") }, GameScenes.All);
-        User.selectedBike = (int)eBike.SizukuX1000;
-        User.EarnCash(1234);
-        var saved = Preferences.GetString("PlayerData", "");
 
         Runtime.RunFrame();
         Assert.True(Runtime.IsQuitting);
         Assert.Contains("\"bike_001.zip\" is missing or damaged", Runtime.Failure);
         Runtime.Stop();
-        Assert.Equal(saved, (string?)JsonNode.Parse(File.ReadAllText(folder.PathOf("data/prefs.json")))!["PlayerData"]);
+        Assert.Equal((1234, Saved), (User.cash, File.ReadAllText(save)));
         Resources.Store!.DestroyNow();
     });
 
