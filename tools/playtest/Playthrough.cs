@@ -64,9 +64,10 @@ public sealed partial class Playthrough : IDisposable
     /// <exception cref="TimeoutException">It didn't within that many seconds of game time.</exception>
     public void Until(Func<bool> condition, float seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (var frames = seconds * FramesPerSecond; !condition(); frames--)
+        // The condition may run frames of its own.
+        for (var last = Clock.FrameCount + seconds * FramesPerSecond; !condition();)
         {
-            if (frames <= 0) throw new TimeoutException($"Waited {seconds} s in vain for {what}\n{Runtime.Failure}\n{string.Join('\n', Errors.Take(3))}");
+            if (Clock.FrameCount >= last) throw new TimeoutException($"Waited {seconds} s in vain for {what}\n{Runtime.Failure}\n{string.Join('\n', Errors.Take(3))}");
             Frame();
         }
     }

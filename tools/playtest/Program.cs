@@ -4,6 +4,7 @@ using OstrelShared.Data.Modules.World;
 const string Usage = """
     Usage: playtest COMMAND
       tour DIR [--language XX] [--size WxH] [--only screens|worlds|bikes]
+      soak --seed N --minutes M
       bench [--world TYPE] [--bike N] [--quality] [--frames 300] [--size WxH]
       view PACK/PATH FILE.png [--yaw 30,150] [--pitch 12] [--zoom 1] [--at X,Y,Z] [--eye X,Y,Z] [--fov 30]
                               [--show NAME,..] [--hide NAME,..] [--night] [--size WxH]
@@ -24,6 +25,9 @@ switch (args.FirstOrDefault(), arguments.Operands)
 {
     case ("tour", [var folder]):
         new Tour(arguments, folder).Run();
+        break;
+    case ("soak", []):
+        hasFailed |= !Soak.Report((int)arguments.Number("seed", 1), arguments.Number("minutes", 60));
         break;
     case ("bench", []):
         new Bench(arguments).Print();

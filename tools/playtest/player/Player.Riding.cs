@@ -14,13 +14,19 @@ public sealed partial class Player
 
     static BikeController Bike => BikeController.Instance;
 
-    /// <summary>Spends a life on a ride in that mode, from the garage or the mode selection.</summary>
+    /// <summary>Spends a life on a ride in that mode, from the garage or the mode selection; a video refills the lives.</summary>
     public HUD StartRide(eGameMode mode = eGameMode.Normal)
     {
         var modes = TopScreen as GameModeSelectorGUI ?? ReachModes();
         play.Click(new[] { modes.gmOneWay, modes.gmTwoWay, modes.gmPolice }.Single(card => card.gameMode == mode).btnSelect);
+        var hasLife = User.Lives > 0;
         play.Click(modes.btn_play);
-        return Await<HUD>();
+        if (hasLife) return Await<HUD>();
+
+        play.Click(Await<OutOfEnergyGUI>().btn_refillAd);
+        WatchAdvert();
+        Await<GameModeSelectorGUI>();
+        return StartRide(mode);
     }
 
     /// <summary>Lets the autopilot ride until the condition holds, closing the control choice and tutorials on the way.</summary>
@@ -64,7 +70,7 @@ public sealed partial class Player
         {
             if (NextButton() is { } button) play.TryClick(button);
             return TopScreen is ResultsGUI;
-        }, seconds: 120, what: "the results");
+        }, LongestWay, what: "the results");
         return Await<ResultsGUI>();
 
         static ButtonExt? NextButton() => TopScreen switch
@@ -74,21 +80,5 @@ public sealed partial class Player
             MissionLevelUpGUI levelUp => levelUp.btnContinue,
             _ => null,
         };
-    }
-
-    /// <summary>From the end of a ride all the way to the garage.</summary>
-    public GarageGUI ReturnToGarage()
-    {
-        play.Click(ReachResults().btn_continue);
-        return ReachGarage();
-    }
-
-    /// <summary>Gives a running ride up, by way of the pause screen.</summary>
-    public GarageGUI AbandonRide()
-    {
-        if (Bike.isDied) return ReturnToGarage();
-        play.Tap(Key.Escape);
-        play.Click(Await<PauseGUI>().btn_exit);
-        return ReachGarage();
     }
 }

@@ -5,7 +5,7 @@ namespace Drennick.Playtest;
 /// <summary>Finds the way through the game as a player does, by keys and clicks alone.</summary>
 public sealed partial class Player(Playthrough play)
 {
-    const float SettlingSeconds = 0.5f;
+    const float SettlingSeconds = 0.5f, LongestWay = 120;
 
     public static GUI2D Screens => GUI2D.Instance;
 
@@ -25,20 +25,41 @@ public sealed partial class Player(Playthrough play)
         return screen;
     }
 
-    /// <summary>Waits for the menu scene, and answers whatever stands between it and the garage.</summary>
+    /// <summary>Goes to the garage from wherever the game is, by the way out of each screen in turn.</summary>
     public GarageGUI ReachGarage()
     {
-        play.Until(() => Scenes.Current.Index == GameScenes.Menu);
         play.Until(() =>
         {
             play.Seconds(SettlingSeconds);
-            if (Cover is not null || TopScreen is YesNoGUI) play.Tap(Key.Escape);
-            else if (TopScreen is GDPRPopupGUI) play.Tap(Key.Enter);
-            else if (TopScreen is BikeSelectGUI) play.Click(TopBar.btn_back);
+            if (Cover is not null) play.Tap(Key.Escape);
+            else if (WayOut() is { } button) play.TryClick(button);
             else return TopScreen is GarageGUI;
             return false;
-        }, what: "the garage");
+        }, LongestWay, what: "the garage");
         return Screens.garageGUI!;
+
+        static ButtonExt? WayOut() => TopScreen switch
+        {
+            HUD hud => OverlayState switch
+            {
+                eHudState.controlSelect => hud.btn_selectControl,
+                eHudState.tutorialBrake => hud.btnTutorialBrakeOk,
+                eHudState.tutorialWheelie => hud.btnTutorialWheelieOk,
+                eHudState.race => hud.btnPause,
+                _ => hud.btnReviveSkip,
+            },
+            PauseGUI pause => pause.btn_exit,
+            MissionGUI missions when missions.IsResults() => missions.btn_next,
+            MissionLevelUpGUI levelUp => levelUp.btnContinue,
+            ResultsGUI results => results.btn_continue,
+            OptionsGUI options => options.btn_back,
+            OutOfEnergyGUI offer => offer.btn_close,
+            GDPRPopupGUI consent => consent.btnContinue,
+            YesNoGUI question => question.btn_cancel,
+            PopupGUI notice => notice.btn_ok,
+            MissionGUI or GameModeSelectorGUI or BikeSelectGUI => Screens.topBarGUI?.btn_back,
+            _ => null,
+        };
     }
 
     /// <summary>From the garage, past the missions, to the mode selection.</summary>

@@ -41,7 +41,7 @@ sealed partial class Tour
         Screen("advert", after: AdvertSpot.Seconds / 2);
         player.WatchAdvert();
         Screen("results-multiplied");
-        player.ReturnToGarage();
+        player.ReachGarage();
     }
 
     void VisitSecondRide()
@@ -73,7 +73,7 @@ sealed partial class Tour
         play.Seconds(1);
         play.Tap(Key.Escape);
         play.Click(Screen<PopupGUI>("video-skipped").btn_ok);
-        player.ReturnToGarage();
+        player.ReachGarage();
     }
 
     void VisitOtherModes()
@@ -94,7 +94,7 @@ sealed partial class Tour
             StartRide(world, mode);
             player.Ride(SecondsToSpeed);
             Screen(name, after: 0);
-            player.AbandonRide();
+            player.ReachGarage();
         }
     }
 

@@ -57,7 +57,7 @@ sealed partial class Tour
         StartRide(world);
         player.Ride(SecondsToSpeed);
         Photograph(name);
-        player.AbandonRide();
+        player.ReachGarage();
     }
 
     // On two wheels, so that the road is in the picture.

@@ -19,11 +19,13 @@ public sealed class AdvertSpot : ServiceScreen
     /// <summary>The spot stands still while the window is minimised.</summary>
     public bool IsPaused { get; set; }
 
+    public bool IsRewarded { get; private init; }
+
     public bool WasWatched => elapsed >= Seconds;
 
     public static AdvertSpot Show(BikeData bike, bool isRewarded)
     {
-        var spot = new SceneObject("Advert").Add<AdvertSpot>();
+        var spot = new SceneObject("Advert").Add(new AdvertSpot { IsRewarded = isRewarded });
         var leave = Secondary(Label(isRewarded ? "BUTTON_skip" : "BUTTON_close"), Key.Escape).Sized(192, Theme.SmallButtonHeight);
         spot.film = BikeFilm.Of(bike);
         spot.Open(

@@ -17,7 +17,7 @@ public sealed partial class GUI2D
         while (slot.Screen is not null && (slot.WhenOpen == Reopening.Replace || slot.Departure is not null))
         {
             hadToWait = true;
-            yield return Close(slot);
+            yield return WithoutInput(Close(slot));
         }
 
         var gui = slot.Live ?? slot.Create(Transform);
@@ -36,6 +36,16 @@ public sealed partial class GUI2D
         T? popup = null;
         yield return Show(slot, gui => init(popup = gui));
         yield return WaitForGUI(popup!);
+    }
+
+    // While one change of screens waits for a screen to go, a click or the back key would begin a second beside it.
+    IEnumerator WithoutInput(IEnumerator change)
+    {
+        waitingChanges++;
+        RefreshInput();
+        yield return change;
+        waitingChanges--;
+        RefreshInput();
     }
 
     // A second request joins the first, so that it can't destroy a successor.

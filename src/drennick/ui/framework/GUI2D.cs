@@ -16,6 +16,8 @@ public sealed partial class GUI2D : Component
     public readonly List<GUI_Base> openGUIs = [];
 
     RayCaster rayCaster = null!;
+    bool isInputEnabled = true;
+    int waitingChanges;
 
     /// <summary>Puts a manager, and the canvas of the menu backdrops under it, into a scene that is being built.</summary>
     public static GUI2D AddTo(Scene scene)
@@ -45,7 +47,7 @@ public sealed partial class GUI2D : Component
 
     public IEnumerator CloseAll(bool includingTopBar)
     {
-        foreach (var slot in ClosedByCloseAll) yield return Close(slot);
+        foreach (var slot in ClosedByCloseAll) yield return WithoutInput(Close(slot));
         if (includingTopBar) HideTopBarGUI();
     }
 
@@ -63,7 +65,11 @@ public sealed partial class GUI2D : Component
         foreach (var gui in openGUIs.ToArray()) gui.Refresh();
     }
 
-    public void SetInputEnabled(bool enabled) => rayCaster.Enabled = enabled;
+    public void SetInputEnabled(bool enabled)
+    {
+        isInputEnabled = enabled;
+        RefreshInput();
+    }
 
     /// <summary>Whether the network can be reached; if not, the player is told.</summary>
     public bool CheckInternet()
@@ -82,6 +88,8 @@ public sealed partial class GUI2D : Component
     protected override void Awake() => Instance = this;
 
     protected override void Update() => UpdateInput();
+
+    void RefreshInput() => rayCaster.Enabled = isInputEnabled && waitingChanges == 0;
 
     IEnumerator Navigate(GUI_Base from, eID target)
     {

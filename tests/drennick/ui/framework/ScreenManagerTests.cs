@@ -43,6 +43,21 @@ public class ScreenManagerTests
     });
 
     [Fact]
+    public void NoSecondChangeOfScreensBeginsWhileOneWaitsForAScreenToGo() => Sandbox.Run(() =>
+    {
+        using var ride = new Ride();
+        ride.Play.Tap(Key.Escape);
+        ride.Play.Click(Screens.pauseGUI!.btn_settings);
+        ride.Play.Tap(Key.Escape);
+
+        // The options are still fading out, so their successor has to wait.
+        ride.Play.Click(Screens.pauseGUI!.btn_settings);
+        ride.Play.Tap(Key.Escape);
+        ride.Play.Seconds(1);
+        Assert.Equal([Screens.pauseGUI!, Screens.optionsGUI!], Screens.openGUIs);
+    });
+
+    [Fact]
     public void NavigationToNowhereAndTheBackKeyWithoutInputLeaveTheScreenAsItIs() => Sandbox.Run(() =>
     {
         using var play = Start(GUI2D.eID.options);

@@ -1,0 +1,127 @@
+using Drennick.Playtest;
+
+namespace Drennick.Tests;
+
+public class SoakTests
+{
+    public enum Fault { Error, CashTwice, ExperienceTwice, FreeRide, Debt, LivesBelowZero, DeafInput, NoScreen }
+
+    static bool IsOnResults => Player.TopScreen is ResultsGUI;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_short_soak_passes(int seed) => Sandbox.Run(() =>
+    {
+        using var play = new Playthrough(new() { Seed = seed });
+        var soak = new Soak(play, seed);
+        soak.Run(minutes: 5);
+        Assert.True(soak.Ledger.CountOf("results") > 0, soak.Ledger.ToString());
+    });
+
+    [Theory]
+    [InlineData(Fault.Error, "An error was logged")]
+    [InlineData(Fault.CashTwice, "Paid too much")]
+    [InlineData(Fault.ExperienceTwice, "Paid too much")]
+    [InlineData(Fault.FreeRide, "a ride that cost no life")]
+    [InlineData(Fault.Debt, "cash is below 0")]
+    [InlineData(Fault.LivesBelowZero, "lives are below 0")]
+    [InlineData(Fault.DeafInput, "Dead end")]
+    [InlineData(Fault.NoScreen, "no screen is open")]
+    public void A_soak_fails_on_a_game_with_a_fault(Fault fault, string complaint) => Sandbox.Run(() =>
+    {
+        using var play = new Playthrough();
+        play.BeforeFrame = () => Commit(fault);
+        var soak = new Soak(play, seed: 1);
+        Assert.Contains(complaint, Assert.Throws<SoakFailure>(() => soak.Run(minutes: 10)).Message);
+    });
+
+    [Fact]
+    public void The_ledger_takes_one_multiplier_video_for_a_ride_and_no_second() => Sandbox.Run(() =>
+    {
+        using var play = new Playthrough();
+        var (player, ledger) = (new Player(play), new Ledger());
+        player.ReachGarage();
+        play.BeforeFrame = ledger.Audit;
+        player.StartRide();
+        player.Crash();
+        var results = player.ReachResults();
+        play.Click(results.btn_doubleCash);
+        player.WatchAdvert();
+        play.Seconds(1);
+        Assert.Equal(1, ledger.CountOf("multiplier videos"));
+
+        AdManager.Instance.ShowVideoAd(results.OnVideoCompleted);
+        Assert.Contains("Paid too much", Assert.Throws<SoakFailure>(() => play.Seconds(10)).Message);
+    });
+
+    [Fact]
+    public void A_seed_and_a_script_reproduce_a_run_exactly_with_or_without_a_window() => VirtualScreen.Run(() =>
+    {
+        var run = Record(gameSeed: 5, hasWindow: false);
+        Assert.Equal(run, Record(gameSeed: 5, hasWindow: true));
+        Assert.NotEqual(run, Record(gameSeed: 6, hasWindow: false));
+    });
+
+    /// <summary>Where the bike and every car were in every frame, and every file that the run left.</summary>
+    static string Record(int gameSeed, bool hasWindow)
+    {
+        const float SecondsBetweenPictures = 6;
+        using var scratch = new ScratchFolder();
+        var folder = scratch.Path;
+        Sandbox.Run(() =>
+        {
+            using var play = new Playthrough(new() { Seed = gameSeed, HasWindow = hasWindow, DataFolder = folder });
+            var (player, trace) = (new Player(play), new HashCode());
+            play.BeforeFrame = () =>
+            {
+                if (!BikeController.Instance.Exists()) return;
+                trace.Add(BikeController.Instance.Transform.Position);
+                foreach (var car in BikeController.Instance.GetCarPool().GetActiveCars()) trace.Add(car.Transform.Position);
+            };
+            for (var ride = 0; ride < 2; ride++)
+            {
+                player.ReachGarage();
+                player.StartRide();
+                for (var i = 0; i < 4; i++, play.Frame(draw: hasWindow)) player.Ride(SecondsBetweenPictures);
+                player.Crash();
+            }
+            player.ReachGarage();
+            File.WriteAllText(Path.Combine(folder, "trace"), $"{Clock.FrameCount} {trace.ToHashCode()} {Chance.Value}");
+        });
+        return string.Concat(((string[])["trace", "prefs.json", "scores.json", "events.jsonl"])
+            .Select(file => File.ReadAllText(scratch.PathOf(file))));
+    }
+
+    static void Commit(Fault fault)
+    {
+        if (Player.TopScreen is null) return;
+        switch (fault)
+        {
+            case Fault.Error:
+                Log.Guard(() => throw new InvalidOperationException());
+                break;
+            case Fault.CashTwice when IsOnResults:
+                User.EarnCash(GameLogic.Instance.resultData.cash);
+                break;
+            case Fault.ExperienceTwice when Array.IndexOf(MissionSystem.missionRewarded, true) is >= 0 and var slot:
+                User.AddXP(MissionSystem.ActualMissions[slot].xpReward);
+                break;
+            case Fault.FreeRide when Player.TopScreen is MissionGUI:
+                Scenes.Load(GameScenes.Race);
+                break;
+            case Fault.Debt:
+                User.cash = -1;
+                break;
+            case Fault.LivesBelowZero:
+                User.Lives = -1;
+                break;
+            case Fault.DeafInput when IsOnResults:
+                Player.Screens.SetInputEnabled(false);
+                break;
+            case Fault.NoScreen when IsOnResults:
+                Player.Screens.CloseGUI(Player.TopScreen);
+                break;
+        }
+    }
+}

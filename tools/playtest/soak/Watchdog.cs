@@ -1,0 +1,43 @@
+namespace Drennick.Playtest;
+
+/// <summary>Knows the states that the game may pass through but must not stay in.</summary>
+sealed class Watchdog
+{
+    readonly (string Fault, float Seconds, Func<bool> Holds)[] rules =
+    [
+        ("no screen is open", 2, () => Player.TopScreen is null),
+        ("two screens lie on one another", 2, () => Screens.Count(IsFullScreen) > 1),
+        ("a popup stands on no screen", 2, () => Screens is [{ isPopup: true } and not OutOfEnergyGUI, ..]),
+        ("the bike rides on without the overlay", 0.5f, () => IsInRace && Bike is { isPaused: false, isDied: false } && !HasOverlay),
+        ("the bike stands still under the riding controls", 5, () => IsRidingLayerOnTop && Bike.isPaused),
+        ("the riding controls show over a fallen bike", 2, () => IsRidingLayerOnTop && Bike.isDied && !IsAdvertOn),
+        ("time is frozen", 1, () => Clock.TimeScale == 0 && Player.OverlayState != eHudState.controlSelect),
+        ("the sound is muted", 1, () => Sound.Volume == 0 && !IsAdvertOn),
+    ];
+
+    readonly Dictionary<string, int> framesHeld = [];
+
+    static List<GUI_Base> Screens => Player.Screens.openGUIs;
+
+    static BikeController Bike => BikeController.Instance;
+
+    static bool IsInRace => Scenes.Current.Index == GameScenes.Race;
+
+    static bool HasOverlay => Player.TopScreen is HUD || (Player.TopScreen is { isPopup: true } && Player.Screens.Hud is not null);
+
+    static bool IsRidingLayerOnTop => Player.OverlayState == eHudState.race;
+
+    static bool IsAdvertOn => Game.Instance.IsLostFocusWithoutGoingToBackground;
+
+    public void Check()
+    {
+        foreach (var (fault, seconds, holds) in rules)
+        {
+            var frames = framesHeld[fault] = holds() ? framesHeld.GetValueOrDefault(fault) + 1 : 0;
+            if (frames > seconds * Playthrough.FramesPerSecond) throw new SoakFailure($"Dead end: for {seconds} s {fault}.");
+        }
+    }
+
+    // The pause screen waits, faded out, under its options.
+    static bool IsFullScreen(GUI_Base screen) => !screen.isPopup && !(screen is PauseGUI && Player.TopScreen is OptionsGUI);
+}
