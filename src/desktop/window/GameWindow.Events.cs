@@ -8,9 +8,16 @@ public sealed unsafe partial class GameWindow
     /// <summary>Hands everything that happened to the window since the last call on to the engine.</summary>
     public void PostEvents()
     {
+        while (NextEvent() is { } inputEvent) Input.Post(inputEvent);
+    }
+
+    /// <summary>Takes the oldest thing that has happened to the window, if there is one.</summary>
+    public InputEvent? NextEvent()
+    {
         SDL_Event e;
         while (SDL_PollEvent(&e))
-            if (Translate(e) is { } inputEvent) Input.Post(inputEvent);
+            if (Translate(e) is { } inputEvent) return inputEvent;
+        return null;
     }
 
     InputEvent? Translate(in SDL_Event e)

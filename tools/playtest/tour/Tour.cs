@@ -6,7 +6,7 @@ namespace Drennick.Playtest;
 /// <summary>Plays through the game and photographs every screen, world and bike.</summary>
 sealed partial class Tour
 {
-    const int Fortune = 5_000_000;
+    const int Fortune = 5_000_000, ShowroomSharpeningFrames = 9;
     const float SecondsToSpeed = 9, DriveInSeconds = 2.5f;
 
     readonly string folder;
@@ -73,6 +73,7 @@ sealed partial class Tour
     void Photograph(string name)
     {
         play.Send(InputEvent.PointerMove(InputEvent.Mouse, Vector2.Zero));
+        if (Scenes.Current.Index == GameScenes.Menu) play.Frames(ShowroomSharpeningFrames, draw: true);
         play.Screenshot(Path.Combine(folder, name + ".png"));
         Console.WriteLine(name);
     }

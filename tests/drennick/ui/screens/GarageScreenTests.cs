@@ -43,6 +43,23 @@ public class GarageScreenTests
     });
 
     [Fact]
+    public void AGarageThatIsLeftAsItHandsOverToANewBikeOpensOneScreenOnly() => Sandbox.Run(() =>
+    {
+        using var play = Start(GUI2D.eID.none);
+        for (var frames = 0; frames < 5; frames++)
+        {
+            Screens.StartRoutine(Screens.CloseAll(includingTopBar: false));
+            play.Seconds(1);
+            GarageGUI.BikeJustUnlocked = eBike.Wasabike_XLK520;
+            Screens.OpenGUI(GUI2D.eID.garage);
+            play.Frames(frames);
+            play.Tap(Key.Enter);
+            play.Seconds(1);
+            Assert.Single(Screens.openGUIs);
+        }
+    });
+
+    [Fact]
     public void TheBikeDrivesInOnceAndLeavesWithTheScreen() => Sandbox.Run(() =>
     {
         using var play = Start(GUI2D.eID.garage);

@@ -71,7 +71,9 @@ public sealed partial class GarageGUI : GUI_Base
         else
         {
             for (var i = 0; i < HandOverFrames; i++) await Wait.NextFrame;
-            if (this.Exists()) OnButtonBikes();
+
+            // A garage that the player has left in this very frame still exists.
+            if (this.Exists() && Object.IsActive) OnButtonBikes();
         }
 
         IsFirstMenu = false;
