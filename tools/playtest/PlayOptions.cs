@@ -5,6 +5,9 @@ public sealed record PlayOptions
 {
     public bool HasWindow { get; init; }
 
+    /// <summary>Takes the draws of a run without a window.</summary>
+    public IGraphicsDevice? Graphics { get; init; }
+
     public (int Width, int Height) Size { get; init; } = (1334, 750);
 
     public int Seed { get; init; }

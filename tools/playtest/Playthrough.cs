@@ -24,6 +24,7 @@ public sealed partial class Playthrough : IDisposable
         Clock.Calendar = () => StartDate.AddSeconds(Clock.UnscaledTime);
 
         var platform = new Platform { PacksFolder = Installation.PacksFolder, DataFolder = DataFolder, Seed = options.Seed, ScreenSize = options.Size };
+        platform = platform with { Graphics = options.Graphics };
         if (options.HasWindow)
         {
             Window = new(options.Size.Width, options.Size.Height);

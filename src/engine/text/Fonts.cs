@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using SkiaSharp;
 
@@ -14,9 +15,9 @@ public static class Fonts
     /// <summary>The font's file in the resource store.</summary>
     public static string FileOf(Font font) => $"Fonts/{font}.ttf";
 
-    /// <summary>Whether the shipped or an installed font has every letter of the sample.</summary>
+    /// <summary>Whether the shipped or an installed font has every visible character of the sample.</summary>
     public static bool CanDraw(string sample) =>
-        sample.EnumerateRunes().All(rune => !Rune.IsLetter(rune) || FaceFor(Font.Body, rune).Has(rune.Value));
+        sample.EnumerateRunes().All(rune => IsInvisible(rune) || FaceFor(Font.Body, rune).Has(rune.Value));
 
     /// <summary>Puts the glyphs of a text into the atlas now, so that its first showing doesn't stall a frame.</summary>
     public static void Prepare(Font font, ReadOnlySpan<char> text, bool uppercase = false)
@@ -34,6 +35,8 @@ public static class Fonts
         var face = Shipped(font);
         return rune.IsAscii || face.Has(rune.Value) ? face : SystemFonts.For(rune.Value, Language) ?? face;
     }
+
+    static bool IsInvisible(Rune rune) => Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format;
 
     static Typeface Open(Font font)
     {

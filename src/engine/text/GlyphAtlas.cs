@@ -14,6 +14,8 @@ static class GlyphAtlas
     /// <summary>Grows when a full atlas starts afresh; glyphs that were placed before then must be asked for again.</summary>
     public static int Generation { get; private set; }
 
+    public static int Count => glyphs.Count;
+
     /// <summary>A glyph's box in ems from the pen, and its picture, bottom left corner first.</summary>
     public static (Rect Box, Rect Uv) Get(Typeface face, ushort id)
     {

@@ -1,6 +1,7 @@
 namespace Drennick.Engine;
 
-/// <summary>Where a line may end: after spaces, between Chinese and Japanese characters, between Thai syllables.</summary>
+/// <summary>Where a line may end: after spaces and hyphens, and between Chinese and Japanese characters.</summary>
+/// <remarks>Thai words can't be told apart without a dictionary, so its texts have a zero-width space between them.</remarks>
 static class LineBreaks
 {
     const char ZeroWidthSpace = '\u200B';
@@ -14,15 +15,13 @@ static class LineBreaks
         if (IsSpace(after)) return false;
         if (NeverFirst.Contains(after) || NeverLast.Contains(before)) return false;
         if (IsSpace(before) || (before == '-' && char.IsLetter(after))) return true;
-        return IsIdeographic(before) || IsIdeographic(after) || (IsThai(before) && StartsThaiSyllable(before, after));
+        return IsIdeographic(before) || IsIdeographic(after);
     }
+
+    /// <summary>Chinese and Japanese are written without gaps: a space between their characters takes no room.</summary>
+    public static bool IsOnlyABreak(ReadOnlySpan<char> text, int at) =>
+        at > 0 && text[(at - 1)..] is [var before, ' ', var after, ..] && IsIdeographic(before) && IsIdeographic(after);
 
     static bool IsIdeographic(char c) =>
         c is (>= '\u3001' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF01' and <= '\uFF60');
-
-    static bool IsThai(char c) => c is >= 'ก' and <= '๛';
-
-    // Words can't be told without a dictionary, but a leading vowel always opens a syllable and these signs close one.
-    static bool StartsThaiSyllable(char before, char after) =>
-        after is >= 'เ' and <= 'ไ' || (before is 'ะ' or 'ำ' or 'ๆ' or '์' && after is >= 'ก' and <= 'ฮ');
 }

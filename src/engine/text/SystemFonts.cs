@@ -7,14 +7,19 @@ static class SystemFonts
 {
     static readonly Dictionary<(string Language, int CodePoint), Typeface?> byCharacter = [];
     static readonly Dictionary<string, Typeface> byFamily = [];
+    static readonly Dictionary<string, Typeface> lastByLanguage = [];
 
     /// <summary>The font for a character; the language picks among the regional forms of a Han character.</summary>
     public static Typeface? For(int codePoint, string language)
     {
         if (!byCharacter.TryGetValue((language, codePoint), out var face))
-            byCharacter[(language, codePoint)] = face = Match(codePoint, language);
+            byCharacter[(language, codePoint)] = face = Reuse(codePoint, language) ?? Match(codePoint, language);
         return face;
     }
+
+    // Asking the system is slow, and a script looks best in one font.
+    static Typeface? Reuse(int codePoint, string language) =>
+        lastByLanguage.TryGetValue(language, out var face) && face.Has(codePoint) ? face : null;
 
     static Typeface? Match(int codePoint, string language)
     {
@@ -23,6 +28,6 @@ static class SystemFonts
         var found = SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, [listed], codePoint);
         if (found is null) return null;
         if (!byFamily.TryGetValue(found.FamilyName, out var face)) byFamily[found.FamilyName] = face = new Typeface(found);
-        return face.Has(codePoint) ? face : null;
+        return face.Has(codePoint) ? lastByLanguage[language] = face : null;
     }
 }

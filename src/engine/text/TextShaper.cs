@@ -39,20 +39,12 @@ static class TextShaper
             if (tagLength == 0)
             {
                 tints[length] = openColors.TryPeek(out var tint) ? tint : null;
-                plain[length++] = uppercase ? Capital(markup[0]) : markup[0];
+                plain[length++] = uppercase ? Capitals.Of(markup[0]) : markup[0];
             }
             markup = markup[Math.Max(tagLength, 1)..];
         }
         return plain.AsSpan(0, length);
     }
-
-    static char Capital(char letter) => letter switch
-    {
-        'i' when Fonts.Language == "tr" => 'İ',
-        'ı' => 'I',
-        'ß' => 'ẞ',
-        _ => char.ToUpperInvariant(letter),
-    };
 
     /// <summary>Acts on the tag at the start of the text and gives its length, or 0 when there is none.</summary>
     static int ReadTag(ReadOnlySpan<char> text)
@@ -102,6 +94,7 @@ static class TextShaper
             var at = (int)shaped[i].Cluster;
             var startsCluster = i == 0 || shaped[i - 1].Cluster != at;
             var advance = char.IsAsciiDigit(text[at]) ? face.DigitAdvance : places[i].XAdvance;
+            if (LineBreaks.IsOnlyABreak(text, at)) advance = 0;
             glyphs.Add(new ShapedGlyph
             {
                 Face = face,

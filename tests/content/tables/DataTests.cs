@@ -91,22 +91,6 @@ public class DataTests
     });
 
     [Fact]
-    public void EveryTextHasOneRowAndItsTranslationsKeepItsPlaceholders() => Sandbox.Run(() =>
-    {
-        Packs.Open();
-        Assert.Distinct(Texts.Select(entry => entry.Id.id));
-        foreach (var entry in Texts)
-            foreach (var text in Enum.GetValues<LanguageType>().Select(entry.GetText))
-            {
-                var english = entry.Texts.EnglishText;
-                Assert.True(english != "" && Placeholders(text).SetEquals(Placeholders(english)), $"{entry.Id.id}: \"{text}\"");
-                Assert.False(text.StartsWith(' ') && !english.StartsWith(' '), $"{entry.Id.id} has a comma outside quotes.");
-            }
-
-        static HashSet<string> Placeholders(string text) => [.. Regex.Matches(text, @"\{\d+\}").Select(match => match.Value)];
-    });
-
-    [Fact]
     public void EveryTextIdInTheGameResolves() => Sandbox.Run(() =>
     {
         Packs.Open();

@@ -8,15 +8,15 @@ public class MissionTextTests
     [InlineData(0, 0, -1, "Ride [1 km]")]
     [InlineData(0, 500, -1, "Ride [0.5/1 km]")]
     [InlineData(3, 2500.7f, -1, "Score [2,500/10,000] points")]
-    [InlineData(15, 7.5f, -1, "Ride on one wheel for [7.5/20 s]")]
-    [InlineData(21, 2, -1, "Reach a near-miss combo of [2/3]")]
+    [InlineData(15, 7.5f, -1, "Do wheelies for [7.5/20 s]")]
+    [InlineData(21, 2, -1, "Reach a combo of [2/3]")]
     [InlineData(10, 100, -1, "Score [5000] points in one ride")]
     [InlineData(10, 100, 50, "Score [50/5,000] points in one ride")]
-    [InlineData(11, 0, -1, "Near-miss [1] bus")]
-    [InlineData(16, 0, -1, "Near-miss [2] buses")]
+    [InlineData(11, 0, -1, "Get [1] near miss with a bus")]
+    [InlineData(16, 0, -1, "Get [2] near misses with buses")]
     [InlineData(28, 0, -1, "Ride [8 km] in the first 65 s")]
     [InlineData(387, 0, -1,
-        "Near-miss police cars: [0] between 0.5 and 5 km while doing a wheelie in the oncoming lane in one ride")]
+        "Get [0] near misses with police cars between 0.5 and 5 km while doing a wheelie in the oncoming lane in one ride")]
     public void ASentenceShowsItsValueAndThenItsConditions(int position, float progress, float forced, string expected) =>
         Sandbox.Run(() =>
         {
@@ -29,6 +29,15 @@ public class MissionTextTests
 
             Assert.Equal(expected.Replace("[", "<color=#e4d025>").Replace("]", "</color>"), sentence);
         });
+
+    [Theory]
+    [InlineData("{0} {0:taxi|taxis}", "1 taxi", "2 taxis", "21 taxis")]
+    [InlineData("{0} {0:очко|очка|очков}", "1 очко", "4 очка", "5 очков", "11 очков", "21 очко", "112 очков", "1222 очка")]
+    public void ANounAgreesWithItsNumber(string text, params string[] phrases) => Assert.All(phrases, phrase =>
+    {
+        var number = phrase.Split(' ')[0];
+        Assert.Equal(phrase, string.Format(text, new Quantity(int.Parse(number), number)));
+    });
 
     [Fact]
     public void EveryMissionHasASentenceANameAndAnIcon() => Sandbox.Run(() =>

@@ -10,7 +10,7 @@ public class TextTests
     [InlineData("Geschwindigkeit", 5, "Geschwin|digkeit")]
     [InlineData("高速で走れ。次へ", 5.2f, "高速で走|れ。次へ")]
     [InlineData("버스 아슬아슬", 5, "버스 |아슬아슬")]
-    [InlineData("ความเรวสงมาก", 5.5f, "ความ|เรวสงมาก")]
+    [InlineData("ความเรว\u200Bสงมาก", 5.5f, "ความเรว\u200B|สงมาก")]
     public void LinesEndWhereTheScriptAllows(string text, float ems, string lines) => Sandbox.Run(() =>
     {
         Packs.Open();
@@ -20,14 +20,35 @@ public class TextTests
         Assert.Equal(lines, string.Join('|', block.Lines.Select(line => text[line.Start..line.End])));
     });
 
+    [Theory]
+    [InlineData("tr", "İki kişi, ışık", "İKİ KİŞİ, IŞIK")]
+    [InlineData("de", "Einbahnstraße", "EINBAHNSTRAẞE")]
+    public void CapitalsFollowTheLanguageOfTheTexts(string language, string text, string expected) => Sandbox.Run(() =>
+    {
+        Fonts.Language = language;
+        Assert.Equal(expected, Capitals.Of(text));
+    });
+
+    [Fact]
+    public void ASpaceLeavesNoGapInJapanese() => Sandbox.Run(() =>
+    {
+        var stage = new Stage();
+        float WidthOf(string text) => stage.Add(new UiText { Text = text }).PreferredWidth;
+
+        Assert.Equal(WidthOf("変更できます"), WidthOf("変更で きます"));
+        Assert.True(WidthOf("버스 추월") > WidthOf("버스추월"));
+    });
+
     [Fact]
     public void TextShrinksOnlyAsFarAsItMustAndMay() => Sandbox.Run(() =>
     {
         var text = new Stage().Add(new UiText { FontSize = 40, MinFontSize = 18, Text = "Oncoming lane" }, width: 200);
         Assert.InRange(text.ShownSize.X, 188, 200.5f);
+        Assert.False(text.Overflows);
 
         text.Rect.Size.X = 20;
         Assert.Equal(text.PreferredWidth * 18 / 40, text.ShownSize.X, tolerance: 0.01);
+        Assert.True(text.Overflows);
 
         (text.Wraps, text.Rect.Size) = (true, new Vector2(240, 100));
         Assert.Equal(100, text.ShownSize.Y, tolerance: 0.01);

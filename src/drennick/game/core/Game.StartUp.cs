@@ -32,7 +32,7 @@ public sealed partial class Game
     /// <summary>Applies the saved language, after replacing none by the device's and one that isn't offered by English.</summary>
     public void UpdateLocalization()
     {
-        foreach (var language in Languages.Data) language.IsEnabled &= Fonts.CanDraw(language.Name);
+        foreach (var language in Languages.Data) language.IsEnabled &= Fonts.CanDraw(CharactersOf(language));
 
         if (User.selectedLanguage == LanguageType.None) User.SelectedLanguage = LocalizationData.GetDefaultLanguage(Languages);
         if (Languages.GetData(User.selectedLanguage) is not { IsEnabled: true }) User.SelectedLanguage = LanguageType.EN;
@@ -40,6 +40,9 @@ public sealed partial class Game
         LocalizationData.ChangeLocalization(User.selectedLanguage, Localizations);
         Fonts.Language = LocalizationData.GetSupportLanguage(Languages);
     }
+
+    string CharactersOf(LanguageData language) =>
+        string.Concat(Localizations.Texts.Select(entry => entry.GetText(language.Type)).Append(language.Name));
 
     static void StartServices()
     {

@@ -5,6 +5,10 @@ public static partial class MissionSystem
 {
     const float MetresPerKilometre = 1000;
 
+    static string DistanceUnit => LocalizationData.GetText("MISSION_param_distance");
+
+    static string TimeUnit => LocalizationData.GetText("MISSION_param_timelimit_sec");
+
     /// <summary>A slot's progress over its target, such as "0.5/1 km"; a forced value from 0 up stands in for it.</summary>
     public static string ToStringParamProgress(int idx, bool isInMatch, float paramForceSet)
     {
@@ -12,8 +16,9 @@ public static partial class MissionSystem
         var target = ActualMissions[idx].paramReach;
         return ActualMissions[idx].type switch
         {
-            driveDistance => $"{Kilometres(progress)}/{Kilometres(target)} km",
-            wheelieTime or highSpeedTime or oppositeLaneTime => $"{Util.FormatFloat(progress)}/{Util.FormatFloat(target)} s",
+            driveDistance => $"{Kilometres(progress)}/{Kilometres(target)} {DistanceUnit}",
+            wheelieTime or highSpeedTime or oppositeLaneTime =>
+                $"{Util.FormatFloat(progress)}/{Util.FormatFloat(target)} {TimeUnit}",
             combo or nomission => $"{Util.FormatFloat(progress)}/{Util.FormatFloat(target)}",
             _ => $"{Util.FormatCash((int)progress)}/{Util.FormatCash((int)target)}",
         };
@@ -30,14 +35,14 @@ public static partial class MissionSystem
         {
             var showsProgress = idx >= 0 && ((missionParamsDuringMatch[idx] > 0 && !isOneMatch) || paramForceSet > 0);
             var value = showsProgress ? ToStringParamProgress(idx, isInMatch, paramForceSet) : ToStringParam(paramReach);
-            return string.Join(' ', Conditions().Prepend(Sentence($"<color={ValueColor}>{value}</color>")));
+            var sentence = Sentence(new((int)paramReach, $"<color={ValueColor}>{value}</color>"));
+            return string.Join(' ', Conditions().Prepend(sentence));
         }
 
         public string ToStringParam(float param) => type switch
         {
-            driveDistance => $"{Kilometres(param)} {Text("MISSION_param_distance")}",
-            wheelieTime or highSpeedTime or oppositeLaneTime =>
-                $"{Util.FormatFloat(param)} {Text("MISSION_param_timelimit_sec")}",
+            driveDistance => $"{Kilometres(param)} {DistanceUnit}",
+            wheelieTime or highSpeedTime or oppositeLaneTime => $"{Util.FormatFloat(param)} {TimeUnit}",
             _ => ((int)param).ToString(CultureInfo.InvariantCulture),
         };
 
@@ -56,7 +61,7 @@ public static partial class MissionSystem
             _ => type.ToString(),
         };
 
-        string Sentence(string value) => type switch
+        string Sentence(Quantity value) => type switch
         {
             nomission => Text("MISSION_coming_soon"),
             driveDistance => Text("MISSION_drive_distance", value),

@@ -137,6 +137,10 @@ public sealed partial class HUD : GUI_Base
         foreach (var text in Object.GetAllInChildren<UiText>()) Fonts.Prepare(text.Font, text.Text, text.Uppercase);
         Fonts.Prepare(Font.Display, LocalizationData.GetText("HUD_go") + bonusLines[^1], uppercase: true);
         Fonts.Prepare(Font.Display, LocalizationData.GetText("HUD_starts_in") + bonusLines[^1]);
-        foreach (var mission in MissionSystem.ActualMissions) Fonts.Prepare(Font.Body, mission.ToString(-1, true, -1));
+        foreach (var mission in MissionSystem.ActualMissions)
+        {
+            Fonts.Prepare(Font.Body, mission.ToString(-1, true, -1));
+            Fonts.Prepare(Font.Display, mission.ToStringShortName() + mission.ToStringParam(0));
+        }
     }
 }

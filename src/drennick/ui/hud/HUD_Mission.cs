@@ -6,7 +6,7 @@ using static MissionSystem.Mission.eType;
 /// <summary>A mission's row on the race overlay: its name, its progress, and the time or distance that is left for it.</summary>
 public sealed class HUD_Mission : Component
 {
-    const float Width = 264, Height = 40, MarkSize = 26, Inset = 12, ValueWidth = 120;
+    const float Width = 272, Height = 44, MarkSize = 26, Inset = 12, ProgressWidth = 128, StartsInWidth = 84;
     const float MetresPerKilometre = 1000;
 
     /// <summary>The steps in which metres and seconds change their text, which has one decimal.</summary>
@@ -30,9 +30,9 @@ public sealed class HUD_Mission : Component
             row.goMissionActive = Mark("missions", Theme.Text),
             row.goMissionCompleted = Mark("tick", Theme.Good),
             row.goMissionFailed = Mark("cross", Theme.Danger),
-            row.txt_missionTitle = Value(Theme.Small).Aligned(Anchor.Left),
+            row.txt_missionTitle = Words().Aligned(Anchor.Left),
             row.goMissionOncomingTraffic = Mark("mission_oncoming", Theme.Info)).At(Anchor.Left, Inset),
-        row.txt_missionValue = Value(Theme.Small).UpTo(ValueWidth).Tinted(Theme.Accent).At(Anchor.Right, -Inset),
+        row.txt_missionValue = Words().Aligned(Anchor.Right).Tinted(Theme.Accent).At(Anchor.Right, -Inset),
         row.progressBar = Bar(Theme.Info, hasTrack: false).Across(Anchor.Bottom, height: 4, left: -3, right: 5),
     ]).Sized(Width, Height);
 
@@ -61,6 +61,10 @@ public sealed class HUD_Mission : Component
         goMissionActive.SetActive(false);
         goMissionCompleted.SetActive(true);
     }
+
+    // What is too long for one line takes two tight ones.
+    static UiText Words() =>
+        Value(Theme.Small).Sized(0, Height).UpTo(Width).Configured(text => (text.Wraps, text.LineSpacing) = (true, 0.8f));
 
     static SceneObject Mark(string icon, Color color) => Icon(icon, MarkSize).Tinted(color).Object;
 
@@ -91,7 +95,9 @@ public sealed class HUD_Mission : Component
             : MissionSystem.ToStringParamProgress(idx, true, -1);
 
         var marks = (MarkSize + Theme.Grid) * (mission.isOnlyOpposingLane ? 2 : 1);
-        txt_missionTitle.FitsWidthUpTo = Width - 2 * Inset - marks - Math.Min(txt_missionValue.PreferredWidth, ValueWidth);
+        var valueWidth = Math.Min(txt_missionValue.PreferredWidth, ahead > 0 ? StartsInWidth : ProgressWidth);
+        txt_missionValue.FitsWidthUpTo = valueWidth;
+        txt_missionTitle.FitsWidthUpTo = Width - 2 * Inset - marks - valueWidth;
     }
 
     void ShowWhatIsLeft(MissionSystem.Mission mission, float distance, float time)

@@ -14,15 +14,17 @@ public static class NumberTexts
     public static void SetTenths(this UiText text, float number) => Write(text, "", number, "F1", null, "");
 
     public static void SetKilometres(this UiText text, int metres) =>
-        Write(text, "", metres / MetresPerKilometre, "F1", null, " km");
+        Write(text, "", metres / MetresPerKilometre, "F1", null, LocalizationData.GetText("MISSION_param_distance"));
 
-    static void Write<T>(UiText text, string prefix, T number, string format, IFormatProvider? culture, string suffix)
+    static void Write<T>(UiText text, string prefix, T number, string format, IFormatProvider? culture, string unit)
         where T : ISpanFormattable
     {
-        Span<char> line = stackalloc char[prefix.Length + Room + suffix.Length];
+        Span<char> line = stackalloc char[prefix.Length + Room + unit.Length];
         prefix.CopyTo(line);
         number.TryFormat(line[prefix.Length..], out var digits, format, culture);
-        suffix.CopyTo(line[(prefix.Length + digits)..]);
-        text.SetText(line[..(prefix.Length + digits + suffix.Length)]);
+        var length = prefix.Length + digits;
+        if (unit != "") line[length++] = ' ';
+        unit.CopyTo(line[length..]);
+        text.SetText(line[..(length + unit.Length)]);
     }
 }

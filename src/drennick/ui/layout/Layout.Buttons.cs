@@ -1,6 +1,6 @@
 public static partial class Layout
 {
-    const float ButtonInset = 22, KeyCapSize = 30;
+    const float ButtonInset = 22, KeyCapSize = 30, SpaceCapWidth = 66;
 
     /// <summary>Anything as a button: the children swell and sink together, and the first image among them lights up.</summary>
     public static ButtonExt Button(params Child[] children)
@@ -62,7 +62,7 @@ public static partial class Layout
         (UiGraphic legend, var width) = key switch
         {
             Key.Escape => (Value(Theme.Smallest, "Esc"), KeyCapSize + Theme.Grid),
-            Key.Space => (Value(Theme.Smallest, "Space"), KeyCapSize + 3 * Theme.Grid),
+            Key.Space => (Value(Theme.Smallest).Localised("KEY_space").UpTo(SpaceCapWidth - 6), SpaceCapWidth),
             _ => ((UiGraphic)Icon($"key_{key}".ToLowerInvariant(), 18), KeyCapSize),
         };
         return Shape("keycap", ink.WithAlpha(0.7f)).Sized(width, KeyCapSize).Holding(legend.Tinted(ink).At(Anchor.Center, 0, 1));

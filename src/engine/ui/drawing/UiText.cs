@@ -23,6 +23,7 @@ public sealed class UiText : UiGraphic
     [NotCopied] readonly TextBlock block = new();
     [NotCopied] (Vector2 Room, float Size, float MinSize, float Spacing, bool Wraps) fitted;
     float shownSize;
+    bool fits;
 
     public string Text
     {
@@ -47,6 +48,16 @@ public sealed class UiText : UiGraphic
         {
             Fit(Rect.Area.Size);
             return block.Size * shownSize;
+        }
+    }
+
+    /// <summary>Even at its smallest size the text runs out of its rectangle, or has a word broken in two.</summary>
+    public bool Overflows
+    {
+        get
+        {
+            Fit(Rect.Area.Size);
+            return !fits;
         }
     }
 
@@ -95,7 +106,7 @@ public sealed class UiText : UiGraphic
         {
             var ems = room / shownSize + new Vector2(Slack);
             block.Break(Wraps ? ems.X : float.MaxValue, LineSpacing);
-            var fits = block.Size.X <= ems.X && (block.Size.Y <= ems.Y || block.Lines.Count == 1) && !block.SplitsWord;
+            fits = block.Size.X <= ems.X && (block.Size.Y <= ems.Y || block.Lines.Count == 1) && !block.SplitsWord;
             if (fits || MinFontSize <= 0 || shownSize <= MinFontSize) break;
         }
     }

@@ -3,7 +3,7 @@ using static Layout;
 // The board keeps to the top edge and the sides; the middle belongs to the road.
 public sealed partial class HUD
 {
-    const float Inset = Theme.Margin, GaugeWidth = 240;
+    const float Inset = Theme.Margin, GaugeWidth = 240, BannerTickWidth = 48, BannerTextWidth = 304;
 
     /// <summary>How far under the top edge the second tier of the board begins, at the sides.</summary>
     const float SecondTier = 184;
@@ -39,7 +39,7 @@ public sealed partial class HUD
         goSpeedoMeter = Row(gap: 3,
             VisorDigit(out txtSpeedometer3), VisorDigit(out txtSpeedometer2), VisorDigit(out txtSpeedometer1)).Object,
         Readable(Label("HUD_speed_unit", Theme.Small)).Configured(unit => unit.Uppercase = false)
-            .Aligned(Anchor.Bottom).Sized(44, 52))
+            .Aligned(Anchor.Bottom).Sized(46, 52))
         .Aligned(Anchor.Right).Sized(168, 78);
 
     static UiRect VisorDigit(out UiText digit) =>
@@ -75,12 +75,16 @@ public sealed partial class HUD
         Value(Theme.Large, "+").Tinted(Theme.Ink),
         txtComboScore = Value(Theme.Large).Tinted(Theme.Ink)).Padded(20, 2);
 
-    UiRect MissionBanner() => Panel(
-        Plate(Theme.Good).Sized(56, 80).At(Anchor.Left).Holding(Icon("tick", 36).Tinted(Theme.Ink)),
-        Label("HUD_mission_completed").Tinted(Theme.Good).Aligned(Anchor.Left)
-            .Across(Anchor.Top, height: 30, y: -2, left: 72, right: 16),
-        txtMissionCompletedTitle = Paragraph(Theme.Small).Aligned(Anchor.Left).Fill(left: 68, top: 30, right: 12, bottom: 4))
-        .Sized(392, 80);
+    // It grows downwards with its sentence, and fits between the mission rows and the gauges of a 4:3 window.
+    UiStack MissionBanner() => Row(gap: 12,
+        Panel(),
+        Plate(Theme.Good).Sized(BannerTickWidth, 0).Configured(tile => (tile.Rect.AnchorMin.Y, tile.Rect.AnchorMax.Y) = (0, 1))
+            .Holding(Icon("tick", 32).Tinted(Theme.Ink)),
+        Column(gap: -2,
+            Label("HUD_mission_completed").Tinted(Theme.Good).UpTo(BannerTextWidth),
+            txtMissionCompletedTitle = Paragraph(Theme.Smallest).Aligned(Anchor.Left).Sized(BannerTextWidth, 0)
+                .Configured(sentence => sentence.FitsHeight = true))
+            .Aligned(Anchor.Left).Padded(4, Theme.Grid));
 
     UiStack CrashScore() => Column(gap: -8,
         Readable(Label("HUD_crash_bonus", Theme.Large)),

@@ -23,7 +23,7 @@ public partial class MissionElement
                 .Sized(EndWidth, 78).At(Anchor.Right, -Inset)).Object,
         row.imgIcon = Icon("missions", 68).At(Anchor.Left, (TileWidth - 68) / 2),
         row.details = Group(
-            row.txt_title = Paragraph().Aligned(Anchor.Left).Fill(left: 4, top: 8, right: 136, bottom: 40),
+            row.txt_title = Paragraph().Aligned(Anchor.Left).Fill(left: 4, top: 5, right: 136, bottom: 38),
             Amount("xp", row.txt_xp = Value().UpTo(84).Tinted(Theme.Info)).At(Anchor.Right, 0, 15),
             row.pb_progress = Bar(Theme.Info).Across(Anchor.Bottom, height: 14, y: 20, right: 6)),
         row.btn_skip = PlateButton(
