@@ -15,12 +15,17 @@ static class LineBreaks
         if (IsSpace(after)) return false;
         if (NeverFirst.Contains(after) || NeverLast.Contains(before)) return false;
         if (IsSpace(before) || (before == '-' && char.IsLetter(after))) return true;
+
+        // A number stays with its counter, and a loan word in one piece.
+        if (char.IsAsciiDigit(before) || (IsKatakana(before) && IsKatakana(after))) return false;
         return IsIdeographic(before) || IsIdeographic(after);
     }
 
     /// <summary>Chinese and Japanese are written without gaps: a space between their characters takes no room.</summary>
     public static bool IsOnlyABreak(ReadOnlySpan<char> text, int at) =>
         at > 0 && text[(at - 1)..] is [var before, ' ', var after, ..] && IsIdeographic(before) && IsIdeographic(after);
+
+    static bool IsKatakana(char c) => c is (>= 'ァ' and <= 'ヺ') or 'ー';
 
     static bool IsIdeographic(char c) =>
         c is (>= '\u3001' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF01' and <= '\uFF60');

@@ -39,12 +39,20 @@ static class TextShaper
             if (tagLength == 0)
             {
                 tints[length] = openColors.TryPeek(out var tint) ? tint : null;
-                plain[length++] = uppercase ? Capitals.Of(markup[0]) : markup[0];
+                plain[length++] = uppercase ? Capital(markup[0]) : markup[0];
             }
             markup = markup[Math.Max(tagLength, 1)..];
         }
         return plain.AsSpan(0, length);
     }
+
+    static char Capital(char letter) => letter switch
+    {
+        'i' when Fonts.Language == "tr" => 'İ',
+        'ı' => 'I',
+        'ß' => 'ẞ',
+        _ => char.ToUpperInvariant(letter),
+    };
 
     /// <summary>Acts on the tag at the start of the text and gives its length, or 0 when there is none.</summary>
     static int ReadTag(ReadOnlySpan<char> text)

@@ -92,7 +92,7 @@ public class TextFitTests
             var overlay = Screens.Hud!;
             foreach (var id in new[] { "HUD_param_highspeed", "HUD_param_wheelie", "HUD_param_oncoming" })
             {
-                overlay.txtScoreMultiplierAnim_Reason.Text = Capitals.Of(Text(id));
+                overlay.txtScoreMultiplierAnim_Reason.Text = Text(id);
                 Read(overlay);
             }
 

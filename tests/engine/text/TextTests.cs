@@ -9,6 +9,7 @@ public class TextTests
     [InlineData("One\nTwo three", 99, "One\n|Two three")]
     [InlineData("Geschwindigkeit", 5, "Geschwin|digkeit")]
     [InlineData("高速で走れ。次へ", 5.2f, "高速で走|れ。次へ")]
+    [InlineData("動画で5回ニアミス", 4.2f, "動画で|5回|ニアミス")]
     [InlineData("버스 아슬아슬", 5, "버스 |아슬아슬")]
     [InlineData("ความเรว\u200Bสงมาก", 5.5f, "ความเรว\u200B|สงมาก")]
     public void LinesEndWhereTheScriptAllows(string text, float ems, string lines) => Sandbox.Run(() =>
@@ -25,8 +26,11 @@ public class TextTests
     [InlineData("de", "Einbahnstraße", "EINBAHNSTRAẞE")]
     public void CapitalsFollowTheLanguageOfTheTexts(string language, string text, string expected) => Sandbox.Run(() =>
     {
+        Packs.Open();
         Fonts.Language = language;
-        Assert.Equal(expected, Capitals.Of(text));
+        List<ShapedGlyph> glyphs = [];
+        TextShaper.Shape(text, Font.Display, uppercase: true, glyphs);
+        Assert.Equal(expected, string.Concat(glyphs.Select(glyph => glyph.Character)));
     });
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed class AdvertSpot : ServiceScreen
     public static AdvertSpot Show(BikeData bike, bool isRewarded)
     {
         var spot = new SceneObject("Advert").Add(new AdvertSpot { IsRewarded = isRewarded });
-        var leave = Secondary(Label(isRewarded ? "BUTTON_skip" : "BUTTON_close"), Key.Escape).Sized(192, Theme.SmallButtonHeight);
+        var leave = Secondary(Label(isRewarded ? "BUTTON_skip" : "BUTTON_close"), Key.Escape).Sized(216, Theme.SmallButtonHeight);
         spot.film = BikeFilm.Of(bike);
         spot.Open(
             Shape("solid", Theme.Ink).Holding(spot.film),

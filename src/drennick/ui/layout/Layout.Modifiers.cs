@@ -84,7 +84,7 @@ public static partial class Layout
 
     static T StopFitting<T>(T element) where T : Component
     {
-        if (element is UiText text) text.FitsWidthUpTo = 0;
+        if (element is UiText text) (text.FitsWidthUpTo, text.FitsHeight) = (0, false);
         if (element is UiStack stack) stack.FitsContent = false;
         return element;
     }

@@ -19,6 +19,9 @@ public sealed class UiText : UiGraphic
     /// <summary>The rectangle takes the width of the text, up to this many units, when above 0.</summary>
     public float FitsWidthUpTo;
 
+    /// <summary>The rectangle takes the height of the text.</summary>
+    public bool FitsHeight;
+
     readonly TextBuffer text = new();
     [NotCopied] readonly TextBlock block = new();
     [NotCopied] (Vector2 Room, float Size, float MinSize, float Spacing, bool Wraps) fitted;
@@ -67,6 +70,7 @@ public sealed class UiText : UiGraphic
     internal void Measure()
     {
         if (FitsWidthUpTo > 0) Rect.Size.X = Math.Min(PreferredWidth, FitsWidthUpTo);
+        if (FitsHeight) Rect.Size.Y = ShownSize.Y;
     }
 
     internal override void Paint(UiPainter painter, Rect area)
@@ -98,6 +102,7 @@ public sealed class UiText : UiGraphic
     void Fit(Vector2 room)
     {
         Shape();
+        if (FitsHeight) room.Y = float.MaxValue;
         var wanted = (room, FontSize, MinFontSize, LineSpacing, Wraps);
         if (fitted == wanted) return;
         fitted = wanted;

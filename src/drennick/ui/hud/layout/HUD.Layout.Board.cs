@@ -13,9 +13,9 @@ public sealed partial class HUD
             .At(Anchor.TopLeft, Inset, -Inset),
         Score().At(Anchor.Top, 0, -Inset + 14),
         Gauges().At(Anchor.TopRight, -Inset, -Inset),
-        goScoreMutliplierAnim = MultiplierPopup().At(Anchor.TopLeft, Inset, -SecondTier - 96).Playing(HudMotion.Pop).Object,
+        goScoreMutliplierAnim = MultiplierPopup().At(Anchor.TopLeft, Inset, -SecondTier - 104).Playing(HudMotion.Pop).Object,
         txt_scoreParams = Figure(Theme.Normal).Aligned(Anchor.TopLeft)
-            .Sized(280, 100).At(Anchor.TopLeft, Inset, -SecondTier + Theme.Grid),
+            .Sized(280, 100).At(Anchor.TopLeft, Inset, -SecondTier),
         goCombo = Combo().At(Anchor.TopRight, -Inset, -SecondTier).Playing(HudMotion.Pop).Object,
         goComboScore = ComboBadge().At(Anchor.TopRight, -Inset - 14, -SecondTier - 96).Playing(HudMotion.Pop).Object,
         goMissionCompleted = MissionBanner().At(Anchor.Top, 0, -124).Entering(0, 16).Object);

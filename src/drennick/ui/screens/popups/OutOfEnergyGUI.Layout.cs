@@ -22,7 +22,7 @@ public partial class OutOfEnergyGUI
     static ButtonExt CashOffer()
     {
         var price = Value(Theme.Large).Tinted(Theme.Good);
-        var caption = Row(gap: Theme.Gap, Label("BUTTON_refill", Theme.Large).UpTo(150), Amount("cash", price));
+        var caption = Row(gap: Theme.Gap, Label("BUTTON_refill", Theme.Large).UpTo(136), Amount("cash", price));
         return PlateButton(Theme.Control, caption)
             .Sized(OfferWidth, Theme.ButtonHeight)
             .Configured(button => button.txtPrice = price);
