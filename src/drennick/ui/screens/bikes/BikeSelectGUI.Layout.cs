@@ -25,8 +25,8 @@ public sealed partial class BikeSelectGUI
 
     static ButtonExt BuyButton()
     {
-        var price = Value(Theme.Large).UpTo(108);
-        return PlateButton(Theme.Accent, Row(gap: 12, Label("BUTTON_buy", Theme.Large).UpTo(88), Amount("cash", price)))
+        var price = Value(Theme.Large).UpTo(96);
+        return PlateButton(Theme.Accent, Row(gap: 8, Label("BUTTON_buy", Theme.Large).UpTo(88), Amount("cash", price)))
             .Sized(Theme.ButtonWidth, Theme.ButtonHeight)
             .Configured(button => button.txtPrice = price);
     }

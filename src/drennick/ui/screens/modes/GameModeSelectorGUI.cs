@@ -31,7 +31,7 @@ public sealed class GameModeSelectorGUI : GUI_Base
         Footer((s.btn_play = Primary("BUTTON_ride", Key.Enter).Silent()).Holding(
             s.goKeyToPlay = Row(gap: 4, Plate(Theme.Ink), Plate(Theme.Edge, "plate_edge"), Value(Theme.Small, "-1"),
                 Icon("lives", 22))
-                .Padded(12, 3).At(Anchor.TopLeft, -6, 14).Object)),
+                .Padded(12, 3).At(Anchor.TopLeft, -6, 22).Object)),
     ]);
 
     public void Init()
