@@ -75,6 +75,9 @@ public class PictureTests
         Assert.True(Pixels.Brightness(play.Picture(), Pixels.Whole) > Pixels.Brightness(plain, Pixels.Whole) + 0.01f);
 
         (blur.SampleDist, blur.SampleStrength) = (0.3f, 3);
+
+        // The game's own dirt is so faint that whether it shows depends on the scenery around the sun.
+        blur.LensDirtTex = new(1, 1, [255, 0, 255, 255]);
         foreach (var set in new object[] { grading, blur, bloom })
         {
             foreach (var field in set.GetType().GetFields().Where(field => field.Name != nameof(grading.ContrastCenter)))
