@@ -3,7 +3,7 @@ using static Layout;
 // The board keeps to the top edge and the sides; the middle belongs to the road.
 public sealed partial class HUD
 {
-    const float Inset = Theme.Margin, GaugeWidth = 240, BannerTickWidth = 48, BannerTextWidth = 304;
+    const float Inset = Theme.Margin, GaugeWidth = 240, BannerTickWidth = 48, BannerTextWidth = 298;
 
     /// <summary>How far under the top edge the second tier of the board begins, at the sides.</summary>
     const float SecondTier = 184;
@@ -76,7 +76,7 @@ public sealed partial class HUD
         txtComboScore = Value(Theme.Large).Tinted(Theme.Ink)).Padded(20, 2);
 
     // It grows downwards with its sentence, and fits between the mission rows and the gauges of a 4:3 window.
-    UiStack MissionBanner() => Row(gap: 12,
+    UiStack MissionBanner() => Row(gap: 6,
         Panel(),
         Plate(Theme.Good).Sized(BannerTickWidth, 0).Configured(tile => (tile.Rect.AnchorMin.Y, tile.Rect.AnchorMax.Y) = (0, 1))
             .Holding(Icon("tick", 32).Tinted(Theme.Ink)),
@@ -84,7 +84,7 @@ public sealed partial class HUD
             Label("HUD_mission_completed").Tinted(Theme.Good).UpTo(BannerTextWidth),
             txtMissionCompletedTitle = Paragraph(Theme.Smallest).Aligned(Anchor.Left).Sized(BannerTextWidth, 0)
                 .Configured(sentence => sentence.FitsHeight = true))
-            .Aligned(Anchor.Left).Padded(4, Theme.Grid));
+            .Aligned(Anchor.Left).Padded(10, Theme.Grid));
 
     UiStack CrashScore() => Column(gap: -8,
         Readable(Label("HUD_crash_bonus", Theme.Large)),
