@@ -76,7 +76,8 @@ public class TranslationTests
 
         var hud = GUI2D.Instance.Hud!;
         foreach (var mission in MissionSystem.ActualMissions) hud.StartRoutine(hud.ShowMissionCompleted(mission));
-        hud.UpdateScores(1234567890, 1500, isHighSpeed: true, 2, 2, 100, 1, 1, wheelieTime: 1, onComingTrafficTime: 1, true, 0, 0);
+        hud.UpdateScores(
+            1234567890, 1500, isHighSpeed: true, 2, 2, 100, 1, 1, wheelieTime: 1, onComingTrafficTime: 1, true, 0, 0);
         hud.SetFuel(0, 100);
         hud.ShowDeathScore(true);
         play.Frame(draw: true);
