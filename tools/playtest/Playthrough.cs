@@ -68,7 +68,9 @@ public sealed partial class Playthrough : IDisposable
         // The condition may run frames of its own.
         for (var last = Clock.FrameCount + seconds * FramesPerSecond; !condition();)
         {
-            if (Clock.FrameCount >= last) throw new TimeoutException($"Waited {seconds} s in vain for {what}\n{Runtime.Failure}\n{string.Join('\n', Errors.Take(3))}");
+            if (Clock.FrameCount >= last)
+                throw new TimeoutException(
+                    $"Waited {seconds} s in vain for {what}\n{Runtime.Failure}\n{string.Join('\n', Errors.Take(3))}");
             Frame();
         }
     }

@@ -43,7 +43,7 @@ public sealed partial class Ledger
     static void Compare(string what, int held, int booked)
     {
         if (held != booked)
-            throw new SoakFailure($"{(held > booked ? "Paid too much" : "Paid too little")}: {held} {what} in place of {booked}.");
+            throw new SoakFailure($"Paid too {(held > booked ? "much" : "little")}: {held} {what} in place of {booked}.");
     }
 
     static IEnumerable<int> FinishedMissions() => Enumerable.Range(0, MissionSystem.SlotCount)

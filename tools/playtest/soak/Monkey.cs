@@ -28,7 +28,7 @@ sealed class Monkey
         deeds = [.. habits.SelectMany(habit => Enumerable.Repeat(habit.Deed, habit.Weight))];
     }
 
-    public static string Whereabouts => !Player.Screens.Exists() ? "the splash"
+    static string Whereabouts => !Player.Screens.Exists() ? "the splash"
         : $"[{string.Join(' ', Player.Screens.openGUIs.Select(screen => screen.GetType().Name))}]";
 
     public int Deeds { get; private set; }

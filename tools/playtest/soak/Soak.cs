@@ -58,7 +58,8 @@ public sealed class Soak
         }
         catch (SoakFailure failure)
         {
-            throw new SoakFailure($"{failure.Message}\nAt frame {Clock.FrameCount}, on {Monkey.Whereabouts}, after:\n{monkey.Trail}");
+            monkey.Note("fails");
+            throw new SoakFailure($"{failure.Message}\n{monkey.Trail}");
         }
     }
 

@@ -8,7 +8,7 @@ sealed class Watchdog
         ("no screen is open", 2, () => Player.TopScreen is null),
         ("two screens lie on one another", 2, () => Screens.Count(IsFullScreen) > 1),
         ("a popup stands on no screen", 2, () => Screens is [{ isPopup: true } and not OutOfEnergyGUI, ..]),
-        ("the bike rides on without the overlay", 0.5f, () => IsInRace && Bike is { isPaused: false, isDied: false } && !HasOverlay),
+        ("the bike rides on without the overlay", 0.5f, () => IsBikeMoving && Player.Screens.Hud is null),
         ("the bike stands still under the riding controls", 5, () => IsRidingLayerOnTop && Bike.isPaused),
         ("the riding controls show over a fallen bike", 2, () => IsRidingLayerOnTop && Bike.isDied && !IsAdvertOn),
         ("time is frozen", 1, () => Clock.TimeScale == 0 && Player.OverlayState != eHudState.controlSelect),
@@ -21,9 +21,7 @@ sealed class Watchdog
 
     static BikeController Bike => BikeController.Instance;
 
-    static bool IsInRace => Scenes.Current.Index == GameScenes.Race;
-
-    static bool HasOverlay => Player.TopScreen is HUD || (Player.TopScreen is { isPopup: true } && Player.Screens.Hud is not null);
+    static bool IsBikeMoving => Scenes.Current.Index == GameScenes.Race && Bike is { isPaused: false, isDied: false };
 
     static bool IsRidingLayerOnTop => Player.OverlayState == eHudState.race;
 

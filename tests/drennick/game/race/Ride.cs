@@ -41,9 +41,9 @@ sealed class Ride : IDisposable
     /// <summary>Loads the race scene afresh and runs its first frame.</summary>
     public void Restart() => Play.SkipToRide();
 
-    public void ClearTraffic()
+    public static void ClearTraffic()
     {
-        foreach (var lane in Bike.carGenerators!)
+        foreach (var lane in BikeController.Instance.carGenerators!)
         {
             lane.Restart();
             lane.PauseEmitCars(true);

@@ -23,7 +23,7 @@ public class OverlayTests
         Assert.Equal((eHudState.controlSelect, start, eControlType.TouchOneSide), (State, ride.Place, User.ControlType));
 
         play.Tap(Key.Enter);
-        ride.ClearTraffic();
+        Ride.ClearTraffic();
         var counts = new List<string>();
         play.Until(() =>
         {
