@@ -19,6 +19,7 @@ catch (Exception unexpected)
 
 static void Play()
 {
+    NativeHeap.KeepSmall();
     Precompiler.Begin(typeof(Runtime).Assembly, typeof(Game).Assembly);
     using var window = new GameWindow(1334, 750);
     Installation.StartGame(window.Equip(new()

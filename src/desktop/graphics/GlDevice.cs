@@ -15,6 +15,7 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
         gl = GL.GetApi(findFunction);
         Name = gl.GetStringS(StringName.Renderer);
         GlTexture.SupportsAnisotropy = gl.IsExtensionPresent("EXT_texture_filter_anisotropic") && !IsSoftware;
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Enable(EnableCap.TextureCubeMapSeamless);
     }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Drennick.Engine.Texture;
 
@@ -21,9 +22,8 @@ sealed unsafe class GlTexture : IDisposable
         (this.gl, handle) = (gl, gl.GenTexture());
         kind = texture is RenderTarget { IsCube: true } ? TextureTarget.TextureCubeMap : TextureTarget.Texture2D;
         gl.BindTexture(kind, handle);
-        fixed (byte* pixels = texture.Pixels)
-            for (var face = 0; face < (kind == TextureTarget.Texture2D ? 1 : CubeFaces); face++)
-                gl.TexImage2D(Face(face), 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        if (texture.PackPath is not null && IsMask(texture.Pixels)) UploadMask(texture);
+        else Upload(texture, texture.Pixels, InternalFormat.Rgba8, PixelFormat.Rgba);
         texture.ChangedRows = default;
     }
 
@@ -61,6 +61,30 @@ sealed unsafe class GlTexture : IDisposable
     }
 
     TextureTarget Face(int face) => kind == TextureTarget.Texture2D ? kind : TextureTarget.TextureCubeMapPositiveX + face;
+
+    /// <summary>A picture that is white all over says nothing but its opacity, and needs a quarter of the memory.</summary>
+    static bool IsMask(byte[] pixels)
+    {
+        const uint White = 0xFFFFFF;
+        foreach (var pixel in MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()))
+            if ((pixel & White) != White) return false;
+        return true;
+    }
+
+    void UploadMask(Texture texture)
+    {
+        var (pixels, opacities) = (texture.Pixels, new byte[texture.Width * texture.Height]);
+        for (var i = 0; i < opacities.Length; i++) opacities[i] = pixels[4 * i + 3];
+        Upload(texture, opacities, InternalFormat.R8, PixelFormat.Red);
+        gl.TexParameter(kind, GLEnum.TextureSwizzleRgba, [(int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.Red]);
+    }
+
+    void Upload(Texture texture, byte[] pixels, InternalFormat stored, PixelFormat given)
+    {
+        fixed (byte* first = pixels)
+            for (var face = 0; face < (kind == TextureTarget.Texture2D ? 1 : CubeFaces); face++)
+                gl.TexImage2D(Face(face), 0, stored, (uint)texture.Width, (uint)texture.Height, 0, given, PixelType.UnsignedByte, first);
+    }
 
     uint DepthBuffer(RenderTarget target)
     {

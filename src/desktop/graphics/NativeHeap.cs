@@ -2,14 +2,28 @@ using System.Runtime.InteropServices;
 
 namespace Drennick.Desktop;
 
-/// <summary>The C library's heap, in which a software driver keeps its meshes and textures.</summary>
+/// <summary>Linux's C heap, in which a software driver keeps its meshes and textures, and which hoards what they free.</summary>
 static unsafe class NativeHeap
 {
-    /// <summary>Gives freed memory back to the system, which Linux's library doesn't do by itself.</summary>
+    const int OwnPagesFrom = -3, MostArenas = -8;
+
+    /// <summary>Has textures take pages of their own, which go back to the system with them.</summary>
+    public static void KeepSmall()
+    {
+        var setOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
+        if (setOption is null) return;
+        _ = setOption(OwnPagesFrom, 512 * 1024);
+        _ = setOption(MostArenas, 2);
+    }
+
+    /// <summary>Gives the rest of the freed memory back.</summary>
     public static void Trim()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library)
-            && NativeLibrary.TryGetExport(library, "malloc_trim", out var trim))
-            _ = ((delegate* unmanaged<nuint, int>)trim)(0);
+        var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+        if (trim is not null) _ = trim(0);
     }
+
+    static nint Find(string function) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library)
+        && NativeLibrary.TryGetExport(library, function, out var address) ? address : 0;
 }

@@ -85,8 +85,10 @@ public sealed partial class GUI2D
 
     void AddMenuBackgrounds(Scene scene)
     {
+        // The picture is large, and a ride never shows this canvas.
+        imgMenuBG = scene.Index == GameScenes.Race ? Layout.Picture() : Backdrops.Menu();
         CanvasMenuBG = scene.Add(nameof(CanvasMenuBG)).Add(new Canvas { SortOrder = Canvas.SortOrder - 1 })
-            .Holding(imgMenuBG = Backdrops.Menu(), imgBikeBG = Backdrops.Bike(), imgGarageBG = Backdrops.Garage());
+            .Holding(imgMenuBG, imgBikeBG = Backdrops.Bike(), imgGarageBG = Backdrops.Garage());
         ShowMenuBackground(MenuBackground.none);
     }
 }
