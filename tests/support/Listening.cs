@@ -30,4 +30,16 @@ public static class Listening
     public static double Strength(this float[] samples, double hertz) => 2.0 / samples.Length * samples
         .Select((sample, i) => Complex.FromPolarCoordinates(sample, Math.Tau * hertz * i / Sound.SampleRate))
         .Aggregate(Complex.Add).Magnitude;
+
+    public static short[] Samples(this SoundClip clip)
+    {
+        const int FramesAtOnce = 10_000;
+        var samples = new short[clip.Frames * clip.Channels];
+        for (var frame = 0; frame < clip.Frames; frame += FramesAtOnce)
+        {
+            var rest = samples.AsSpan(frame * clip.Channels);
+            clip.Read(frame, rest[..Math.Min(rest.Length, FramesAtOnce * clip.Channels)]);
+        }
+        return samples;
+    }
 }

@@ -7,6 +7,7 @@ public sealed class AssetBundle : Entity
 {
     static readonly List<AssetBundle> open = [];
 
+    readonly Stream stream;
     readonly ZipArchive zip;
     readonly Dictionary<(string Path, Type Type), WeakReference<Entity>> loaded = [];
     readonly List<Entity> held = [];
@@ -14,7 +15,7 @@ public sealed class AssetBundle : Entity
     /// <exception cref="InvalidDataException">The stream is no zip file.</exception>
     public AssetBundle(string name, Stream stream)
     {
-        Name = name;
+        (Name, this.stream) = (name, stream);
         zip = new(stream, ZipArchiveMode.Read);
         Files = [.. zip.Entries.Select(entry => entry.FullName).Order(StringComparer.Ordinal)];
         open.Add(this);
@@ -60,8 +61,8 @@ public sealed class AssetBundle : Entity
     {
         if (zip.GetEntry(file) is not { } entry) return null;
         var bytes = GC.AllocateUninitializedArray<byte>((int)entry.Length);
-        using var stream = entry.Open();
-        if (stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false) < bytes.Length)
+        using var content = entry.Open();
+        if (content.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false) < bytes.Length)
             throw new InvalidDataException($"\"{file}\" is cut short.");
         return bytes;
     }
@@ -73,6 +74,19 @@ public sealed class AssetBundle : Entity
             foreach (var known in loaded.Values)
                 if (known.TryGetTarget(out var asset)) asset.DestroyNow();
         DestroyNow();
+    }
+
+    /// <summary>Where a file lies on the disk; none when it is compressed or the pack is not a file.</summary>
+    internal StoredFile? Locate(string file)
+    {
+        if (stream is not FileStream disk || zip.GetEntry(file) is not { Length: > 0 } entry || entry.CompressedLength != entry.Length)
+            return null;
+
+        // The archive doesn't tell where a file begins, but reading its first byte leaves the pack's stream just behind that.
+        using var content = entry.Open();
+        content.ReadByte();
+        var start = disk.Position - 1;
+        return new(disk.SafeFileHandle, start, (int)entry.Length);
     }
 
     internal static string WithoutExtension(string file) => Path.ChangeExtension(file, null);

@@ -20,7 +20,9 @@ static class AssetReader
     public static Entity? Read(Type type, AssetBundle pack, string file)
     {
         var path = AssetBundle.WithoutExtension(file);
-        var entity = Parse(type, pack, path, pack.ReadBytes(file)!);
+        var entity = type == typeof(SoundClip) && pack.Locate(file) is { Length: > SoundClip.LargestInMemory } stored
+            ? SoundClip.FromWav(stored)
+            : Parse(type, pack, path, pack.ReadBytes(file)!);
         if (entity is Asset asset)
         {
             asset.PackPath = path;

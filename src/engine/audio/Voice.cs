@@ -9,7 +9,12 @@ sealed class Voice
     // A source sets its pitch once a frame; gliding for about as long hides the steps.
     const double PitchGlide = 1 / (0.02 * Sound.SampleRate);
 
+    // The stretch of the clip at hand, and how far it begins before the frame that asked for it.
+    const int WindowFrames = 4096, WindowLeadIn = 4;
+
+    readonly short[] window = new short[WindowFrames * Sound.Channels];
     SoundClip clip = null!;
+    int windowStart;
     double position, speed, targetSpeed;
     Vector2 gain, targetGain;
     float fade;
@@ -22,7 +27,7 @@ sealed class Voice
     public void Start(SoundClip newClip, SoundGroup group, double seconds)
     {
         (clip, Group, isHeld) = (newClip, group, true);
-        position = seconds * clip.SampleRate;
+        (position, windowStart) = (seconds * clip.SampleRate, -WindowFrames);
     }
 
     public void Steer(Vector2 leftAndRight, float pitch, bool loop)
@@ -64,6 +69,8 @@ sealed class Voice
             if (!loops) return Vector2.Zero;
             index = (index + clip.Frames) % clip.Frames;
         }
-        return new Vector2(clip.Samples[index * clip.Channels], clip.Samples[(index + 1) * clip.Channels - 1]);
+        if ((uint)(index - windowStart) >= WindowFrames) clip.Read(windowStart = Math.Max(index - WindowLeadIn, 0), window);
+        index -= windowStart;
+        return new Vector2(window[index * clip.Channels], window[(index + 1) * clip.Channels - 1]);
     }
 }

@@ -49,13 +49,20 @@ public class BakedSoundTests
         });
     }
 
+    [Fact]
+    public void A_long_clip_read_from_its_pack_has_the_samples_of_its_file() => Sandbox.Run(() =>
+    {
+        Packs.Open();
+        var streamed = Resources.Require<SoundClip>("Sounds/Music/ride");
+        Assert.True(streamed.Samples().AsSpan().SequenceEqual(SoundClip.FromWav(Resources.Store!.ReadBytes("Sounds/Music/ride.wav")).Samples()));
+    });
+
     static float SharpestBend(float[] samples) => samples.Zip(samples.Skip(1), (a, b) => b - a).ToArray().LargestStep();
 
-    static double Decibels(SoundClip clip) => 10 * Math.Log10(clip.Samples.Average(x => (double)x * x));
+    static double Decibels(SoundClip clip) => 10 * Math.Log10(clip.Samples().Average(x => (double)x * x));
 
     static IEnumerable<float[]> Channels(SoundClip clip) => Enumerable.Range(0, clip.Channels).Select(channel =>
-        Enumerable.Range(0, clip.Frames)
-            .Select(i => (float)clip.Samples[i * clip.Channels + channel] / short.MaxValue).ToArray());
+        clip.Samples().Where((_, i) => i % clip.Channels == channel).Select(sample => (float)sample / short.MaxValue).ToArray());
 
     static Dictionary<string, SoundClip> ReadClips()
     {

@@ -153,7 +153,7 @@ public class SoundTests
         ];
         var clip = SoundClip.FromWav(file);
         Assert.Equal((2, 22_050), (clip.Channels, clip.SampleRate));
-        Assert.Equal([1, -2], clip.Samples);
+        Assert.Equal([1, -2], clip.Samples());
 
         for (var length = 0; length < file.Length; length++)
             Assert.Throws<InvalidDataException>(() => SoundClip.FromWav(file.AsSpan(0, length)));
