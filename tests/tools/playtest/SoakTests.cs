@@ -1,13 +1,10 @@
 using Drennick.Playtest;
+using static Drennick.Tests.Sabotage;
 
 namespace Drennick.Tests;
 
 public class SoakTests
 {
-    public enum Fault { Error, CashTwice, ExperienceTwice, FreeRide, Debt, LivesBelowZero, DeafInput, NoScreen }
-
-    static bool IsOnResults => Player.TopScreen is ResultsGUI;
-
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -24,10 +21,19 @@ public class SoakTests
     [InlineData(Fault.CashTwice, "Paid too much")]
     [InlineData(Fault.ExperienceTwice, "Paid too much")]
     [InlineData(Fault.FreeRide, "a ride that cost no life")]
+    [InlineData(Fault.FreeRevive, "a revive without a video")]
+    [InlineData(Fault.DroppedMission, "was dropped")]
     [InlineData(Fault.Debt, "cash is below 0")]
     [InlineData(Fault.LivesBelowZero, "lives are below 0")]
     [InlineData(Fault.DeafInput, "Dead end")]
     [InlineData(Fault.NoScreen, "no screen is open")]
+    [InlineData(Fault.TwoScreens, "two screens")]
+    [InlineData(Fault.LonePopup, "a popup stands on no screen")]
+    [InlineData(Fault.Runaway, "without the overlay")]
+    [InlineData(Fault.Standstill, "stands still")]
+    [InlineData(Fault.ControlsAfterFall, "over a fallen bike")]
+    [InlineData(Fault.FrozenTime, "time is frozen")]
+    [InlineData(Fault.Muted, "muted")]
     public void A_soak_fails_on_a_game_with_a_fault(Fault fault, string complaint) => Sandbox.Run(() =>
     {
         using var play = new Playthrough();
@@ -91,37 +97,5 @@ public class SoakTests
         });
         return string.Concat(((string[])["trace", "prefs.json", "scores.json", "events.jsonl"])
             .Select(file => File.ReadAllText(scratch.PathOf(file))));
-    }
-
-    static void Commit(Fault fault)
-    {
-        if (Player.TopScreen is null) return;
-        switch (fault)
-        {
-            case Fault.Error:
-                Log.Guard(() => throw new InvalidOperationException());
-                break;
-            case Fault.CashTwice when IsOnResults:
-                User.EarnCash(GameLogic.Instance.resultData.cash);
-                break;
-            case Fault.ExperienceTwice when Array.IndexOf(MissionSystem.missionRewarded, true) is >= 0 and var slot:
-                User.AddXP(MissionSystem.ActualMissions[slot].xpReward);
-                break;
-            case Fault.FreeRide when Player.TopScreen is MissionGUI:
-                Scenes.Load(GameScenes.Race);
-                break;
-            case Fault.Debt:
-                User.cash = -1;
-                break;
-            case Fault.LivesBelowZero:
-                User.Lives = -1;
-                break;
-            case Fault.DeafInput when IsOnResults:
-                Player.Screens.SetInputEnabled(false);
-                break;
-            case Fault.NoScreen when IsOnResults:
-                Player.Screens.CloseGUI(Player.TopScreen);
-                break;
-        }
     }
 }
