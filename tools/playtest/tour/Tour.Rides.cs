@@ -67,7 +67,12 @@ sealed partial class Tour
         Bike.fuel = Bike.maxFuel;
         player.Pilot.DoesWheelies = true;
         Sign("ride-bonus", hud.goScoreMutliplierAnim);
+
+        // A combo is banked when it ends, and the autopilot can keep one going for a whole ride.
+        player.RideUntil(() => GameLogic.Instance.comboMult > 0);
+        player.Pilot.SeeksNearMisses = false;
         Sign("ride-combo", hud.goComboScore);
+        player.Pilot.SeeksNearMisses = true;
         player.Crash();
         play.Click(player.ReachResults().btn_doubleCash);
         play.Seconds(1);

@@ -7,7 +7,7 @@ namespace Drennick.Playtest;
 sealed partial class Tour
 {
     const int Fortune = 5_000_000, ShowroomSharpeningFrames = 9;
-    const float SecondsToSpeed = 9, DriveInSeconds = 2.5f;
+    const float SecondsToSpeed = 16, DriveInSeconds = 2.5f;
 
     readonly string folder;
     readonly string? only;
