@@ -16,7 +16,7 @@ public class GameTests
         List<string> errors = [];
         Log.Written += (level, message) => errors.AddRange(level == Log.Level.Error ? [message] : []);
         Launch(new());
-        Frames.Run(2);
+        Frames.Run(1.6f);
         Assert.Equal(GameScenes.Splash, Scenes.Current.Index);
         Assert.Empty(errors);
 
