@@ -7,13 +7,7 @@ public sealed partial class GlDevice
     /// <summary>How many meshes, textures and shaders the driver holds for the game.</summary>
     public int ObjectCount => copies.Count;
 
-    public void Upload(Texture texture)
-    {
-        CopyOf(texture).Bind(texture);
-
-        // The software rasteriser keeps, for good, a work buffer for every mip-map that was ever queued at one time.
-        if (IsSoftware) Finish();
-    }
+    public void Upload(Texture texture) => CopyOf(texture).Bind(texture);
 
     public void Release(Asset asset)
     {

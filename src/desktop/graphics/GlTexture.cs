@@ -14,7 +14,7 @@ sealed unsafe class GlTexture : IDisposable
     readonly TextureTarget kind;
     readonly uint[] framebuffers = new uint[CubeFaces];
     uint depthBuffer;
-    bool hasStaleMipmaps = true;
+    bool hasStaleMipmaps;
     (Texture.Filtering, bool, int)? sampling;
 
     public GlTexture(GL gl, Texture texture)
@@ -22,8 +22,10 @@ sealed unsafe class GlTexture : IDisposable
         (this.gl, handle) = (gl, gl.GenTexture());
         kind = texture is RenderTarget { IsCube: true } ? TextureTarget.TextureCubeMap : TextureTarget.Texture2D;
         gl.BindTexture(kind, handle);
-        if (texture.PackPath is not null && IsMask(texture.Pixels)) UploadMask(texture);
-        else Upload(texture, texture.Pixels, InternalFormat.Rgba8, PixelFormat.Rgba);
+        var levels = texture.Filter < Texture.Filtering.Mipmapped ? [texture.Pixels] : texture.Levels;
+        if (texture.PackPath is not null && IsMask(levels[0])) UploadMask(texture, levels);
+        else Upload(texture, levels, InternalFormat.Rgba8, PixelFormat.Rgba);
+        hasStaleMipmaps = levels.Count == 1;
         texture.ChangedRows = default;
     }
 
@@ -71,19 +73,30 @@ sealed unsafe class GlTexture : IDisposable
         return true;
     }
 
-    void UploadMask(Texture texture)
+    void UploadMask(Texture texture, IReadOnlyList<byte[]> levels)
     {
-        var (pixels, opacities) = (texture.Pixels, new byte[texture.Width * texture.Height]);
-        for (var i = 0; i < opacities.Length; i++) opacities[i] = pixels[4 * i + 3];
-        Upload(texture, opacities, InternalFormat.R8, PixelFormat.Red);
+        Upload(texture, [.. levels.Select(Opacities)], InternalFormat.R8, PixelFormat.Red);
         gl.TexParameter(kind, GLEnum.TextureSwizzleRgba, [(int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.Red]);
+
+        static byte[] Opacities(byte[] pixels)
+        {
+            var opacities = new byte[pixels.Length / 4];
+            for (var i = 0; i < opacities.Length; i++) opacities[i] = pixels[4 * i + 3];
+            return opacities;
+        }
     }
 
-    void Upload(Texture texture, byte[] pixels, InternalFormat stored, PixelFormat given)
+    void Upload(Texture texture, IReadOnlyList<byte[]> levels, InternalFormat stored, PixelFormat given)
     {
-        fixed (byte* first = pixels)
-            for (var face = 0; face < (kind == TextureTarget.Texture2D ? 1 : CubeFaces); face++)
-                gl.TexImage2D(Face(face), 0, stored, (uint)texture.Width, (uint)texture.Height, 0, given, PixelType.UnsignedByte, first);
+        // Knowing the filter, the driver makes just the room that the levels need.
+        SetSampling(texture);
+        for (var level = 0; level < levels.Count; level++)
+        {
+            var (width, height) = ((uint)Math.Max(texture.Width >> level, 1), (uint)Math.Max(texture.Height >> level, 1));
+            fixed (byte* first = levels[level])
+                for (var face = 0; face < (kind == TextureTarget.Texture2D ? 1 : CubeFaces); face++)
+                    gl.TexImage2D(Face(face), level, stored, width, height, 0, given, PixelType.UnsignedByte, first);
+        }
     }
 
     uint DepthBuffer(RenderTarget target)

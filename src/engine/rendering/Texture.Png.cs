@@ -8,10 +8,13 @@ public partial class Texture
 
     readonly byte[]? png;
     readonly SKAlphaType opacity;
-    Task<byte[]>? decoding;
+    Task<List<byte[]>>? decoding;
 
     Texture(byte[] png, SKImageInfo header, SKAlphaType opacity) =>
         (Width, Height, this.png, this.opacity) = (header.Width, header.Height, png, opacity);
+
+    /// <summary>The pixels and, for a picture that has just been read, its mip-maps.</summary>
+    public IReadOnlyList<byte[]> Levels => decoding?.GetAwaiter().GetResult() ?? [Pixels];
 
     /// <summary>With a device, it is decoded on another thread and uploaded before the next frame; otherwise when asked.</summary>
     public static Texture FromPng(byte[] png, bool premultiplied = false)
@@ -20,7 +23,7 @@ public partial class Texture
         var texture = new Texture(png, codec.Info, premultiplied ? SKAlphaType.Premul : SKAlphaType.Unpremul);
         if (!Graphics.IsAvailable) return texture;
 
-        texture.decoding = Task.Run(texture.Decode);
+        texture.decoding = Task.Run(() => MipMaps.Of(texture.Decode(), texture.Width, texture.Height));
         awaitingUpload.Add(texture);
         return texture;
     }

@@ -15,7 +15,7 @@ public partial class Texture : Asset
     public int Height { get; }
 
     /// <summary>Call <see cref="MarkChanged"/> after writing here. Empty for a render target.</summary>
-    public byte[] Pixels => pixels ??= decoding?.GetAwaiter().GetResult() ?? Decode();
+    public byte[] Pixels => pixels ??= decoding?.GetAwaiter().GetResult()[0] ?? Decode();
 
     public Filtering Filter { get; set; } = Filtering.Mipmapped;
 
