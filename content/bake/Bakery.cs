@@ -61,7 +61,8 @@ public sealed class Bakery(string cacheFolder, string packsFolder)
             foreach (var source in entries)
             {
                 var isDense = Path.GetExtension(source.Name) is ".png" or ".wav";
-                var entry = zip.CreateEntry(PathInPack(source), isDense ? CompressionLevel.NoCompression : CompressionLevel.Fastest);
+                var compression = isDense ? CompressionLevel.NoCompression : CompressionLevel.Fastest;
+                var entry = zip.CreateEntry(PathInPack(source), compression);
                 entry.LastWriteTime = EntryDate;
                 using Stream from = source.Open(), to = entry.Open();
                 from.CopyTo(to);
@@ -89,7 +90,7 @@ public sealed class Bakery(string cacheFolder, string packsFolder)
 
     void ForgetOldOutputs()
     {
-        foreach (var file in new DirectoryInfo(cacheFolder).GetFiles().Where(file => DateTime.UtcNow - file.LastWriteTimeUtc > CacheLifetime))
-            file.Delete();
+        foreach (var file in new DirectoryInfo(cacheFolder).GetFiles())
+            if (DateTime.UtcNow - file.LastWriteTimeUtc > CacheLifetime) file.Delete();
     }
 }

@@ -4,7 +4,9 @@ namespace Drennick.Content;
 
 public sealed partial class PackWriter
 {
-    /// <summary>Adds a template as PATH.glb. It is a tree that belongs to no scene, with one mesh renderer to an object at most.</summary>
+    /// <summary>
+    /// Adds a template as PATH.glb. It is a tree that belongs to no scene, with one mesh renderer to an object at most.
+    /// </summary>
     public void Add(string pack, string path, SceneObject template) =>
         Add(pack, Path.ChangeExtension(path, ".glb"), new TemplateWriter().Write(template));
 
@@ -15,8 +17,4 @@ public sealed partial class PackWriter
         material.PackPath = Path.ChangeExtension(path, null);
         return material;
     }
-
-    /// <summary>Adds a table as PATH.json.</summary>
-    public void Add(string pack, string path, DataAsset table) =>
-        Add(pack, Path.ChangeExtension(path, ".json"), AssetJson.Describe(table).ToJsonString());
 }

@@ -6,7 +6,8 @@ namespace Drennick.Content;
 /// <summary>One independently baked share of the content; every subclass is found and run by the bake.</summary>
 /// <remarks>
 /// A recipe runs again when a file changes in its own folder or below it, directly in a folder above it,
-/// in a "common" folder above it, or in one of its <see cref="Tools"/>. Recipes run side by side.
+/// in a "common" folder above it, or in one of its <see cref="Tools"/>, and when its <see cref="Settings"/> change.
+/// Recipes run side by side.
 /// </remarks>
 public abstract class Recipe
 {
@@ -14,6 +15,9 @@ public abstract class Recipe
 
     /// <summary>Further folders of the content that this recipe's output depends on.</summary>
     protected virtual string[] Tools => ["kit"];
+
+    /// <summary>Values from outside those folders that the output depends on, as text.</summary>
+    protected virtual string Settings => "";
 
     public abstract void Bake(PackWriter packs);
 
@@ -25,10 +29,11 @@ public abstract class Recipe
             .Select(type => (Recipe)Activator.CreateInstance(type)!),
     ];
 
-    /// <summary>A digest of every source file that can change this recipe's output.</summary>
+    /// <summary>A digest of everything that can change this recipe's output.</summary>
     public string Fingerprint()
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        hash.AppendData(Encoding.UTF8.GetBytes(Settings));
         foreach (var file in Inputs().Distinct())
         {
             hash.AppendData(Encoding.UTF8.GetBytes(file));

@@ -29,7 +29,8 @@ sealed class TemplateWriter
     void AddNode(SceneObject source, Gltf.Node node)
     {
         var pose = source.Transform;
-        node.LocalTransform = new(pose.LocalScale, Quaternion.Normalize(GltfSpace.Mirror(pose.LocalRotation)), GltfSpace.Mirror(pose.LocalPosition));
+        var rotation = Quaternion.Normalize(GltfSpace.Mirror(pose.LocalRotation));
+        node.LocalTransform = new(pose.LocalScale, rotation, GltfSpace.Mirror(pose.LocalPosition));
         if (source.Components.OfType<MeshRenderer>().SingleOrDefault() is { } renderer)
             node.Mesh = MeshOf([.. renderer.Parts.Where(part => !part.Mesh.Indices.IsEmpty)]);
         nodes.Add((source, node));
@@ -72,19 +73,22 @@ sealed class TemplateWriter
         Add("NORMAL", Gltf.DimensionType.VEC3, vertex => GltfSpace.Mirror(Unit(vertex.Normal)));
         Add("TEXCOORD_0", Gltf.DimensionType.VEC2, vertex => vertex.Uv);
         Add("COLOR_0", Gltf.DimensionType.VEC4, vertex => Pack(vertex.Color, ushort.MaxValue), Gltf.EncodingType.UNSIGNED_SHORT);
-        Add(GltfSpace.FinishAttribute, Gltf.DimensionType.VEC4, vertex => (uint)Pack(vertex.Finish, byte.MaxValue), Gltf.EncodingType.UNSIGNED_BYTE);
+        Add(GltfSpace.FinishAttribute, Gltf.DimensionType.VEC4,
+            vertex => (uint)Pack(vertex.Finish, byte.MaxValue), Gltf.EncodingType.UNSIGNED_BYTE);
 
         var indices = GltfSpace.Mirror(part.Mesh.Indices);
         var accessor = model.CreateAccessor();
-        accessor.SetIndexData(View(indices, Gltf.BufferMode.ELEMENT_ARRAY_BUFFER), 0, indices.Length, Gltf.IndexEncodingType.UNSIGNED_INT);
+        var indexView = View(indices, Gltf.BufferMode.ELEMENT_ARRAY_BUFFER);
+        accessor.SetIndexData(indexView, 0, indices.Length, Gltf.IndexEncodingType.UNSIGNED_INT);
         primitive.SetIndexAccessor(accessor);
 
-        void Add<T>(string name, Gltf.DimensionType size, Converter<Vertex, T> read, Gltf.EncodingType encoding = Gltf.EncodingType.FLOAT)
-            where T : unmanaged
+        void Add<T>(string name, Gltf.DimensionType size, Converter<Vertex, T> read,
+            Gltf.EncodingType encoding = Gltf.EncodingType.FLOAT) where T : unmanaged
         {
             var accessor = model.CreateAccessor();
             var format = new AttributeFormat(size, encoding, encoding != Gltf.EncodingType.FLOAT);
-            accessor.SetVertexData(View(Array.ConvertAll(vertices, read), Gltf.BufferMode.ARRAY_BUFFER), 0, vertices.Length, format);
+            var view = View(Array.ConvertAll(vertices, read), Gltf.BufferMode.ARRAY_BUFFER);
+            accessor.SetVertexData(view, 0, vertices.Length, format);
             primitive.SetVertexAccessor(name, accessor);
         }
     }

@@ -17,7 +17,8 @@ public sealed partial class ShaderRecipe : Recipe
             var (name, source) = (Path.GetFileNameWithoutExtension(file), Expand(file));
             packs.Add(PackWriter.Resources, $"Shaders/Corvane/{name}.glsl", source);
             if (source.Contains("PARABOLIC", StringComparison.Ordinal))
-                packs.Add(PackWriter.Resources, $"Shaders/Corvane/{name} Parabolic.glsl", $"#define PARABOLIC\n{source}#pragma cull off\n");
+                packs.Add(PackWriter.Resources, $"Shaders/Corvane/{name} Parabolic.glsl",
+                    $"#define PARABOLIC\n{source}#pragma cull off\n");
         }
     }
 

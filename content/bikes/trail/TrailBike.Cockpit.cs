@@ -41,7 +41,7 @@ public sealed partial class TrailBike
         var pad = Shape.Box(0.17f, 0.036f, 0.052f, 0.014f, 3).Painted(Paint.Leather(0x222327))
             .Painted(Yellow, Region.X(0.066f, 0.074f) | Region.X(-0.074f, -0.066f))
             .Painted(White, Region.Seen(p => new(p.X, 0.75f * p.Y + 0.66f * p.Z), Ink.Letters("DUSTWREN", 0.017f))
-            & Region.Beyond(default, new(0, 0.66f, -0.75f)));
+                & Region.Beyond(default, new(0, 0.66f, -0.75f)));
         var glass = Outline.Rounded([new(-0.055f, -0.022f), new(0.04f, -0.034f), new(0.06f, 0.034f), new(-0.045f, 0.028f)],
             0.02f);
         return

@@ -1,6 +1,8 @@
 namespace Drennick.Content;
 
-/// <summary>The glow around a lamp, for the shader "Glow". It may be moved, turned and joined, but not painted or refined.</summary>
+/// <summary>
+/// The glow around a lamp, for the shader "Glow". It may be moved, turned and joined, but not painted or refined.
+/// </summary>
 public static class Halo
 {
     /// <param name="color">Its alpha is the halo's strength.</param>

@@ -26,7 +26,8 @@ static class Triangulation
             Vector2 a = points[At(i - 1)], b = points[At(i)], c = points[At(i + 1)];
             return Cross(b - a, c - b) > 1e-4f * (b - a).Length() * (c - b).Length()
                 && !left.Select(other => points[other]).Any(p =>
-                p != a && p != b && p != c && Cross(b - a, p - a) >= 0 && Cross(c - b, p - b) >= 0 && Cross(a - c, p - c) >= 0);
+                    p != a && p != b && p != c
+                    && Cross(b - a, p - a) >= 0 && Cross(c - b, p - b) >= 0 && Cross(a - c, p - c) >= 0);
         }
     }
 

@@ -45,12 +45,6 @@ public sealed class Picture
         });
     }
 
-    /// <summary>With another picture stretched over it.</summary>
-    public Picture Under(Picture top) => With((u, v, below) => Over(top.At(u, v), below));
-
-    /// <summary>Softened over about so many pixels each way, wrapping round at the edges.</summary>
-    public Picture Blurred(int radius) => Smeared(radius, 1, 0).Smeared(radius, 0, 1);
-
     public byte[] ToPng()
     {
         using var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
@@ -60,18 +54,6 @@ public sealed class Picture
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }
-
-    Picture Smeared(int radius, int stepX, int stepY) => With((u, v, centre) =>
-    {
-        var (sum, total) = (Vector4.Zero, 0f);
-        for (var i = -radius; i <= radius; i++)
-        {
-            var pixel = this[(int)(u * Width) + i * stepX, (int)(v * Height) + i * stepY];
-            var weight = Maths.SmoothStep(radius + 1, 0, Math.Abs(i));
-            (sum, total) = (sum + pixel.WithAlpha(1).AsVector * pixel.A * weight, total + weight);
-        }
-        return sum.W > 0 ? Color.From(sum / sum.W).WithAlpha(sum.W / total) : centre;
-    });
 
     static Color Over(Color top, Color below)
     {

@@ -69,7 +69,8 @@ public sealed class Studio(Shape subject)
             reflection = Vector3.Lerp(reflection, Shade(other, mirrored, lights, bounces - 1), 0.8f);
 
         var grazing = MathF.Pow(1 - Maths.Clamp01(-Vector3.Dot(direction, normal)), 5) * gloss * gloss;
-        var reflectance = Vector3.Lerp(Vector3.Lerp(new(0.06f * gloss * gloss + 0.004f), colour, metal), Vector3.One, grazing * 0.7f);
+        var headOn = Vector3.Lerp(new(0.06f * gloss * gloss + 0.004f), colour, metal);
+        var reflectance = Vector3.Lerp(headOn, Vector3.One, grazing * 0.7f);
         var shaded = diffuse * (1 - metal * 0.9f) + reflection * reflectance + colour * glow * 1.6f;
         if (surface.Color.W >= 0.99f) return shaded;
 

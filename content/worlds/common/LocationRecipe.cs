@@ -1,7 +1,7 @@
 namespace Drennick.Content.Worlds;
 
 /// <summary>Bakes a ring of road pieces as Roads/NAME_00 and onwards, each with the shadows that fall on it.</summary>
-public abstract class LocationRecipe(string pack, string name) : Recipe
+public abstract class LocationRecipe(string pack, string name, WorldLight light) : WorldRecipe(light)
 {
     /// <summary>What fills each piece, in the order of riding; the dice are the piece's own.</summary>
     protected abstract Action<RoadPiece, Dice>[] Pieces { get; }

@@ -1,3 +1,4 @@
+using OstrelShared.Data.Modules.World;
 using SkiaSharp;
 
 namespace Drennick.Content.Worlds;
@@ -51,13 +52,13 @@ public sealed partial class Panorama
 
     /// <summary>Adds the picture to a location's pack and the sky that shows it to the resource store.</summary>
     /// <param name="dress">Sets the sky's other values.</param>
-    public void AddSky(PackWriter packs, string pack, string world, Func<Material, Material> dress)
+    public void AddSky(PackWriter packs, string pack, WorldType world, Func<Material, Material> dress)
     {
         var path = $"Skies/{world}_panorama";
         packs.Add(pack, path + ".png",
             new Picture(Width, Height, (u, v) => pixels[(int)(v * Height) * Width + (int)(u * Width)]));
         packs.Add(PackWriter.Resources, $"Skies/{world}",
-            dress(Materials.Of("Sky", world, "PANORAMA").With("_Panorama", Links.Texture(path))));
+            dress(Materials.Of("Sky", world.ToString(), "PANORAMA").With("_Panorama", Links.Texture(path))));
     }
 
     Panorama Wash(float left, float right, float from, float to, Func<float, float, Color> colour)

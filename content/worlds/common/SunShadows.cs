@@ -3,10 +3,9 @@ using SkiaSharp;
 namespace Drennick.Content.Worlds;
 
 /// <summary>Paints the shadows that a piece's scenery casts on and beside the road into one picture.</summary>
-/// <param name="lightRotation">As in the record of the world.</param>
 /// <param name="shade">The colour that a shadow is blended towards, and how far.</param>
 /// <param name="cutouts">The picture of each material that has holes.</param>
-public sealed class SunShadows(Vector3 lightRotation, Color shade, params (Material Material, Picture Picture)[] cutouts)
+public sealed class SunShadows(WorldLight sun, Color shade, params (Material Material, Picture Picture)[] cutouts)
 {
     /// <summary>How far from the centre line the picture reaches.</summary>
     public const float HalfWidth = 16;
@@ -14,9 +13,9 @@ public sealed class SunShadows(Vector3 lightRotation, Color shade, params (Mater
     const int Across = 384, Along = 768;
     const float LowestCaster = 0.35f, Softness = 0.9f, EdgeFade = 0.09f;
 
-    readonly Vector3 light = Rotations.Euler(lightRotation.X, lightRotation.Y, lightRotation.Z).Rotate(Vector3.UnitZ);
-    readonly Dictionary<Material,
-        byte[]> holes = cutouts.ToDictionary(cutout => cutout.Material, cutout => cutout.Picture.ToPng());
+    readonly Vector3 light = -sun.ToSun;
+    readonly Dictionary<Material, byte[]> holes =
+        cutouts.ToDictionary(cutout => cutout.Material, cutout => cutout.Picture.ToPng());
 
     /// <summary>A material that casts nothing, so that raised ground does not shade itself.</summary>
     public Material? Ground { get; init; }

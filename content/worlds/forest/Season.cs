@@ -1,14 +1,18 @@
+using OstrelShared.Data.Modules.World;
+
 namespace Drennick.Content.Worlds.Forest;
 
-/// <summary>One of the forest's two worlds; the sun's rotation and the fog's colour are those of its record.</summary>
-public sealed record Season(string World, string Name, bool IsWinter, Vector3 SunRotation, Color Fog)
+/// <summary>One of the forest's two worlds.</summary>
+public sealed record Season(WorldLight Light, string Name, bool IsWinter)
 {
     public const string Pack = "track_forest";
 
-    public static readonly Season Summer = new("Forest_Day", "forest", false, new(47, -58, 0), Color.Hex(0x9CC2E0));
-    public static readonly Season Winter = new("Forest_Winter", "forest_winter", true, new(33, 52, 0), Color.Hex(0xC2D4EC));
+    public static readonly Season Summer = new(new(WorldType.Forest_Day), "forest", IsWinter: false);
+    public static readonly Season Winter = new(new(WorldType.Forest_Winter), "forest_winter", IsWinter: true);
 
-    public Vector3 ToSun => -Rotations.Euler(SunRotation.X, SunRotation.Y, SunRotation.Z).Rotate(Vector3.UnitZ);
+    public Vector3 ToSun => Light.ToSun;
+
+    public Color Fog => Light.Fog;
 
     public T Pick<T>(T summer, T winter) => IsWinter ? winter : summer;
 

@@ -32,7 +32,7 @@ public sealed record Rider(Paint Glove, Paint Trim, Paint Sleeve)
             .Painted(Trim)
             .Painted(Glove,
                 Region.Top([.. Enumerable.Range(0, 2)
-                .Select(i => Outline.Rectangle(0.09f, 0.003f).Turned(-6).Moved(0, -0.057f - i * 0.011f))]));
+                    .Select(i => Outline.Rectangle(0.09f, 0.003f).Turned(-6).Moved(0, -0.057f - i * 0.011f))]));
         return [hand, patch, Knuckles()];
 
         static Vector3[] Section(float width, float height, Vector3 centre) =>

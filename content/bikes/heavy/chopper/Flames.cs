@@ -12,7 +12,7 @@ sealed record Flames(float Length, float Breadth, Func<Vector3, Vector2> Unwrap)
     static readonly Color Hot = Color.Hex(0xFFD428), Warm = Color.Hex(0xFF8410), Cool = Color.Hex(0xE82414);
 
     /// <summary>For each tongue, where it parts from the one before and where it ends, as shares of the length.</summary>
-    public Vector2[] Tongues { get; init; } = 
+    public Vector2[] Tongues { get; init; } =
         [new(0.22f, 0.8f), new(0.13f, 0.62f), new(0.24f, 1), new(0.14f, 0.72f), new(0.26f, 0.9f)];
 
     public Shape Over(Shape panel)

@@ -1,7 +1,7 @@
 namespace Drennick.Content.Worlds.Desert;
 
 /// <summary>The highway through the desert, with the shadows of one sun baked into it.</summary>
-public abstract class DesertRoads(string name, Sunlight sun) : LocationRecipe(DesertMaterials.Pack, name)
+public abstract class DesertRoads(string name, Sunlight sun) : LocationRecipe(DesertMaterials.Pack, name, sun.Light)
 {
     const float LongestShadow = 220, Clearance = 0.6f, SunInShadow = 0.08f, GlowByDay = 0.4f;
 
@@ -11,7 +11,7 @@ public abstract class DesertRoads(string name, Sunlight sun) : LocationRecipe(De
             fill(new Site(piece, dice, index * RoadPiece.Length)))),
     ];
 
-    protected override SunShadows Shadows => new(sun.Rotation, sun.Shade, (DesertMaterials.Plants, PlantPictures.Paint()));
+    protected override SunShadows Shadows => new(sun.Light, sun.Shade, (DesertMaterials.Plants, PlantPictures.Paint()));
 
     /// <summary>Lets rocks and dunes shade the land and what stands on it, and turns the lamps down by day.</summary>
     protected override void Finish(RoadPiece before, RoadPiece piece, RoadPiece after)

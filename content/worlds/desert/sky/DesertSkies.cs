@@ -1,19 +1,21 @@
+using OstrelShared.Data.Modules.World;
+
 namespace Drennick.Content.Worlds.Desert;
 
 /// <summary>The desert's two skies over one skyline.</summary>
-public sealed class DesertSkies : Recipe
+public sealed class DesertSkies() : WorldRecipe(Sunlight.Day.Light, Sunlight.Sunset.Light)
 {
     const string Pack = "track_desert";
 
-    // The fog colours of the worlds' records.
-    static readonly Color DayHaze = Color.Hex(0xE6D9C8), DuskHaze = Color.Hex(0xA85468);
+    static Color DayHaze => Sunlight.Day.Light.Fog;
+    static Color DuskHaze => Sunlight.Sunset.Light.Fog;
 
     public override void Bake(PackWriter packs)
     {
         var mesas = new FarMesas();
-        Day(mesas).AddSky(packs, Pack, "Desert_Day", sky => sky
+        Day(mesas).AddSky(packs, Pack, WorldType.Desert_Day, sky => sky
             .With("_ZenithColor", Color.Hex(0x2468C0)).With("_CoverColor", Color.Hex(0xE0AC6C)));
-        Sunset(mesas).AddSky(packs, Pack, "Desert_Sunset", sky => sky
+        Sunset(mesas).AddSky(packs, Pack, WorldType.Desert_Sunset, sky => sky
             .With("_ZenithColor", Color.Hex(0x2A2668)).With("_SunHaze", Color.Hex(0x80480C))
             .With("_DiscColor", Color.Hex(0xFFB848)).With("_DiscRadius", 2.3f).With("_CoverColor", Color.Hex(0xC8946C)));
     }
@@ -81,7 +83,7 @@ public sealed class DesertSkies : Recipe
     /// <summary>1 at the bearing of the setting sun, falling off over the width.</summary>
     static float Sunward(float bearing, float width)
     {
-        var off = (Maths.Repeat(bearing - Sunlight.Sunset.Rotation.Y + 90, 180) - 90) / width;
+        var off = (Maths.Repeat(bearing - Sunlight.Sunset.Light.SunRotation.Y + 90, 180) - 90) / width;
         return MathF.Exp(-off * off);
     }
 

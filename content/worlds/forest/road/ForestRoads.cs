@@ -1,7 +1,7 @@
 namespace Drennick.Content.Worlds.Forest;
 
 /// <summary>The ring of road through the forest, the same in both seasons but for what grows and lies on it.</summary>
-public abstract partial class ForestRoads(Season season) : LocationRecipe(Season.Pack, season.Name)
+public abstract partial class ForestRoads(Season season) : LocationRecipe(Season.Pack, season.Name, season.Light)
 {
     Flora Flora => field ??= new(season);
 
@@ -15,7 +15,7 @@ public abstract partial class ForestRoads(Season season) : LocationRecipe(Season
         [.. Route.Select((leg, index) => Filled(leg.Trees, leg.Furnish, index))];
 
     protected override SunShadows Shadows =>
-        new(season.SunRotation, season.Pick(Color.Hex(0x08142A, 0.44f), Color.Hex(0x0C2050, 0.25f)),
+        new(season.Light, season.Pick(Color.Hex(0x08142A, 0.44f), Color.Hex(0x0C2050, 0.25f)),
             (Flora.Trees.Material, Flora.Trees.Picture), (Flora.Undergrowth.Material, Flora.Undergrowth.Picture))
         {
             Ground = Ground.Material,

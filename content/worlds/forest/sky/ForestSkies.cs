@@ -1,7 +1,7 @@
 namespace Drennick.Content.Worlds.Forest;
 
 /// <summary>The forest's two skies, over the same mountains.</summary>
-public sealed class ForestSkies : Recipe
+public sealed class ForestSkies() : WorldRecipe(Season.Summer.Light, Season.Winter.Light)
 {
     const float HighestPeak = 22;
 
@@ -23,7 +23,7 @@ public sealed class ForestSkies : Recipe
         void Finish(Panorama panorama, Season season, Color zenith, float leastHaze) => panorama
             .Wash(-3, HighestPeak, (bearing, elevation) => mountains.At(bearing, elevation, season, up =>
                 Color.Lerp(season.Fog, zenith, 0.5f * up / 8).WithAlpha(Maths.Lerp(1, leastHaze, Maths.SmoothStep(-1, 11, up)))))
-            .AddSky(packs, Season.Pack, season.World, sky =>
-            sky.With("_ZenithColor", zenith).With("_CoverColor", Color.Hex(0xDCE2EE)));
+            .AddSky(packs, Season.Pack, season.Light.World,
+                sky => sky.With("_ZenithColor", zenith).With("_CoverColor", Color.Hex(0xDCE2EE)));
     }
 }

@@ -3,7 +3,7 @@ using static Drennick.Content.Worlds.OceanCity.Street;
 namespace Drennick.Content.Worlds.OceanCity;
 
 /// <summary>The ocean city's coast road: along the beach, past the marina, through downtown and over the bay.</summary>
-public sealed partial class OceanCityRoads() : LocationRecipe(Pack, "oceancity")
+public sealed partial class OceanCityRoads() : LocationRecipe(Pack, "oceancity", CityLights.Day)
 {
     public const string Pack = "track_oceancity";
 
@@ -17,7 +17,7 @@ public sealed partial class OceanCityRoads() : LocationRecipe(Pack, "oceancity")
 
     protected override int ChunksPerPiece => 1;
 
-    protected override SunShadows Shadows => new(new(40, 58, 0), Color.Hex(0x0A1838, 0.46f), (Leaves.Material, Leaves.Picture));
+    protected override SunShadows Shadows => new(CityLights.Day, Color.Hex(0x0A1838, 0.46f), (Leaves.Material, Leaves.Picture));
 
     /// <summary>The road with the sea on its left and planted land on its right, whose palms may leave a sign in view.</summary>
     static void Seafront(RoadPiece piece, Dice dice, Shore shore, bool hasBanners = false, float palmsFrom = 0)

@@ -1,7 +1,9 @@
+using OstrelShared.Data.Modules.World;
+
 namespace Drennick.Content.Worlds.OceanCity;
 
 /// <summary>The ocean city's three skies.</summary>
-public sealed class OceanCitySkies : Recipe
+public sealed class OceanCitySkies() : WorldRecipe(CityLights.Day, CityLights.Night, CityLights.Rain)
 {
     /// <summary>The bearing and elevation of each heaped cloud's base, and its width and height.</summary>
     static readonly (Vector2 Place, Vector2 Size)[] Heaps =
@@ -13,11 +15,11 @@ public sealed class OceanCitySkies : Recipe
 
     public override void Bake(PackWriter packs)
     {
-        Day().AddSky(packs, OceanCityRoads.Pack, "OceanCity_Day", sky => sky
+        Day().AddSky(packs, OceanCityRoads.Pack, WorldType.OceanCity_Day, sky => sky
             .With("_ZenithColor", Color.Hex(0x2C7FDE)).With("_SunHaze", Color.Hex(0x40382A)).With("_WaterClarity", 0.6f));
-        Night().AddSky(packs, OceanCityRoads.Pack, "OceanCity_Night", sky => AfterDark(sky, 0x0B0F36)
+        Night().AddSky(packs, OceanCityRoads.Pack, WorldType.OceanCity_Night, sky => AfterDark(sky, 0x0B0F36)
             .With("_SunHaze", Color.Hex(0x141A30)).With("_DiscColor", Color.Hex(0x9CA4B8)).With("_DiscRadius", 1.3f));
-        Rain().AddSky(packs, OceanCityRoads.Pack, "OceanCity_NightRain", sky =>
+        Rain().AddSky(packs, OceanCityRoads.Pack, WorldType.OceanCity_NightRain, sky =>
             AfterDark(sky, 0x0C1420).With("_DiscColor", Color.Black));
     }
 
@@ -29,7 +31,7 @@ public sealed class OceanCitySkies : Recipe
         var sky = new Panorama().Veil(7, 35, Color.White.WithAlpha(0.5f), 0.5f, seed: 1);
         Bank(sky, Color.Hex(0xF2F8FC, 0.8f), Color.Hex(0xB9D6EE));
         Heap(sky, Color.Hex(0xFCFAF5), Color.Hex(0x9FBDE2), new(-0.75f, 0.6f, -0.12f));
-        return new FarShore(Color.Hex(0xC4E3F5), Color.Hex(0x4A9CCE), Color.Hex(0x5E9C92), Color.Hex(0xD9E8F0),
+        return new FarShore(CityLights.Day.Fog, Color.Hex(0x4A9CCE), Color.Hex(0x5E9C92), Color.Hex(0xD9E8F0),
             Color.Hex(0x6C9CC8), Color.Clear).Paint(sky);
     }
 
@@ -50,7 +52,7 @@ public sealed class OceanCitySkies : Recipe
             })
             .Veil(4, 24, Color.Hex(0x5A58A0, 0.5f), 0.5f, seed: 4);
         Bank(sky, Color.Hex(0x6A4F96, 0.7f), Color.Hex(0x33295F));
-        return new FarShore(Color.Hex(0x3A2F6B), Color.Hex(0x2A265A), Color.Hex(0x181A40), Color.Hex(0x2E2A5E),
+        return new FarShore(CityLights.Night.Fog, Color.Hex(0x2A265A), Color.Hex(0x181A40), Color.Hex(0x2E2A5E),
             Color.Hex(0x15163A), Color.Hex(0xFFD89A)).Paint(sky);
     }
 
@@ -64,7 +66,7 @@ public sealed class OceanCitySkies : Recipe
             return Color.Lerp(Color.Hex(0x161F30), Color.Hex(0x42526E), underlit * (1.1f - elevation / 45))
                 .WithAlpha(Maths.SmoothStep(1, 9, elevation) * Maths.SmoothStep(35, 30, elevation));
         });
-        return new FarShore(Color.Hex(0x2C3C52), Color.Hex(0x253448), Color.Hex(0x1E2B3E), Color.Hex(0x29384E),
+        return new FarShore(CityLights.Rain.Fog, Color.Hex(0x253448), Color.Hex(0x1E2B3E), Color.Hex(0x29384E),
             Color.Hex(0x1E2B3E), Color.Hex(0xE8D0A0, 0.5f)).Paint(sky);
 
         static float Billow(float bearing, float depth) => Panorama.Noise(bearing, depth, 13, 0.8f, seed: 6, octaves: 5);

@@ -55,7 +55,7 @@ static class FillingStation
             Panel(SignPictures.ShopFront, 2 * half, height, glow: 0.14f).Moved(0, height / 2, -0.06f),
             Prop.Many(12, i =>
                 Members.Plain(Shape.Box(half / 6, 0.08f, 1.7f).Turned(-22, 0, 0).Moved(half / 6 * (i - 5.5f), 3.3f, -0.8f)
-                .Painted(i % 2 == 0 ? Scarlet : Whitewash), Grade.Near)),
+                    .Painted(i % 2 == 0 ? Scarlet : Whitewash), Grade.Near)),
             Block(new(-5, height, 3), new(-3.2f, height + 1.1f, 4.6f), Iron, Grade.Near),
         ];
     }

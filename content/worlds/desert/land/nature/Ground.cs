@@ -33,9 +33,9 @@ static class Ground
 
     /// <summary>Tinted and mapped by its place, so that all sand joins without a seam.</summary>
     public static Shape Sanded(Shape shape, float start) => shape
-        .Painted((at, _) =>
-        new Paint(Color.Lerp(Red, Ochre, Route.Sandiness(start + at.Z) + Noise(at.X, start + at.Z, 45, 2) - 0.4f)
-            .Shaded(0.9f + 0.16f * Noise(at.X, start + at.Z, 20, 3))))
+        .Painted((at, _) => new Paint(
+            Color.Lerp(Red, Ochre, Route.Sandiness(start + at.Z) + Noise(at.X, start + at.Z, 45, 2) - 0.4f)
+                .Shaded(0.9f + 0.16f * Noise(at.X, start + at.Z, 20, 3))))
         .Mapped(at => new((MathF.Abs(at.X) - Carriageway.HalfWidth) / TileWidth, at.Z / TileLength));
 
     public static Prop DustyRoad(float start) => Carriageway.Build(at => Drift(at, start))

@@ -23,7 +23,7 @@ static partial class Towers
         var (plan, height, slope) = (Plan(dice.Between(26, 33), 26, 3, 1), storeys * Storey, dice.Pick(-0.55f, 0.4f, 0.6f));
         var walls = Walls(plan, 0, storeys, dice.Pick(Facade.Curtain, Facade.Mullions), dice)
             .With(corner => corner.Position.Y < 1 ? corner
-            : Slanted(corner) with { Uv = corner.Uv - new Vector2(0, slope * corner.Position.X / Storey / Facades.Storeys) });
+                : Slanted(corner) with { Uv = corner.Uv - new Vector2(0, slope * corner.Position.X / Storey / Facades.Storeys) });
         var rim = Band(plan, height, 1.3f, 0.3f).With(Slanted).Painted(Palette.Neon(dice.Pick(0xD8F4FFu, 0x9FE8FFu)));
         return Tower(walls.Glazed(dice.Pick(Palette.Glazing), height), rim, null);
 

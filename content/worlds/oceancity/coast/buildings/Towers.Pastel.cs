@@ -43,7 +43,7 @@ static partial class Towers
         Shape trim =
         [
             .. tiers.Select(tier =>
-            Band(tier.Plan, tier.Foot + tier.Count * Storey, 0.9f, 0.4f).Painted(Palette.White.Floodlit(0.8f))),
+                Band(tier.Plan, tier.Foot + tier.Count * Storey, 0.9f, 0.4f).Painted(Palette.White.Floodlit(0.8f))),
             Block(new(8, 0, -10.6f), new(12.5f, top + 5, 3)).Stuccoed(wall, top, 0.7f).Shaded(_ => 0.95f),
             Block(new(9.8f, 8, -10.9f), new(10.7f, top + 7, -9)).Painted(Palette.Neon(neon)),
         ];

@@ -10,13 +10,15 @@ static partial class Towers
 
     public static Prop Pastel(Dice dice, int storeys) => dice.Below(3) switch
     {
-        0 => Stepped(dice, storeys), 1 => Terraced(dice, storeys),
+        0 => Stepped(dice, storeys),
+        1 => Terraced(dice, storeys),
         _ => Flats(dice, storeys),
     };
 
     public static Prop Glass(Dice dice, int storeys) => dice.Below(3) switch
     {
-        0 => Chisel(dice, storeys), 1 => Drum(dice, storeys),
+        0 => Chisel(dice, storeys),
+        1 => Drum(dice, storeys),
         _ => Needle(dice, storeys),
     };
 

@@ -56,7 +56,8 @@ static class Islets
             Plain([shaft, head.Moved(0, gallery, 0), windows.Painted(Palette.Dark), roof.Moved(-9, 0, 0).Painted(Palette.Coral)]),
             new(Facades.Material, cottage.Moved(-9, 0, 0)),
             Plain(Shape.Lathe([new(16, -0.5f), new(12, foot), new(0, foot)], 8).Scaled(1.2f, 1, 0.7f).Moved(-4, 0, 0)
-                .Painted(Paint.Matte(0x8F8676))), new(Grounds.Grainy, Shape.Many(13, i => Boulder(dice, dice.Between(2.2f, 3.6f))
+                .Painted(Paint.Matte(0x8F8676))),
+            new(Grounds.Grainy, Shape.Many(13, i => Boulder(dice, dice.Between(2.2f, 3.6f))
                 .Moved(-4 + 18 * MathF.Cos(0.3f * i - 0.4f), 0.4f, -10 * MathF.Sin(0.3f * i - 0.4f)))),
             NightHalo(new(0, gallery + 2, -2), Color.Hex(0xFFE6A0, 0.6f), 7),
         ];

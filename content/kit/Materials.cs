@@ -7,5 +7,6 @@ public static class Materials
     public static Material Surface(string name, params string[] keywords) => Of("Surface", name, keywords);
 
     public static Material Of(string shader, string name, params string[] keywords) =>
-        keywords.Aggregate(new Material(Links.Shader("Corvane/" + shader)) { Name = name }, (material, keyword) => material.WithKeyword(keyword));
+        keywords.Aggregate(new Material(Links.Shader("Corvane/" + shader)) { Name = name },
+            (material, keyword) => material.WithKeyword(keyword));
 }
