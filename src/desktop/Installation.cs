@@ -1,4 +1,5 @@
 using Drennick.Desktop.Services;
+using static System.Environment;
 
 namespace Drennick.Desktop;
 
@@ -7,9 +8,10 @@ public static class Installation
 {
     public static string PacksFolder => Path.Combine(AppContext.BaseDirectory, "packs");
 
-    public static string DataFolder => Environment.GetEnvironmentVariable("DRENNICK_HOME") is { Length: > 0 } home
-        ? home
-        : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), GameWindow.Title);
+    public static string DataFolder =>
+        GetEnvironmentVariable("DRENNICK_HOME") is { Length: > 0 } home
+            ? home
+            : Path.Combine(GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), GameWindow.Title);
 
     /// <summary>Starts the engine with the game's scenes, and with the local services behind the game's interfaces.</summary>
     /// <exception cref="FatalException">The game can't run here.</exception>

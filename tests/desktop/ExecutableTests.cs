@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.IO.Compression;
 
 namespace Drennick.Tests;
@@ -6,45 +5,10 @@ namespace Drennick.Tests;
 /// <summary>The executable itself, as a player starts it.</summary>
 public class ExecutableTests
 {
-    /// <summary>A copy of the game whose files can be damaged, with a data folder of its own.</summary>
-    sealed class Installed : IDisposable
-    {
-        readonly ScratchFolder folder = new();
-
-        public Installed()
-        {
-            Directory.CreateDirectory(PathOf("packs"));
-            foreach (var file in Directory.GetFiles(AppContext.BaseDirectory).Concat(Directory.GetFiles(Packs.Folder)))
-                File.Copy(file, PathOf(Path.GetRelativePath(AppContext.BaseDirectory, file)));
-        }
-
-        public string PathOf(string file) => folder.PathOf(file);
-
-        public string Saved(string file) => File.Exists(PathOf("home/" + file)) ? File.ReadAllText(PathOf("home/" + file)) : "";
-
-        public Process Start(params (string Name, string Value)[] settings)
-        {
-            var command = new ProcessStartInfo("dotnet", [PathOf("Drennick.dll")]) { WorkingDirectory = "/" };
-            command.Environment["DRENNICK_HOME"] = PathOf("home");
-            command.Environment["DRENNICK_NO_DIALOGS"] = "1";
-            foreach (var (name, value) in settings) command.Environment[name] = value;
-            return Command.Start(command);
-        }
-
-        public void AssertRefuses(string reason, params (string Name, string Value)[] settings)
-        {
-            var (exitCode, _, errors) = Command.Finish(Start(settings));
-            Assert.Equal(1, exitCode);
-            Assert.Contains(reason, Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
-        }
-
-        public void Dispose() => folder.Dispose();
-    }
-
     [Fact]
     public void What_keeps_the_game_from_running_is_told_in_one_sentence() => VirtualScreen.Run(() =>
     {
-        using var game = new Installed();
+        using var game = new InstalledGame();
         game.AssertRefuses("display", ("DISPLAY", ""));
         game.AssertRefuses("OpenGL 3.3", ("MESA_GL_VERSION_OVERRIDE", "2.1"));
 
@@ -63,11 +27,12 @@ public class ExecutableTests
     [Fact]
     public void The_game_reaches_a_ride_by_Enter_alone_keeps_a_second_game_out_and_saves_as_it_ends() => VirtualScreen.Run(() =>
     {
-        using var game = new Installed();
+        using var game = new InstalledGame();
         var running = game.Start();
-        var window = Command.Run("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Drennick$").Trim();
+        var window = VirtualScreen.FindGameWindow();
         Command.Run("xdotool", "windowfocus", window);
-        for (var patience = 1000; !game.Saved("events.jsonl").Contains("start_race") && patience > 0 && !running.HasExited; patience--)
+        bool HasRidden() => game.Saved("events.jsonl").Contains("start_race");
+        for (var patience = 1000; !HasRidden() && patience > 0 && !running.HasExited; patience--)
             Command.Run("xdotool", "key", "Return", "sleep", "0.3");
 
         game.AssertRefuses("already");

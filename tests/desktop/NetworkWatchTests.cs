@@ -10,6 +10,6 @@ public class NetworkWatchTests
     [InlineData(Reachability.None, Loopback, Tunnel)]
     [InlineData(Reachability.Carrier, Loopback, Wwanpp)]
     [InlineData(Reachability.LocalNetwork, Wwanpp, Wireless80211)]
-    public void TheBestConnectedAdapterDecides(Reachability expected, NetworkInterfaceType first, NetworkInterfaceType second) =>
+    public void The_best_adapter_decides(Reachability expected, NetworkInterfaceType first, NetworkInterfaceType second) =>
         Assert.Equal(expected, NetworkWatch.Through([first, second]));
 }

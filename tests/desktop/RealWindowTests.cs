@@ -7,7 +7,7 @@ public class RealWindowTests
     static readonly Rect ModelArea = new(0.125f, 0, 0.75f, 0.67f), ButtonArea = new(0.39f, 0.76f, 0.22f, 0.15f);
 
     [Fact]
-    public void AModelAndAButtonAreDrawnAndTheRealMouseAndKeyboardReachTheButton() => VirtualScreen.Run(() =>
+    public void A_model_and_a_button_are_drawn_and_the_real_mouse_and_keyboard_reach_the_button() => VirtualScreen.Run(() =>
     {
         var (clicks, sun) = (0, new Light());
         var button = new UiButton { Keys = [Key.Enter] };
@@ -24,7 +24,7 @@ public class RealWindowTests
         AssertShows("sunlight", ModelArea, () => sun.Color = Color.Black);
         AssertShows("fog", ModelArea, () => (RenderSettings.FogStart, RenderSettings.FogEnd) = (500, 600));
 
-        var window = Command.Run("xdotool", "search", "--sync", "--name", "^Drennick$").Trim();
+        var window = VirtualScreen.FindGameWindow();
         Command.Run("xdotool", "windowfocus", window, "mousemove", "--window", window, "20", "20", "click", "1");
         Command.Run("xdotool", "mousemove", "--window", window, "400", "375", "click", "1");
         AwaitClicks(1);

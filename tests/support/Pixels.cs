@@ -10,7 +10,8 @@ public static class Pixels
 
     /// <summary>The share of the area's pixels that plainly differ.</summary>
     public static float Changed(Texture before, Texture after, Rect area) =>
-        Within(before, area).Average(at => Vector4.Distance(before[at.X, at.Y].AsVector, after[at.X, at.Y].AsVector) > 0.1f ? 1f : 0f);
+        Within(before, area)
+            .Average(at => Vector4.Distance(before[at.X, at.Y].AsVector, after[at.X, at.Y].AsVector) > 0.1f ? 1f : 0f);
 
     static IEnumerable<(int X, int Y)> Within(Texture picture, Rect area) =>
         from y in Enumerable.Range(0, picture.Height)

@@ -11,7 +11,8 @@ public static class Sandbox
     public static void Run(Action body)
     {
         var context = new FreshContext();
-        var method = context.LoadFromAssemblyName(typeof(Sandbox).Assembly.GetName()).ManifestModule.ResolveMethod(body.Method.MetadataToken)!;
+        var freshTests = context.LoadFromAssemblyName(typeof(Sandbox).Assembly.GetName());
+        var method = freshTests.ManifestModule.ResolveMethod(body.Method.MetadataToken)!;
         var target = Carry(body.Target, method.DeclaringType!);
 
         ExceptionDispatchInfo? failure = null;

@@ -12,7 +12,8 @@ public static class VirtualScreen
         using var server = Command.Start(new("Xvfb", ["-displayfd", "1", "-screen", "0", "1920x1080x24", "-noreset"]));
         try
         {
-            var test = new ProcessStartInfo("dotnet", [typeof(Program).Assembly.Location, nameof(VirtualScreen), $"{body.Method.MetadataToken}"]);
+            var test = new ProcessStartInfo("dotnet",
+                [typeof(Program).Assembly.Location, nameof(VirtualScreen), $"{body.Method.MetadataToken}"]);
             test.Environment["DISPLAY"] = ":" + server.StandardOutput.ReadLine();
             test.Environment["SDL_VIDEO_DRIVER"] = "x11";
             var (exitCode, output, errors) = Command.Finish(Command.Start(test));
@@ -24,11 +25,16 @@ public static class VirtualScreen
         }
     }
 
+    /// <summary>Waits until the game's window is shown, and returns its id for xdotool.</summary>
+    public static string FindGameWindow() =>
+        Command.Run("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Drennick$").Trim();
+
     internal static void RunBody(int token)
     {
         // A template can name only components whose assembly is loaded.
         GC.KeepAlive(typeof(Game));
         var body = typeof(VirtualScreen).Module.ResolveMethod(token)!;
-        body.Invoke(body.IsStatic ? null : Activator.CreateInstance(body.DeclaringType!), BindingFlags.DoNotWrapExceptions, null, null, null);
+        var target = body.IsStatic ? null : Activator.CreateInstance(body.DeclaringType!);
+        body.Invoke(target, BindingFlags.DoNotWrapExceptions, null, null, null);
     }
 }

@@ -17,7 +17,7 @@ sealed class WindowedGame : IDisposable
     {
         Play = new(new() { HasWindow = true, Size = (Width, Height), Seed = 1, DataFolder = dataFolder });
         Player = new(Play);
-        window = Command.Run("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Drennick$").Trim();
+        window = VirtualScreen.FindGameWindow();
 
         // The click that first activates a window doesn't count as one.
         Command.Run("xdotool", "windowfocus", "--sync", window, "mousemove", "--window", window, "1", "1", "click", "1");

@@ -7,7 +7,8 @@ sealed class Arguments(string[] words)
 {
     public string[] Operands { get; } = [.. words.TakeWhile(word => !word.StartsWith("--", StringComparison.Ordinal))];
 
-    public (int Width, int Height) Size => Numbers("size") is [var width, var height] ? ((int)width, (int)height) : new PlayOptions().Size;
+    public (int Width, int Height) Size =>
+        Numbers("size") is [var width, var height] ? ((int)width, (int)height) : new PlayOptions().Size;
 
     public bool Has(string name) => words.Contains("--" + name);
 
@@ -16,5 +17,6 @@ sealed class Arguments(string[] words)
     public float Number(string name, float fallback) => Numbers(name) is [var number] ? number : fallback;
 
     /// <summary>A list such as "30,150" or "1334x750"; empty when the option isn't given.</summary>
-    public float[] Numbers(string name) => [.. (Text(name)?.Split(',', 'x') ?? []).Select(text => float.Parse(text, CultureInfo.InvariantCulture))];
+    public float[] Numbers(string name) =>
+        [.. (Text(name)?.Split(',', 'x') ?? []).Select(text => float.Parse(text, CultureInfo.InvariantCulture))];
 }

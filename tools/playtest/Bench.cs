@@ -57,7 +57,8 @@ sealed class Bench(Arguments arguments)
         {
             if (BikeController.Instance.isDied) BeginRide(play, type);
             var draw = steps.Count >= (frames.Count + 1) * (FramesPerDrawn - 1);
-            var (allocated, collections, start) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2), Stopwatch.GetTimestamp());
+            var (allocated, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
+            var start = Stopwatch.GetTimestamp();
             play.Frame(draw);
 
             if (draw) frames.Add(MillisecondsUntilDrawn(play, start));
@@ -99,5 +100,6 @@ sealed class Bench(Arguments arguments)
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    static double Percentile(List<double> values, int percent) => Math.Round(values.Order().ElementAt((values.Count - 1) * percent / 100), 2);
+    static double Percentile(List<double> values, int percent) =>
+        Math.Round(values.Order().ElementAt((values.Count - 1) * percent / 100), 2);
 }

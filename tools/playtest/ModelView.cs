@@ -16,7 +16,8 @@ sealed class ModelView(Arguments arguments)
         play.Frame();
         var model = Show(template);
         var bounds = model.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.IsRunning && renderer.VisibleFrom == 0)
-            .Aggregate(Bounds.Empty, (all, renderer) => all.Including(renderer.LocalBounds.Transformed(renderer.Transform.WorldMatrix)));
+            .Select(renderer => renderer.LocalBounds.Transformed(renderer.Transform.WorldMatrix))
+            .Aggregate(Bounds.Empty, (all, one) => all.Including(one));
 
         var yaws = arguments.Numbers("yaw") is { Length: > 0 } given ? given : [-140];
         foreach (var (index, yaw) in yaws.Index())
@@ -30,11 +31,14 @@ sealed class ModelView(Arguments arguments)
     void Stage(Scene scene)
     {
         var isNight = arguments.Has("night");
-        scene.Add("Camera").Add(new Camera { IsMain = true, FieldOfView = arguments.Number("fov", 30), NearClip = 0.05f, FarClip = 600 });
+        scene.Add("Camera")
+            .Add(new Camera { IsMain = true, FieldOfView = arguments.Number("fov", 30), NearClip = 0.05f, FarClip = 600 });
         scene.Add("Sun").Add(new Light { Color = Color.Hex(isNight ? 0x56649Au : 0xFFF4E2u) }).Transform.EulerAngles = SunAngles;
 
-        RenderSettings.Sky = new Material("Corvane/Sky").With("_ZenithColor", Color.Hex(isNight ? 0x0A1030u : 0x3C7FD8u)).With("_NightLights", isNight ? 1 : 0);
-        (RenderSettings.FogColor, RenderSettings.FogStart, RenderSettings.FogEnd) = (Color.Hex(isNight ? 0x232A52u : 0xCFE2F2u), 60, 560);
+        RenderSettings.Sky = new Material("Corvane/Sky").With("_ZenithColor", Color.Hex(isNight ? 0x0A1030u : 0x3C7FD8u))
+            .With("_NightLights", isNight ? 1 : 0);
+        RenderSettings.FogColor = Color.Hex(isNight ? 0x232A52u : 0xCFE2F2u);
+        (RenderSettings.FogStart, RenderSettings.FogEnd) = (60, 560);
         RenderSettings.AmbientIntensity = isNight ? 0.2f : 1;
 
         // With nothing in the reflection images, shiny things mirror the plain sky.
@@ -52,9 +56,11 @@ sealed class ModelView(Arguments arguments)
     {
         var packs = Directory.GetFiles(Installation.PacksFolder).Select(AssetBundle.Open).ToDictionary(pack => pack.Name);
         var names = template.Split('/', 2);
-        var model = (packs[names[0]].Load<SceneObject>(Path.ChangeExtension(names[1], null)) ?? throw new FileNotFoundException(template)).CopyAsTemplate();
+        var model = packs[names[0]].Load<SceneObject>(Path.ChangeExtension(names[1], null))?.CopyAsTemplate()
+            ?? throw new FileNotFoundException(template);
 
-        foreach (var component in model.GetAllInChildren<Component>().Where(component => component is not (Transform or Renderer)).ToList()) component.DestroyNow();
+        foreach (var component in model.GetAllInChildren<Component>().ToList())
+            if (component is not (Transform or Renderer)) component.DestroyNow();
         foreach (var node in model.Tree())
         {
             if (arguments.Text("show")?.Split(',').Contains(node.Name) == true) node.SetActive(true);
@@ -66,8 +72,10 @@ sealed class ModelView(Arguments arguments)
     void Aim(Camera camera, Bounds bounds, float yaw)
     {
         var target = arguments.Numbers("at") is { Length: 3 } at ? new Vector3(at) : bounds.Center;
-        var distance = 0.42f * bounds.Size.Length() / MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians) / arguments.Number("zoom", 1);
+        var halfView = MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians);
+        var distance = 0.42f * bounds.Size.Length() / halfView / arguments.Number("zoom", 1);
         camera.Transform.EulerAngles = new(arguments.Number("pitch", 12), yaw, 0);
-        camera.Transform.Position = arguments.Numbers("eye") is { Length: 3 } eye ? new(eye) : target - camera.Transform.Forward * distance;
+        camera.Transform.Position =
+            arguments.Numbers("eye") is { Length: 3 } eye ? new(eye) : target - camera.Transform.Forward * distance;
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Drennick.Desktop;
 
 namespace Drennick.Playtest;
@@ -23,8 +24,14 @@ public sealed partial class Playthrough : IDisposable
         };
         Clock.Calendar = () => StartDate.AddSeconds(Clock.UnscaledTime);
 
-        var platform = new Platform { PacksFolder = Installation.PacksFolder, DataFolder = DataFolder, Seed = options.Seed, ScreenSize = options.Size };
-        platform = platform with { Graphics = options.Graphics };
+        var platform = new Platform
+        {
+            PacksFolder = Installation.PacksFolder,
+            DataFolder = DataFolder,
+            Seed = options.Seed,
+            ScreenSize = options.Size,
+            Graphics = options.Graphics,
+        };
         if (options.HasWindow)
         {
             Window = new(options.Size.Width, options.Size.Height);
@@ -63,7 +70,7 @@ public sealed partial class Playthrough : IDisposable
 
     /// <summary>Runs frames until the condition holds.</summary>
     /// <exception cref="TimeoutException">It didn't within that many seconds of game time.</exception>
-    public void Until(Func<bool> condition, float seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void Until(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         // The condition may run frames of its own.
         for (var last = Clock.FrameCount + seconds * FramesPerSecond; !condition();)

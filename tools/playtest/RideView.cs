@@ -8,7 +8,8 @@ sealed class RideView(Arguments arguments)
     /// <summary>Each picture's name ends in its second of the ride.</summary>
     public void Write(WorldType type, string file)
     {
-        using var play = new Playthrough(new() { HasWindow = true, Size = arguments.Size, Seed = (int)arguments.Number("seed", 1) });
+        using var play = new Playthrough(
+            new() { HasWindow = true, Size = arguments.Size, Seed = (int)arguments.Number("seed", 1) });
         play.SkipIntroductions();
         (User.postfx, User.selectedBike) = (arguments.Has("quality"), (int)arguments.Number("bike", User.selectedBike));
         User.GameMode = Enum.Parse<eGameMode>(arguments.Text("mode") ?? nameof(eGameMode.Normal));

@@ -13,7 +13,8 @@ sealed class WorldView(Arguments arguments)
     /// <summary>With several distances, each picture's name ends in its distance.</summary>
     public void Write(WorldType type, string file)
     {
-        using var play = new Playthrough(new() { HasWindow = true, Size = arguments.Size, Scenes = [scene => RaceScene.AddWorld(scene)] });
+        using var play = new Playthrough(
+            new() { HasWindow = true, Size = arguments.Size, Scenes = [scene => RaceScene.AddWorld(scene)] });
         foreach (var pack in Directory.GetFiles(Installation.PacksFolder)) AssetManager.AddAssetBundle(AssetBundle.Open(pack));
         User.postfx = arguments.Has("quality");
         Playthrough.ForceWorld(type);

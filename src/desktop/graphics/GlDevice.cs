@@ -48,7 +48,8 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
             program.SetModel(draw.World);
             SetScissor(draw.Scissor);
             CopyOf(draw.Mesh).Bind(draw.Mesh);
-            gl.DrawElements(PrimitiveType.Triangles, (uint)draw.IndexCount, DrawElementsType.UnsignedInt, (void*)(draw.FirstIndex * sizeof(int)));
+            gl.DrawElements(PrimitiveType.Triangles, (uint)draw.IndexCount, DrawElementsType.UnsignedInt,
+                (void*)(draw.FirstIndex * sizeof(int)));
         }
         SetScissor(null);
     }
@@ -60,7 +61,8 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
         var (width, height) = BindTarget(target, 0);
         var picture = new Texture(width, height, new byte[4 * width * height]);
         var rows = new byte[picture.Pixels.Length];
-        fixed (byte* pixels = rows) gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        fixed (byte* pixels = rows)
+            gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
 
         for (var y = 0; y < height; y++) Array.Copy(rows, 4 * width * y, picture.Pixels, 4 * width * (height - 1 - y), 4 * width);
         for (var alpha = 3; alpha < rows.Length; alpha += 4) picture.Pixels[alpha] = byte.MaxValue;

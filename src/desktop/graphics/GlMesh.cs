@@ -8,8 +8,10 @@ namespace Drennick.Desktop;
 sealed unsafe class GlMesh(GL gl) : IDisposable
 {
     // The members of each vertex format, in the order of the shaders' locations.
-    static readonly Member[] Plain = [new(3, Float, 12), new(3, Float, 12), new(2, Float, 8), new(4, Float, 16), new(4, Float, 16)];
-    static readonly Member[] Packed = [new(3, Float, 12), new(4, Short, 8), new(2, Float, 8), new(4, UnsignedShort, 8), new(4, UnsignedByte, 4)];
+    static readonly Member[] Plain =
+        [new(3, Float, 12), new(3, Float, 12), new(2, Float, 8), new(4, Float, 16), new(4, Float, 16)];
+    static readonly Member[] Packed =
+        [new(3, Float, 12), new(4, Short, 8), new(2, Float, 8), new(4, UnsignedShort, 8), new(4, UnsignedByte, 4)];
 
     readonly uint layout = gl.GenVertexArray(), vertices = gl.GenBuffer(), indices = gl.GenBuffer();
     int version = -1, packedCount;

@@ -21,7 +21,8 @@ sealed unsafe class GlProgram : IDisposable
         viewProjectionLocation = gl.GetUniformLocation(handle, "_ViewProjection");
 
         gl.UseProgram(handle);
-        for (var i = 0u; i < gl.GetProgram(handle, ProgramPropertyARB.ActiveUniforms); i++) Register(gl.GetActiveUniform(handle, i, out _, out var type), type);
+        for (var i = 0u; i < gl.GetProgram(handle, ProgramPropertyARB.ActiveUniforms); i++)
+            Register(gl.GetActiveUniform(handle, i, out _, out var type), type);
     }
 
     public void Use(Material material, Matrix4x4 viewProjection, GlDevice device)
@@ -31,10 +32,10 @@ sealed unsafe class GlProgram : IDisposable
         SetMatrix(viewProjectionLocation, viewProjection);
 
         foreach (var uniform in numbers)
-            SetNumber(uniform, own.Numbers.TryGetValue(uniform.Name, out var value) || global.Numbers.TryGetValue(uniform.Name, out value) ? value : uniform.Default);
+            SetNumber(uniform, ValueOf(uniform.Name, own.Numbers, global.Numbers, uniform.Default));
 
         foreach (var uniform in matrices)
-            SetMatrix(uniform.Location, own.Matrices.TryGetValue(uniform.Name, out var value) || global.Matrices.TryGetValue(uniform.Name, out value) ? value : Matrix4x4.Identity);
+            SetMatrix(uniform.Location, ValueOf(uniform.Name, own.Matrices, global.Matrices, Matrix4x4.Identity));
 
         for (var unit = 0; unit < samplers.Count; unit++)
         {
@@ -48,6 +49,10 @@ sealed unsafe class GlProgram : IDisposable
     public void SetModel(Matrix4x4 world) => SetMatrix(modelLocation, world);
 
     public void Dispose() => gl.DeleteProgram(handle);
+
+    static T ValueOf<T>(
+        ShaderName name, IReadOnlyDictionary<ShaderName, T> own, IReadOnlyDictionary<ShaderName, T> global, T otherwise) =>
+        own.TryGetValue(name, out var value) || global.TryGetValue(name, out value) ? value : otherwise;
 
     void Register(string name, UniformType type)
     {

@@ -13,9 +13,11 @@ sealed class GlShader(GL gl) : IDisposable
     {
         var (shader, keywords) = (material.Shader, 0);
         for (var i = 0; i < shader.Keywords.Length; i++)
-            if (material.Values.Keywords.Contains(shader.Keywords[i]) || Shader.Globals.Keywords.Contains(shader.Keywords[i])) keywords |= 1 << i;
+            if (material.Values.Keywords.Contains(shader.Keywords[i]) || Shader.Globals.Keywords.Contains(shader.Keywords[i]))
+                keywords |= 1 << i;
 
-        return variants.TryGetValue((pass, keywords), out var program) ? program : variants[(pass, keywords)] = Link(shader, pass, keywords);
+        if (variants.TryGetValue((pass, keywords), out var program)) return program;
+        return variants[(pass, keywords)] = Link(shader, pass, keywords);
     }
 
     public void Dispose()
@@ -25,13 +27,15 @@ sealed class GlShader(GL gl) : IDisposable
 
     GlProgram? Link(Shader shader, int pass, int keywords)
     {
-        var defines = string.Concat(shader.Keywords.Where((_, i) => (keywords >> i & 1) != 0).Select(keyword => $"#define {keyword}\n"));
+        var enabled = shader.Keywords.Where((_, i) => (keywords >> i & 1) != 0);
+        var defines = string.Concat(enabled.Select(keyword => $"#define {keyword}\n"));
         var program = gl.CreateProgram();
         var complaints = Attach(ShaderType.VertexShader, "VERTEX") + Attach(ShaderType.FragmentShader, "FRAGMENT");
         gl.LinkProgram(program);
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0) return new(gl, program);
 
-        Log.Error($"Pass {pass} of the shader \"{shader.Name}\" does not compile:\n{defines}{complaints}{gl.GetProgramInfoLog(program)}");
+        complaints += gl.GetProgramInfoLog(program);
+        Log.Error($"Pass {pass} of the shader \"{shader.Name}\" does not compile:\n{defines}{complaints}");
         gl.DeleteProgram(program);
         return null;
 

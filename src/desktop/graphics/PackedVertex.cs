@@ -20,7 +20,8 @@ readonly struct PackedVertex(in Vertex vertex)
         Normal = Fractions(Vector128.WidenLower(Vector128.Create(normal).AsInt16()), short.MaxValue).AsVector3(),
         Uv = uv,
         Color = Fractions(Vector128.WidenLower(Vector128.Create(color).AsUInt16()).AsInt32(), ushort.MaxValue),
-        Finish = Fractions(Vector128.WidenLower(Vector128.WidenLower(Vector128.Create(finish).AsByte())).AsInt32(), byte.MaxValue),
+        Finish = Fractions(Vector128.WidenLower(Vector128.WidenLower(Vector128.Create(finish).AsByte())).AsInt32(),
+            byte.MaxValue),
     };
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

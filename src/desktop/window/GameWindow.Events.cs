@@ -1,10 +1,13 @@
 using SDL;
 using static SDL.SDL3;
+using static SDL.SDL_EventType;
 
 namespace Drennick.Desktop;
 
 public sealed unsafe partial class GameWindow
 {
+    bool isInBackground;
+
     /// <summary>Hands everything that happened to the window since the last call on to the engine.</summary>
     public void PostEvents()
     {
@@ -24,37 +27,38 @@ public sealed unsafe partial class GameWindow
     {
         switch (e.Type)
         {
-            case SDL_EventType.SDL_EVENT_QUIT:
+            case SDL_EVENT_QUIT:
                 Runtime.Quit();
                 return null;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when IsFullScreenKey(e.key):
-                if (!e.key.repeat) SDL_SetWindowFullscreen(window, (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
+            case SDL_EVENT_KEY_DOWN when IsFullScreenKey(e.key):
+                if (!e.key.repeat) ToggleFullScreen();
                 return null;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !e.key.repeat:
+            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !e.key.repeat:
                 return InputEvent.KeyChange(KeyOf(e.key.key), e.key.down);
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 return InputEvent.PointerButton(InputEvent.Mouse, MouseAt(e.button.x, e.button.y), e.button.down);
-            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+            case SDL_EVENT_MOUSE_MOTION:
                 return InputEvent.PointerMove(InputEvent.Mouse, MouseAt(e.motion.x, e.motion.y));
-            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+            case SDL_EVENT_MOUSE_WHEEL:
                 return InputEvent.Wheel(new(e.wheel.x, e.wheel.y));
-            case SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
-                return InputEvent.PointerButton(PointerOf(e.tfinger), FingerAt(e.tfinger), e.Type == SDL_EventType.SDL_EVENT_FINGER_DOWN);
-            case SDL_EventType.SDL_EVENT_FINGER_MOTION:
+            case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+                return InputEvent.PointerButton(PointerOf(e.tfinger), FingerAt(e.tfinger), e.Type == SDL_EVENT_FINGER_DOWN);
+            case SDL_EVENT_FINGER_MOTION:
                 return InputEvent.PointerMove(PointerOf(e.tfinger), FingerAt(e.tfinger));
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                return InputEvent.Focus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
-            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                return InputEvent.Focus(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED
                 when IsMinimised != isInBackground:
                 return InputEvent.Background(isInBackground = IsMinimised);
-            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 return InputEvent.Resize(e.window.data1, e.window.data2);
             default:
                 return null;
         }
     }
 
-    bool isInBackground;
+    void ToggleFullScreen() =>
+        SDL_SetWindowFullscreen(window, (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
 
     static bool IsFullScreenKey(in SDL_KeyboardEvent key) =>
         key.key == SDL_Keycode.SDLK_F11 || (KeyOf(key.key) == Key.Enter && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
@@ -72,7 +76,8 @@ public sealed unsafe partial class GameWindow
         _ => Key.None,
     };
 
-    static int PointerOf(in SDL_TouchFingerEvent finger) => InputEvent.Mouse + 1 + (int)((ulong)finger.fingerID % (int.MaxValue - 1));
+    static int PointerOf(in SDL_TouchFingerEvent finger) =>
+        InputEvent.Mouse + 1 + (int)((ulong)finger.fingerID % (int.MaxValue - 1));
 
     Vector2 MouseAt(float x, float y)
     {

@@ -32,7 +32,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
 
         window = SDL_CreateWindow(Title, width, height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null) throw new FatalException($"{Title} needs a graphics driver with OpenGL 3.3 ({SDL_GetError()}).");
 
@@ -55,7 +56,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     /// <summary>Of the monitor that the window is on; 0 when it isn't known.</summary>
-    public float RefreshRate => SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode && mode is not null ? mode->refresh_rate : 0;
+    public float RefreshRate =>
+        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode && mode is not null ? mode->refresh_rate : 0;
 
     /// <summary>Shows a sentence in a message box, where one can be shown.</summary>
     public static void ShowFailure(string sentence) =>
@@ -94,7 +96,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         int count;
         var locales = SDL_GetPreferredLocales(&count);
-        var (language, country) = count > 0 ? (PtrToStringUTF8(locales[0]->language), PtrToStringUTF8(locales[0]->country)) : default;
+        var (language, country) =
+            count > 0 ? (PtrToStringUTF8(locales[0]->language), PtrToStringUTF8(locales[0]->country)) : default;
         SDL_free(locales);
         return language is null ? "en" : country is null ? language : $"{language}-{country}";
     }

@@ -50,7 +50,8 @@ public sealed class AssetBundle : Entity
     /// <summary>The asset at a path with the assets inside it, or the assets of every file in a folder.</summary>
     public Entity[] LoadAll(string path)
     {
-        var files = Files.Where(file => WithoutExtension(file) == path || file.StartsWith(path + "/", StringComparison.Ordinal)).ToList();
+        var files = Files.Where(file => WithoutExtension(file) == path || file.StartsWith(path + "/", StringComparison.Ordinal))
+            .ToList();
         if (files.Count == 0) files.AddRange(Files.Where(file => Path.GetFileNameWithoutExtension(file) == path));
         return [.. files.SelectMany(file => AssetReader.ReadAll(this, file))];
     }
@@ -79,7 +80,8 @@ public sealed class AssetBundle : Entity
     /// <summary>Where a file lies on the disk; none when it is compressed or the pack is not a file.</summary>
     internal StoredFile? Locate(string file)
     {
-        if (stream is not FileStream disk || zip.GetEntry(file) is not { Length: > 0 } entry || entry.CompressedLength != entry.Length)
+        if (stream is not FileStream disk || zip.GetEntry(file) is not { Length: > 0 } entry
+            || entry.CompressedLength != entry.Length)
             return null;
 
         // The archive doesn't tell where a file begins, but reading its first byte leaves the pack's stream just behind that.
@@ -118,7 +120,8 @@ public sealed class AssetBundle : Entity
         }
         catch (Exception cause) when (cause is not FatalException)
         {
-            var damage = new FatalException($"The game's data file \"{Name}\" is damaged at \"{file}\"; please install the game again.", cause);
+            var damage = new FatalException(
+                $"The game's data file \"{Name}\" is damaged at \"{file}\"; please install the game again.", cause);
             Runtime.Fail(damage.Message);
             throw damage;
         }

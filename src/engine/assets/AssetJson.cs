@@ -28,7 +28,8 @@ public static class AssetJson
         },
     };
 
-    public static JsonDocumentOptions DocumentOptions => new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    public static JsonDocumentOptions DocumentOptions =>
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     /// <summary>The stored fields of a component or a table that differ from those of a new one.</summary>
     public static JsonObject Describe(Entity entity)
@@ -39,7 +40,8 @@ public static class AssetJson
         {
             if (entity is MeshRenderer && field.Name == nameof(MeshRenderer.Parts)) continue;
             var value = field.GetValue(entity);
-            if (!Equals(value, field.GetValue(fresh))) json[field.Name] = JsonSerializer.SerializeToNode(value, field.FieldType, Options);
+            if (!Equals(value, field.GetValue(fresh)))
+                json[field.Name] = JsonSerializer.SerializeToNode(value, field.FieldType, Options);
         }
         return json;
     }
@@ -57,7 +59,10 @@ public static class AssetJson
 
     static IEnumerable<FieldInfo> StoredFields(Type? type) => type is null ? [] : StoredFields(type.BaseType).Concat(
         type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
-            .Where(field => field.IsPublic ? !field.IsDefined(typeof(JsonIgnoreAttribute)) : field.IsDefined(typeof(JsonIncludeAttribute))));
+            .Where(IsStored));
+
+    static bool IsStored(FieldInfo field) =>
+        field.IsPublic ? !field.IsDefined(typeof(JsonIgnoreAttribute)) : field.IsDefined(typeof(JsonIncludeAttribute));
 
     static void KeepOnlyFields(JsonTypeInfo info)
     {

@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Drennick.Engine;
 
-/// <summary>Stores a reference to an asset, an object or a component as the text that <see cref="AssetLinks"/> gives it.</summary>
+/// <summary>
+/// Stores a reference to an asset, an object or a component as the text that <see cref="AssetLinks"/> gives it.
+/// </summary>
 sealed class EntityConverter : JsonConverterFactory
 {
     public override bool CanConvert(Type typeToConvert) => typeToConvert.IsAssignableTo(typeof(Entity));

@@ -53,7 +53,8 @@ sealed class TemplateReader(AssetBundle pack)
 
         foreach (var entry in node.Extras?["components"]?.AsArray() ?? [])
         {
-            var component = made.Add((Component)Activator.CreateInstance(ComponentType((string)entry!["type"]!), nonPublic: true)!);
+            var type = ComponentType((string)entry!["type"]!);
+            var component = made.Add((Component)Activator.CreateInstance(type, nonPublic: true)!);
             component.Enabled = (bool?)entry["enabled"] ?? true;
             if (entry["fields"] is { } fields) unfilled.Add((component, fields));
         }
@@ -99,10 +100,12 @@ sealed class TemplateReader(AssetBundle pack)
     static void ReadAttribute(Gltf.MeshPrimitive primitive, string attribute, Vertex[] vertices, string field)
     {
         if (primitive.GetVertexAccessor(attribute) is not { } accessor) return;
-        var target = MemoryMarshal.Cast<Vertex, float>(vertices.AsSpan())[((int)Marshal.OffsetOf<Vertex>(field) / sizeof(float))..];
+        var offset = (int)Marshal.OffsetOf<Vertex>(field) / sizeof(float);
+        var target = MemoryMarshal.Cast<Vertex, float>(vertices.AsSpan())[offset..];
         var source = accessor.SourceBufferView.Content.AsSpan(accessor.ByteOffset);
         var (width, encoding) = (accessor.Format.ByteSize / SizeOf(accessor.Encoding), accessor.Encoding);
-        var (sourceStride, targetStride) = (Math.Max(accessor.SourceBufferView.ByteStride, accessor.Format.ByteSize), Marshal.SizeOf<Vertex>() / sizeof(float));
+        var sourceStride = Math.Max(accessor.SourceBufferView.ByteStride, accessor.Format.ByteSize);
+        var targetStride = Marshal.SizeOf<Vertex>() / sizeof(float);
 
         for (var i = 0; i < vertices.Length; i++)
         {
@@ -119,10 +122,15 @@ sealed class TemplateReader(AssetBundle pack)
         }
     }
 
-    static int[] ReadIndices(Gltf.MeshPrimitive primitive) =>
-        primitive is { DrawPrimitiveType: Gltf.PrimitiveType.TRIANGLES, IndexAccessor: { Encoding: Gltf.EncodingType.UNSIGNED_INT } accessor }
-            ? MemoryMarshal.Cast<byte, int>(accessor.SourceBufferView.Content.AsSpan(accessor.ByteOffset))[..accessor.Count].ToArray()
-            : [.. primitive.GetTriangleIndices().SelectMany(triangle => new[] { triangle.A, triangle.B, triangle.C })];
+    static int[] ReadIndices(Gltf.MeshPrimitive primitive)
+    {
+        if (primitive.DrawPrimitiveType != Gltf.PrimitiveType.TRIANGLES
+            || primitive.IndexAccessor is not { Encoding: Gltf.EncodingType.UNSIGNED_INT } accessor)
+            return [.. primitive.GetTriangleIndices().SelectMany(triangle => new[] { triangle.A, triangle.B, triangle.C })];
+
+        var bytes = accessor.SourceBufferView.Content.AsSpan(accessor.ByteOffset);
+        return MemoryMarshal.Cast<byte, int>(bytes)[..accessor.Count].ToArray();
+    }
 
     static int SizeOf(Gltf.EncodingType encoding) =>
         encoding switch { Gltf.EncodingType.FLOAT => 4, Gltf.EncodingType.UNSIGNED_SHORT => 2, _ => 1 };

@@ -1,7 +1,8 @@
 namespace Drennick.Engine;
 
 /// <summary>Something that the player or the window did. Positions are pixels from the window's bottom left corner.</summary>
-public readonly record struct InputEvent(InputEvent.Kinds Kind, bool IsOn = false, Key Key = Key.None, int Pointer = 0, Vector2 Value = default)
+public readonly record struct InputEvent(InputEvent.Kinds Kind, bool IsOn = false, Key Key = Key.None, int Pointer = 0,
+    Vector2 Value = default)
 {
     /// <summary>The pointer number of the mouse; fingers have others.</summary>
     public const int Mouse = 0;
@@ -13,7 +14,8 @@ public readonly record struct InputEvent(InputEvent.Kinds Kind, bool IsOn = fals
     public static InputEvent PointerButton(int pointer, Vector2 position, bool isDown) =>
         new(Kinds.PointerButton, isDown, Pointer: pointer, Value: position);
 
-    public static InputEvent PointerMove(int pointer, Vector2 position) => new(Kinds.PointerMove, Pointer: pointer, Value: position);
+    public static InputEvent PointerMove(int pointer, Vector2 position) =>
+        new(Kinds.PointerMove, Pointer: pointer, Value: position);
 
     /// <summary>In notches; y is positive away from the player.</summary>
     public static InputEvent Wheel(Vector2 notches) => new(Kinds.Wheel, Value: notches);

@@ -23,7 +23,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     {
         text = text.TrimStart('#');
         color = default;
-        if (text.Length is not (6 or 8) || !uint.TryParse(text, NumberStyles.AllowHexSpecifier, null, out var value)) return false;
+        if (text.Length is not (6 or 8) || !uint.TryParse(text, NumberStyles.AllowHexSpecifier, null, out var value))
+            return false;
         color = text.Length == 6 ? Hex(value) : Hex(value >> 8, (value & 255) / 255f);
         return true;
     }

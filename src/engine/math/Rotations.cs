@@ -18,7 +18,8 @@ public static class Rotations
             : (MathF.Atan2(-m.M13, m.M11), 0);
         return new(Degrees(pitch), Degrees(yaw), Degrees(roll));
 
-        static float Degrees(float radians) => MathF.Abs(radians) < 1e-6f ? 0 : Maths.Repeat(radians * Maths.RadiansToDegrees, 360);
+        static float Degrees(float radians) =>
+            MathF.Abs(radians) < 1e-6f ? 0 : Maths.Repeat(radians * Maths.RadiansToDegrees, 360);
     }
 
     /// <summary>The rotation that turns +z to the direction and keeps +y as near to up as it can.</summary>

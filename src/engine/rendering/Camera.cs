@@ -50,13 +50,16 @@ public sealed partial class Camera : Component
 
     /// <summary>The live camera marked <see cref="IsMain"/>; found even before it has woken.</summary>
     public static Camera? Main =>
-        main is { IsDestroyed: false, Object.IsLive: true } ? main : main = Array.Find(Scenes.FindAll<Camera>(), camera => camera.IsMain);
+        main is { IsDestroyed: false, Object.IsLive: true } ? main
+            : main = Array.Find(Scenes.FindAll<Camera>(), camera => camera.IsMain);
 
-    public float Aspect => CustomAspect ?? (Target is null ? (float)Device.ScreenWidth / Device.ScreenHeight : (float)Target.Width / Target.Height);
+    public float Aspect =>
+        CustomAspect ?? (Target is null ? (float)Device.ScreenWidth / Device.ScreenHeight : (float)Target.Width / Target.Height);
 
     /// <summary>From world to view space, where z points forward; for row vectors.</summary>
     public Matrix4x4 View => CustomView
-        ?? Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Transform.Rotation));
+        ?? Matrix4x4.CreateTranslation(-Transform.Position)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Transform.Rotation));
 
     /// <summary>From view to clip space, with depths from -1 to 1; for row vectors.</summary>
     public Matrix4x4 Projection => CustomProjection ?? Lens(FieldOfView, Aspect);

@@ -13,5 +13,6 @@ readonly struct Frustum(in Matrix4x4 viewProjection)
     }
 
     static bool IsBehind(Vector4 plane, Bounds bounds) =>
-        Vector3.Dot(plane.AsVector3(), bounds.Center) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), bounds.Size) / 2 + plane.W < 0;
+        Vector3.Dot(plane.AsVector3(), bounds.Center) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), bounds.Size) / 2
+            + plane.W < 0;
 }

@@ -9,7 +9,9 @@ public static class Graphics
     static readonly List<Camera> drawOrder = [];
     static Material? copyMaterial;
 
-    /// <summary>There is a device, and with it render targets. Without one nothing is drawn and the game runs all the same.</summary>
+    /// <summary>
+    /// There is a device, and with it render targets. Without one nothing is drawn and the game runs all the same.
+    /// </summary>
     public static bool IsAvailable => Runtime.Platform.Graphics is not null;
 
     /// <summary>Counted over the last drawn frame, all passes included.</summary>
@@ -44,7 +46,8 @@ public static class Graphics
 
     /// <summary>The pixels of a target or, without one, of the screen.</summary>
     public static Texture Read(RenderTarget? target) =>
-        Runtime.Platform.Graphics?.Read(target) ?? throw new InvalidOperationException("Nothing is drawn without a graphics device.");
+        Runtime.Platform.Graphics?.Read(target)
+            ?? throw new InvalidOperationException("Nothing is drawn without a graphics device.");
 
     internal static void WarmUp() => IsWarmingUp = true;
 
@@ -70,5 +73,6 @@ public static class Graphics
         fullScreenPass.ClearColor = null;
     }
 
-    static Vertex Corner(float x, float y) => new() { Position = new(x, y, 0), Uv = new Vector2(x + 1, y + 1) / 2, Color = Vector4.One };
+    static Vertex Corner(float x, float y) =>
+        new() { Position = new(x, y, 0), Uv = new Vector2(x + 1, y + 1) / 2, Color = Vector4.One };
 }

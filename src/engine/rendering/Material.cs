@@ -6,7 +6,8 @@ public sealed class Material(Shader shader) : Asset
     static readonly ShaderName ColorName = "_Color", MainTextureName = "_MainTex";
 
     /// <exception cref="FileNotFoundException">The resource store has no such shader.</exception>
-    public Material(string shaderName) : this(Shader.Find(shaderName) ?? throw new FileNotFoundException($"No shader \"{shaderName}\"."))
+    public Material(string shaderName)
+        : this(Shader.Find(shaderName) ?? throw new FileNotFoundException($"No shader \"{shaderName}\"."))
     {
     }
 

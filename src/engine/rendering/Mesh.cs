@@ -39,7 +39,9 @@ public sealed class Mesh : Asset
         Measure();
     }
 
-    /// <summary>Called by a device that has its own copy: the vertices are dropped, and fetched again only if asked for.</summary>
+    /// <summary>
+    /// Called by a device that has its own copy: the vertices are dropped, and fetched again only if asked for.
+    /// </summary>
     public void LeaveVerticesTo(Func<Vertex[]> deviceCopy) => (vertices, readBack) = (null, deviceCopy);
 
     /// <summary>A white rectangle in the xy plane, around the origin, facing -z, showing a whole picture upright.</summary>

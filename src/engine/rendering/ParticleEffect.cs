@@ -63,7 +63,8 @@ public sealed class ParticleEffect : Renderer
         if (IsPlaying) age += Clock.DeltaTime;
         var step = Transform.Position - lastPosition;
         lastPosition = Transform.Position;
-        if (Clock.DeltaTime > 0 && step.Length() < LongestStep) boxVelocity = Maths.Lerp(boxVelocity, step / Clock.DeltaTime, 0.3f);
+        if (Clock.DeltaTime > 0 && step.Length() < LongestStep)
+            boxVelocity = Maths.Lerp(boxVelocity, step / Clock.DeltaTime, 0.3f);
     }
 
     protected internal override void AddDraws(Camera camera, List<DrawCall> draws)
@@ -110,18 +111,22 @@ public sealed class ParticleEffect : Renderer
         var side = Vector3.Cross(velocity, sight);
         side = Vector3.Normalize(side.LengthSquared() > 1e-9f ? side : Vector3.UnitX);
         var across = side * (StartSize * Slimness / 2);
-        var along = (Slimness < 1 ? Vector3.Normalize(velocity) : Vector3.Normalize(Vector3.Cross(sight, side))) * (StartSize / 2) + velocity * (Exposure / 2);
+        var heading = Vector3.Normalize(Slimness < 1 ? velocity : Vector3.Cross(sight, side));
+        var along = heading * (StartSize / 2) + velocity * (Exposure / 2);
 
         var first = vertices.Count;
         for (var corner = 0; corner < 4; corner++)
         {
             var uv = new Vector2(corner & 1, corner >> 1);
-            vertices.Add(new() { Position = position + across * (2 * uv.X - 1) + along * (2 * uv.Y - 1), Uv = uv, Color = color });
+            var place = position + across * (2 * uv.X - 1) + along * (2 * uv.Y - 1);
+            vertices.Add(new() { Position = place, Uv = uv, Color = color });
         }
         indices.AddRange(first, first + 1, first + 2, first + 2, first + 1, first + 3);
     }
 
-    /// <summary>A point from -1 to 1 on each axis. It isn't drawn from <see cref="Chance"/>: drawing must not change the game.</summary>
+    /// <summary>
+    /// A point from -1 to 1 on each axis. It isn't drawn from <see cref="Chance"/>: drawing must not change the game.
+    /// </summary>
     static Vector3 Draw(ref uint seed)
     {
         return new(Next(ref seed), Next(ref seed), Next(ref seed));

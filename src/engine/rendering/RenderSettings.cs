@@ -54,15 +54,17 @@ public static class RenderSettings
     {
         var globals = Shader.Globals;
         var sun = Light.Sun;
-        globals.Set(SunDirectionName, new Vector4(sun is null ? Vector3.UnitY : -sun.Transform.Forward, Math.Min(PixelLightCount, 1)));
+        globals.Set(SunDirectionName,
+            new Vector4(sun is null ? Vector3.UnitY : -sun.Transform.Forward, Math.Min(PixelLightCount, 1)));
         globals.Set(SunColorName, sun is null ? default : sun.Color.Linear * sun.Intensity);
         globals.Set(SkyName, AmbientSky.Linear * AmbientIntensity);
         globals.Set(EquatorName, AmbientEquator.Linear * AmbientIntensity);
         globals.Set(GroundName, AmbientGround.Linear * AmbientIntensity);
 
         var fogEnd = MathF.Min(FogEnd, camera.FogLimit ?? camera.FarClip);
+        var fogPerMetre = float.IsInfinity(FogEnd) ? 0 : 1 / MathF.Max(fogEnd - FogStart, 1);
         globals.Set(FogColorName, FogColor.Linear);
-        globals.Set(FogRangeName, new Vector4(FogStart, float.IsInfinity(FogEnd) ? 0 : 1 / MathF.Max(fogEnd - FogStart, 1), camera.FarClip, camera.NearClip));
+        globals.Set(FogRangeName, new Vector4(FogStart, fogPerMetre, camera.FarClip, camera.NearClip));
 
         globals.Set(TimeName, Clock.Time);
         globals.Set(CameraPositionName, new Vector4(camera.Transform.Position, 1));

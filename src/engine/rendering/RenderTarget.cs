@@ -8,7 +8,8 @@ public sealed class RenderTarget : Texture
 
     static readonly List<(RenderTarget Target, int Frame)> temporaries = [];
 
-    public RenderTarget(int width, int height, int depthBits = 0, bool isCube = false) : base(Math.Max(width, 1), Math.Max(height, 1), [])
+    public RenderTarget(int width, int height, int depthBits = 0, bool isCube = false)
+        : base(Math.Max(width, 1), Math.Max(height, 1), [])
     {
         (DepthBits, IsCube) = (depthBits, isCube);
         (Filter, Repeats) = (Filtering.Bilinear, false);

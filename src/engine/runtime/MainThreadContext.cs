@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Drennick.Engine;
 
-/// <summary>Brings the continuations of tasks that ended elsewhere, and the faults of forgotten ones, to the main thread.</summary>
+/// <summary>
+/// Brings the continuations of tasks that ended elsewhere, and the faults of forgotten ones, to the main thread.
+/// </summary>
 sealed class MainThreadContext : SynchronizationContext
 {
     readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> posted = new();

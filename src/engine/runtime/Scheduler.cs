@@ -33,12 +33,6 @@ static class Scheduler
     public static void Call(Entity? owner, Action action, Wait delay, Wait? interval = null) =>
         calls.Add(new(owner, action, interval) { Deadline = delay.FromNow() });
 
-    public static void CancelCalls(Entity owner, Action? action)
-    {
-        foreach (var call in calls)
-            if (call.Owner == owner && (action is null || action == call.Action)) call.IsOver = true;
-    }
-
     public static void DestroyAtEndOfFrame(Entity entity) => doomed.Enqueue(entity);
 
     /// <summary>Runs all that is due: in the middle of the frame, or after it has been drawn.</summary>

@@ -40,9 +40,6 @@ public abstract class Component : Entity
     public void CallRepeating(float delay, float interval, Action action) =>
         Scheduler.Call(this, action, Wait.Seconds(delay), Wait.Seconds(interval));
 
-    /// <summary>Cancels the timed calls of one action, or all of them.</summary>
-    public void CancelCalls(Action? action = null) => Scheduler.CancelCalls(this, action);
-
     /// <summary>Once, when the object first becomes live.</summary>
     protected virtual void Awake() { }
 

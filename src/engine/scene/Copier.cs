@@ -72,7 +72,8 @@ sealed class Copier
             Delegate callable => Delegate.Combine([.. callable.GetInvocationList().Select(Rebind)]),
             Array array => CopyItems(array, (Array)(counterparts[value] = array.Clone())),
             IList list when Is(type, typeof(List<>)) => CopyItems(list, (IList)Activator.CreateInstance(type, list)!),
-            IDictionary table when Is(type, typeof(Dictionary<,>)) => CopyEntries(table, (IDictionary)Activator.CreateInstance(type)!),
+            IDictionary table when Is(type, typeof(Dictionary<,>)) =>
+                CopyEntries(table, (IDictionary)Activator.CreateInstance(type)!),
             ITuple when type.IsValueType => CopyFields(value, RuntimeHelpers.GetUninitializedObject(type)),
             _ when IsOurs(type) => CopyFields(value, counterparts[value] = RuntimeHelpers.GetUninitializedObject(type)),
             _ => value,

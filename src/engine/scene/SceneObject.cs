@@ -64,7 +64,9 @@ public sealed partial class SceneObject : Entity
     /// <summary>Lets this object, taken from its parent, survive every change of scene.</summary>
     public void KeepAcrossScenes() => Transform.SetParent(Scenes.Lasting.Root.Transform, keepWorldPose: true);
 
-    /// <summary>A deep copy under the parent or, without one, in the current scene. An active copy wakes inside the call.</summary>
+    /// <summary>
+    /// A deep copy under the parent or, without one, in the current scene. An active copy wakes inside the call.
+    /// </summary>
     public SceneObject Copy(Transform? parent = null)
     {
         var copy = CopyAsTemplate();

@@ -95,8 +95,6 @@ public sealed class Transform : Component
 
     public bool IsWithin(Transform ancestor) => this == ancestor || Owner?.IsWithin(ancestor) == true;
 
-    public void LookAt(Vector3 target) => Rotation = Rotations.Look(target - Position);
-
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
     public Vector3 ToLocal(Vector3 worldPoint) =>

@@ -24,7 +24,8 @@ public class BakeTests
         (bulb.Transform.LocalEulerAngles, bulb.Layer) = (new(10, 20, 30), Layers.Named("Lights"));
         bulb.SetActive(false);
 
-        var material = Materials.Surface("paint", "MATTE").With("_Color", Color.Hex(0xFF8000)).With("_MainTex", Links.Texture("Textures/waves"));
+        var material = Materials.Surface("paint", "MATTE").With("_Color", Color.Hex(0xFF8000))
+            .With("_MainTex", Links.Texture("Textures/waves"));
         var renderer = bulb.Add(new MeshRenderer(Mesh.Quad(2, 1), material) { VisibleTo = 40 });
         lamp.Add(new FlashLight { onTime = 0.25f, flare = renderer, Enabled = false });
         lamp.Add(new MaterialOffset { mat = material });
@@ -65,11 +66,13 @@ public class BakeTests
         var (made, read) = (Lamp().Transform[0].Object, flash.flare!.Object);
         var (mesh, material) = read.Require<MeshRenderer>().Parts.Single();
         Assert.Equal((0.25f, false, 40f), (flash.onTime, flash.Enabled, flash.flare.VisibleTo));
-        Assert.Equal(("bulb", false, made.Layer, made.Transform.WorldMatrix.Translation), (read.Name, read.IsActive, read.Layer, read.Transform.Position));
+        Assert.Equal(("bulb", false, made.Layer, made.Transform.WorldMatrix.Translation),
+            (read.Name, read.IsActive, read.Layer, read.Transform.Position));
         Assert.True(Vector3.Distance(made.Transform.Right, read.Transform.Right) < 1e-5f);
         Assert.Equal(Mesh.Quad(2, 1).Vertices.ToArray(), mesh.Vertices.ToArray());
         Assert.Equal(Mesh.Quad(2, 1).Indices.ToArray(), mesh.Indices.ToArray());
-        Assert.Equal((Color.Hex(0xFF8000), 256, "MATTE"), (material.Color, material.MainTexture!.Width, material.Values.Keywords.Single().ToString()));
+        Assert.Equal((Color.Hex(0xFF8000), 256, "MATTE"),
+            (material.Color, material.MainTexture!.Width, material.Values.Keywords.Single().ToString()));
         Assert.Same(material, flash.Object.Require<MaterialOffset>().mat);
     });
 }

@@ -13,7 +13,7 @@ public class BikeTemplateTests
     public static TheoryData<int> Bikes => [.. Recipe.All().OfType<BikeRecipe>().Select(recipe => (int)recipe.Type)];
 
     [Theory, MemberData(nameof(Bikes))]
-    public void ABikeStandsOnTheGroundWithinItsBudgetsAndLeavesTheLaneInView(int number) => Sandbox.Run(() =>
+    public void A_bike_stands_on_the_ground_within_its_budgets_and_leaves_the_lane_in_view(int number) => Sandbox.Run(() =>
     {
         Packs.Open();
         var pack = AssetBundle.Open(Path.Combine(Packs.Folder, number == 0 ? "resources.zip" : $"bike_{number:000}.zip"));

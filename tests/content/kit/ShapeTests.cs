@@ -27,7 +27,7 @@ public class ShapeTests
     public static TheoryData<string> SolidNames => [.. Solids.Keys];
 
     [Theory, MemberData(nameof(SolidNames))]
-    public void SolidsAreClosedAndFaceOutwardsAtAnyDetail(string name)
+    public void Solids_are_closed_and_face_outwards_at_any_detail(string name)
     {
         var (make, volume) = Solids[name];
         Assert.InRange(make().Volume, volume * 0.97f, volume * 1.03f);
@@ -40,7 +40,7 @@ public class ShapeTests
     }
 
     [Fact]
-    public void ARegionCutsExactlyAlongItsOutlineHoweverCoarseTheShape()
+    public void A_region_cuts_exactly_along_its_outline_however_coarse_the_shape()
     {
         var frame = Region.Front(Outline.Polygon(Elbow), Outline.Rectangle(0.5f, 0.5f).Moved(0.5f, 0.5f));
         var (inside, outside) = (frame & Region.Y(to: 1.5f)).Split(Shape.Card(10, 10));
@@ -53,7 +53,7 @@ public class ShapeTests
     }
 
     [Fact]
-    public void OcclusionDarkensWhatIsCoveredAndLeavesTheRestOpen()
+    public void Occlusion_darkens_what_is_covered_and_leaves_the_rest_open()
     {
         var roof = Shape.Box(4, 0.1f, 4).Moved(0, 0.2f, 0);
         var floor = Shape.Terrain(new(-5, -5), new(5, 5), 10, 10, (_, _) => 0).Occluded(1, others: roof).Corners.ToArray();

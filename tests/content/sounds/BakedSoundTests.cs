@@ -54,7 +54,8 @@ public class BakedSoundTests
     {
         Packs.Open();
         var streamed = Resources.Require<SoundClip>("Sounds/Music/ride");
-        Assert.True(streamed.Samples().AsSpan().SequenceEqual(SoundClip.FromWav(Resources.Store!.ReadBytes("Sounds/Music/ride.wav")).Samples()));
+        var whole = SoundClip.FromWav(Resources.Store!.ReadBytes("Sounds/Music/ride.wav"));
+        Assert.True(streamed.Samples().AsSpan().SequenceEqual(whole.Samples()));
     });
 
     static float SharpestBend(float[] samples) => samples.Zip(samples.Skip(1), (a, b) => b - a).ToArray().LargestStep();

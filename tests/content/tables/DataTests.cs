@@ -22,7 +22,7 @@ public class DataTests
         Assert.All(references, reference => Assert.True(AssetManager.LoadAsset<T>(reference).Exists(), reference.PrefabID));
 
     [Fact]
-    public void EveryIdentityHasItsRecordOnceAndEveryBundleItsPack() => Sandbox.Run(() =>
+    public void Every_identity_has_its_record_once_and_every_bundle_its_pack() => Sandbox.Run(() =>
     {
         LoadEverything();
         DataBase.Instance.Init(null);
@@ -41,14 +41,14 @@ public class DataTests
     });
 
     [Fact]
-    public void EveryMissionIconResolves() => Sandbox.Run(() =>
+    public void Every_mission_icon_resolves() => Sandbox.Run(() =>
     {
         LoadEverything();
         AssertResolves<Sprite>(DataBase.Instance.GetDatas<MissionData>().Select(mission => mission.Icon));
     });
 
     [Fact]
-    public void EveryBikeModelAndPictureResolves() => Sandbox.Run(() =>
+    public void Every_bike_model_and_picture_resolves() => Sandbox.Run(() =>
     {
         LoadEverything();
         AssertResolves<Bike>(BikeData.GetDatas().Select(bike => bike.Model));
@@ -56,7 +56,7 @@ public class DataTests
     });
 
     [Fact]
-    public void EveryRoadCurveAndSkyResolves() => Sandbox.Run(() =>
+    public void Every_road_curve_and_sky_resolves() => Sandbox.Run(() =>
     {
         LoadEverything();
         var worlds = DataBase.Instance.GetDatas<WorldData>();
@@ -66,7 +66,7 @@ public class DataTests
     });
 
     [Fact]
-    public void EveryUpgradeCostsSomethingImprovesItsBikeAndFitsItsBar() => Sandbox.Run(() =>
+    public void Every_upgrade_costs_something_improves_its_bike_and_fits_its_bar() => Sandbox.Run(() =>
     {
         Packs.Open();
         var bars = Resources.Require<BikeUpgradeDatabase>("Database/bikeupgrades");
@@ -81,7 +81,7 @@ public class DataTests
     });
 
     [Fact]
-    public void ANewPlayerHasABikeAndEarlyWorldsAndEachLevelUnlocksOneBikeAtMost() => Sandbox.Run(() =>
+    public void A_new_player_has_a_bike_and_early_worlds_and_each_level_unlocks_one_bike_at_most() => Sandbox.Run(() =>
     {
         Packs.Open();
         var bikes = BikeData.GetDatas();
@@ -91,7 +91,7 @@ public class DataTests
     });
 
     [Fact]
-    public void EveryTextIdInTheGameResolves() => Sandbox.Run(() =>
+    public void Every_text_id_in_the_game_resolves() => Sandbox.Run(() =>
     {
         Packs.Open();
         var ids = Texts.Select(entry => entry.Id.id).ToList();

@@ -9,7 +9,7 @@ public class TextFitTests
 {
     [Theory]
     [MemberData(nameof(TranslationTests.Languages), MemberType = typeof(TranslationTests))]
-    public void EveryTextFitsItsPlaceInTheNarrowestWindow(LanguageType language) => Sandbox.Run(() =>
+    public void Every_text_fits_its_place_in_the_narrowest_window(LanguageType language) => Sandbox.Run(() =>
     {
         using var play = new Playthrough(new() { Size = (1024, 768) });
         User.SelectedLanguage = language;

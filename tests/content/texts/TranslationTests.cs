@@ -12,7 +12,7 @@ public class TranslationTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void EveryRowIsTranslatedWithItsPlaceholdersAndTags(LanguageType language) => Sandbox.Run(() =>
+    public void Every_row_is_translated_with_its_placeholders_and_tags(LanguageType language) => Sandbox.Run(() =>
     {
         Packs.Open();
         Assert.Distinct(Rows.Select(row => row.Id.id));
@@ -29,7 +29,7 @@ public class TranslationTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void EveryTextHasItsGlyphsAndTheyAllFitInTheAtlas(LanguageType language) => Sandbox.Run(() =>
+    public void Every_text_has_its_glyphs_and_they_all_fit_in_the_atlas(LanguageType language) => Sandbox.Run(() =>
     {
         RecordingDevice.Start();
         Fonts.Language = Resources.Require<LanguageDataBaseModule>("Database/languages").GetData(language)!.SupportLanguage;
@@ -45,7 +45,7 @@ public class TranslationTests
     });
 
     [Fact]
-    public void ALanguageWithATextThatNoFontCanDrawIsNotOffered() => Sandbox.Run(() =>
+    public void A_language_with_a_text_that_no_font_can_draw_is_not_offered() => Sandbox.Run(() =>
     {
         using var play = new Playthrough(new() { Language = "ja" });
         play.Until(() => Game.Instance is { IsReady: true });
@@ -63,7 +63,7 @@ public class TranslationTests
     [InlineData("tr")]
     [InlineData("ja")]
     [InlineData("th")]
-    public void ARideDrawsNoGlyphForTheFirstTime(string language) => Sandbox.Run(() =>
+    public void A_ride_draws_no_glyph_for_the_first_time(string language) => Sandbox.Run(() =>
     {
         const int WithAWindow = 387;
 

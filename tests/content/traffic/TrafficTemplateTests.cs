@@ -8,7 +8,7 @@ public class TrafficTemplateTests
     const float Reach = 6.85f;
 
     [Fact]
-    public void EveryKindAndColourDrivesAndThoseThatMissionsCountAreCommon() => Sandbox.Run(() =>
+    public void Every_kind_and_colour_drives_and_those_that_missions_count_are_common() => Sandbox.Run(() =>
     {
         var cars = Templates("Traffic").Select(template => template.Require<Car>()).ToList();
         Assert.All(Enum.GetValues<eCarType>(), type =>
@@ -19,7 +19,7 @@ public class TrafficTemplateTests
     });
 
     [Fact]
-    public void ACarsBoxIsWhatIsDrawnAndItsGradesHandOverWithinTheirBudgets() => Sandbox.Run(() =>
+    public void A_cars_box_is_what_is_drawn_and_its_grades_hand_over_within_their_budgets() => Sandbox.Run(() =>
         Assert.All(Templates("Traffic"), car =>
         {
             Assert.Equal(Layers.Named(Car.BodyLayer), car.Layer);
@@ -42,7 +42,7 @@ public class TrafficTemplateTests
         }));
 
     [Fact]
-    public void EveryRowOfARoadblockHasOneWayThroughAndItIsWideEnough() => Sandbox.Run(() =>
+    public void Every_row_of_a_roadblock_has_one_way_through_and_it_is_wide_enough() => Sandbox.Run(() =>
     {
         var roadblocks = Templates("Roadblocks");
         Assert.True(roadblocks.Count >= 3);
@@ -63,7 +63,7 @@ public class TrafficTemplateTests
     });
 
     [Fact]
-    public void TheArrowFloatsAboveTheRoofOfEveryCar() => Sandbox.Run(() =>
+    public void The_arrow_floats_above_the_roof_of_every_car() => Sandbox.Run(() =>
     {
         using var ride = new Ride();
         foreach (var car in ride.Cars) car.Object.GetInChildren<MissionArrow>()!.Object.SetActive(true);

@@ -7,7 +7,7 @@ public class RoadPieceTests
     const float Headroom = 5.5f, ClearHalfWidth = 7;
 
     [Theory, InlineData("track_oceancity"), InlineData("track_desert"), InlineData("track_forest")]
-    public void EveryPieceHasAWholeRoadAtEveryDistanceAndNothingStandsOnIt(string packName) => Sandbox.Run(() =>
+    public void Every_piece_has_a_whole_road_at_every_distance_and_nothing_stands_on_it(string packName) => Sandbox.Run(() =>
     {
         Packs.Open();
         var path = Path.Combine(Packs.Folder, packName + ".zip");

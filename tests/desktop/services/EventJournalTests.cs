@@ -6,7 +6,7 @@ namespace Drennick.Tests;
 public class EventJournalTests
 {
     [Fact]
-    public void EveryEventOfPlayIsALineWithItsId() => Sandbox.Run(() =>
+    public void Every_event_of_play_is_a_line_with_its_id() => Sandbox.Run(() =>
     {
         using var folder = new ScratchFolder();
         Runtime.Start(new Platform { DataFolder = folder.Path });
@@ -33,7 +33,7 @@ public class EventJournalTests
     });
 
     [Fact]
-    public void JournalStaysWithinItsBoundAndKeepsTheLatest()
+    public void Journal_stays_within_its_bound_and_keeps_the_latest()
     {
         using var folder = new ScratchFolder();
         var path = folder.PathOf(EventJournal.FileName);

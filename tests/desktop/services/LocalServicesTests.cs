@@ -11,7 +11,7 @@ public class LocalServicesTests
     [InlineData("watch", 1)]
     [InlineData("click skip", 0)]
     [InlineData("press escape", 0)]
-    public void VideoPaysOnceWhenWatchedAndThenGivesSoundAndInputBack(string choice, int expected) => Sandbox.Run(() =>
+    public void Video_pays_once_when_watched_and_then_gives_sound_and_input_back(string choice, int expected) => Sandbox.Run(() =>
     {
         using var play = InMenu();
         var rewards = 0;
@@ -32,7 +32,7 @@ public class LocalServicesTests
     });
 
     [Fact]
-    public void LivesComeWithAWatchedVideoAfterASkippedOne() => Sandbox.Run(() =>
+    public void Lives_come_with_a_watched_video_after_a_skipped_one() => Sandbox.Run(() =>
     {
         using var play = InMenu();
         User.ConsumeLives(User.Lives);
@@ -53,7 +53,7 @@ public class LocalServicesTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void VideoStandsStillWhileThePlayerIsAway(bool minimised) => Sandbox.Run(() =>
+    public void Video_stands_still_while_the_player_is_away(bool minimised) => Sandbox.Run(() =>
     {
         using var play = InMenu();
         var rewards = 0;
@@ -69,7 +69,7 @@ public class LocalServicesTests
     });
 
     [Fact]
-    public void InterstitialKeepsAllInputAndCanBeClosedAtOnce() => Sandbox.Run(() =>
+    public void Interstitial_keeps_all_input_and_can_be_closed_at_once() => Sandbox.Run(() =>
     {
         using var play = InMenu();
         var (clicks, sawEscape) = (0, false);
@@ -95,7 +95,7 @@ public class LocalServicesTests
     [InlineData(0, false)]
     [InlineData(4, false)]
     [InlineData(6, true)]
-    public void StoredConsentReachesTheAdvertServiceInTime(int answer, bool expected)
+    public void Stored_consent_reaches_the_advert_service_in_time(int answer, bool expected)
     {
         using var folder = new ScratchFolder();
         var home = folder.Path;
@@ -118,7 +118,7 @@ public class LocalServicesTests
     }
 
     [Fact]
-    public void ScoreIsOnItsOwnModesBoardAfterARestart()
+    public void Score_is_on_its_own_modes_board_after_a_restart()
     {
         using var folder = new ScratchFolder();
         var home = folder.Path;

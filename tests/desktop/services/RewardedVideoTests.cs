@@ -9,7 +9,7 @@ public class RewardedVideoTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void UpgradeReviveAndMultiplierPayOnceWhenWatchedAndNotWhenSkipped(bool watches) => Sandbox.Run(() =>
+    public void Upgrade_revive_and_multiplier_pay_once_when_watched_and_not_when_skipped(bool watches) => Sandbox.Run(() =>
     {
         using var play = new Playthrough();
         var player = new Player(play);

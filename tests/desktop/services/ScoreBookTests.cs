@@ -7,7 +7,7 @@ public class ScoreBookTests
     static readonly DateTime Monday = new(2030, 1, 7, 18, 30, 0);
 
     [Fact]
-    public void TenBestOfEachBoardSurviveARestartWithTheirDates()
+    public void Ten_best_of_each_board_survive_a_restart_with_their_dates()
     {
         using var folder = new ScratchFolder();
         var path = folder.PathOf(ScoreBook.FileName);
@@ -31,7 +31,7 @@ public class ScoreBookTests
     [InlineData("""{"one":[null]}""")]
     [InlineData("""{"one":[{"score":9}]}""")]
     [InlineData("""{"one":[{"score":9,"date":"never"}]}""")]
-    public void DamagedFileIsSetAsideForItsBackup(string damaged)
+    public void Damaged_file_is_set_aside_for_its_backup(string damaged)
     {
         using var folder = new ScratchFolder();
         var path = folder.PathOf(ScoreBook.FileName);

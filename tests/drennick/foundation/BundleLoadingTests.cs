@@ -10,7 +10,7 @@ namespace Drennick.Tests;
 public class BundleLoadingTests
 {
     [Fact]
-    public void BundlesLoadInTurnAndOnlyASoundDownloadStaysOnTheDevice() => Sandbox.Run(() =>
+    public void Bundles_load_in_turn_and_only_a_sound_download_stays_on_the_device() => Sandbox.Run(() =>
     {
         using var store = new PackStore();
         List<string> names =
@@ -33,7 +33,7 @@ public class BundleLoadingTests
     });
 
     [Fact]
-    public void OnlyTheFirstFiveFailedSizeQueriesOfAPassAreRepeated() => Sandbox.Run(() =>
+    public void Only_the_first_five_failed_size_queries_of_a_pass_are_repeated() => Sandbox.Run(() =>
     {
         using var store = new PackStore();
         store.Deliver(bike_001, OnDemand, null);
@@ -48,7 +48,7 @@ public class BundleLoadingTests
     [InlineData("no bundle", 1)]
     [InlineData("exception", 1)]
     [InlineData("silence", 1)]
-    public void AJobThatGetsNoBundleFails(string answer, int retrievals) => Sandbox.Run(() =>
+    public void A_job_that_gets_no_bundle_fails(string answer, int retrievals) => Sandbox.Run(() =>
     {
         using var store = new PackStore();
         store.Answer = () => answer switch
@@ -74,7 +74,7 @@ public class BundleLoadingTests
     });
 
     [Fact]
-    public void TheBackgroundDownloadGoesByPriorityAndAPauseLetsTheRunningBundleFinish() => Sandbox.Run(() =>
+    public void The_background_download_goes_by_priority_and_a_pause_lets_the_running_bundle_finish() => Sandbox.Run(() =>
     {
         using var store = new PackStore();
         var pack = PackStore.Pack(4);
@@ -108,7 +108,7 @@ public class BundleLoadingTests
     [Theory]
     [InlineData("200 OK", true)]
     [InlineData("404 Not Found", false)]
-    public void TheWebPathFetchesAListedBundleAndThenHasItInItsCache(string status, bool arrives) => Sandbox.Run(() =>
+    public void The_web_path_fetches_a_listed_bundle_and_then_has_it_cached(string status, bool arrives) => Sandbox.Run(() =>
     {
         using var store = new PackStore();
         using var server = new TcpListener(IPAddress.Loopback, 0);
@@ -133,7 +133,7 @@ public class BundleLoadingTests
     });
 
     [Fact]
-    public void AReferenceToNothingGivesNothingAndABrokenOneIsAnError() => Sandbox.Run(() =>
+    public void A_reference_to_nothing_gives_nothing_and_a_broken_one_is_an_error() => Sandbox.Run(() =>
     {
         Packs.Open();
         const string Sheet = "Resources/Interface/icons.png";

@@ -10,7 +10,7 @@ public class ExtensionsTests
     }
 
     [Fact]
-    public void ScreenRectanglesAreInPixelsFromTheTopAndTouchingIsNoOverlap() => Sandbox.Run(() =>
+    public void Screen_rectangles_are_in_pixels_from_the_top_and_touching_is_no_overlap() => Sandbox.Run(() =>
     {
         Runtime.Start(new() { ScreenSize = (2000, 1500) });
         var canvas = Scenes.Current.Add("Canvas");
@@ -23,7 +23,7 @@ public class ExtensionsTests
     [Theory]
     [InlineData(0, 0, -700)]
     [InlineData(-10, 0.3f, -316)]
-    public void AListScrollsAnItemToItsOffsetAlongItsOwnAxis(float offset, float seconds, float x) => Sandbox.Run(() =>
+    public void A_list_scrolls_an_item_to_its_offset_along_its_own_axis(float offset, float seconds, float x) => Sandbox.Run(() =>
     {
         var scroller = AddRect(Scenes.Current.Add("Canvas"), 40, 0, 500).Object.Add<ScrollView>();
         scroller.Content = AddRect(scroller.Object, 30, 7, 5000);
@@ -36,7 +36,7 @@ public class ExtensionsTests
     });
 
     [Fact]
-    public void ASearchByNameKeepsToItsDepth()
+    public void A_search_by_name_keeps_to_its_depth()
     {
         var root = new SceneObject("root").Transform;
         var deep = root.Object.AddChild("a").AddChild("b").AddChild("deep").Transform;
@@ -47,13 +47,13 @@ public class ExtensionsTests
     [InlineData("<color=#E4D025>Go</color> [A]", "Go A")]
     [InlineData("<color=red>A</color>", "<color=red>A")]
     [InlineData(null, "")]
-    public void ColourCodesAreStripped(string? text, string plain) => Assert.Equal(plain, text.RemoveColorString());
+    public void Colour_codes_are_stripped(string? text, string plain) => Assert.Equal(plain, text.RemoveColorString());
 
     [Theory]
     [InlineData(0.6f, 0.6f)]
     [InlineData(0, 0)]
     [InlineData(7, 1)]
-    public void AnEasedFillAlwaysEndsOnWhatTheImageCanShow(float target, float end) => Sandbox.Run(() =>
+    public void An_eased_fill_always_ends_on_what_the_image_can_show(float target, float end) => Sandbox.Run(() =>
     {
         var image = Scenes.Current.Add("Image").Add(new UiImage { FillAmount = 0.3f });
         Frames.Until(image.AnimFillAmount(target, speed: 8));
@@ -63,7 +63,7 @@ public class ExtensionsTests
     [Theory]
     [InlineData(0.6f, 0.6f)]
     [InlineData(7, 1)]
-    public void AnEasedBarEndsAndLetsGoOfItsBar(float target, float end) => Sandbox.Run(() =>
+    public void An_eased_bar_ends_and_lets_go_of_its_bar(float target, float end) => Sandbox.Run(() =>
     {
         Packs.Open();
         var bar = Layout.Bar(Color.White);
@@ -78,7 +78,7 @@ public class ExtensionsTests
     });
 
     [Fact]
-    public void AForgottenTaskLogsEachFailureInOrderAndLater() => Sandbox.Run(() =>
+    public void A_forgotten_task_logs_each_failure_in_order_and_later() => Sandbox.Run(() =>
     {
         Runtime.Start(new());
         List<string> logged = [];

@@ -19,8 +19,8 @@ public class LocalizationTests
     [InlineData(DE, "unknown", "", "")]
     [InlineData(JPN, "long", "私は、行く。", "私は 、 行く。 ")]
     [InlineData(CH, "long", "好，の。", "好， の。 ")]
-    public void ATextComesFromItsFirstEntryInTheLanguageOrElseInEnglish(LanguageType language, string id, string plain,
-        string spaced) =>
+    public void A_text_comes_from_its_first_entry_in_the_language_or_else_in_English(
+        LanguageType language, string id, string plain, string spaced) =>
         Sandbox.Run(() =>
         {
             LocalizationData.ChangeLocalization(language, Database());
@@ -33,7 +33,7 @@ public class LocalizationTests
     [InlineData(FR, DE)]
     [InlineData(DE, EN)]
     [InlineData(RU, null)]
-    public void TheNextLanguageSkipsDisabledOnesAndWraps(LanguageType current, LanguageType? next)
+    public void The_next_language_skips_disabled_ones_and_wraps(LanguageType current, LanguageType? next)
     {
         LanguageData[] table =
             [new() { Type = EN, IsEnabled = true }, new() { Type = FR }, new() { Type = DE, IsEnabled = true }];
@@ -42,7 +42,7 @@ public class LocalizationTests
     }
 
     [Fact]
-    public void ABoundTextAndItsCopyFollowTheLanguageWithTheirOwnArgumentsUntilDestroyed() => Sandbox.Run(() =>
+    public void A_bound_text_and_its_copy_follow_the_language_with_their_own_arguments_until_destroyed() => Sandbox.Run(() =>
     {
         var label = Scenes.Current.Add("Label").Add<UiText>();
         label.Object.Add(new UILocalizationText { LocalizationId = new("level") });

@@ -15,7 +15,7 @@ public class PoolTests
         [.. Enumerable.Range(0, count).Select(i => pool.Spawn(new(i, 0, 0), Quaternion.Identity))];
 
     [Fact]
-    public void APoolReusesThenGrowsThenRecyclesItsOldest() => Sandbox.Run(() =>
+    public void A_pool_reuses_then_grows_then_recycles_its_oldest() => Sandbox.Run(() =>
     {
         var pool = PoolOf(2, 4, "0", "1", "2");
         Assert.All(pool.GetDeactivedObjects(), item => Assert.False(item.Object.IsActive));
@@ -34,7 +34,7 @@ public class PoolTests
     });
 
     [Fact]
-    public void AnItemGoesBackOnceAndAfterItsDelayUnlessItIsGone() => Sandbox.Run(() =>
+    public void An_item_goes_back_once_and_after_its_delay_unless_it_is_gone() => Sandbox.Run(() =>
     {
         var pool = PoolOf(0, 3, "item");
         var items = Spawn(pool, 3);

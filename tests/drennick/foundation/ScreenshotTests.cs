@@ -10,7 +10,7 @@ public class ScreenshotTests
     static readonly Rect Top = new(0, 0, 1, 0.4f), Bottom = new(0, 0.6f, 1, 0.4f);
 
     [Fact]
-    public void CapturesLeaveTheirOwnImageOutAndStayUpright() => VirtualScreen.Run(() =>
+    public void Captures_leave_their_own_image_out_and_stay_upright() => VirtualScreen.Run(() =>
     {
         var cover = new UiImage { Color = Color.White };
         using var play = new Playthrough(

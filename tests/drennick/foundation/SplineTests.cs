@@ -7,7 +7,7 @@ public class SplineTests
     static List<Vector3> Line(int points) => [.. Enumerable.Range(0, points).Select(x => new Vector3(x, 0, 0))];
 
     [Fact]
-    public void AnOpenSplineEndsOnItsLastPointAndALoopOnItsFirst()
+    public void An_open_spline_ends_on_its_last_point_and_a_loop_on_its_first()
     {
         var open = new CatmullRom([.. Line(4)], 10, closedLoop: false).GetPoints();
         Assert.Equal(30, open.Length);
@@ -22,7 +22,7 @@ public class SplineTests
     [Theory]
     [InlineData(false, 5, 2)]
     [InlineData(true, 9, 0)]
-    public void ADrawnSplineIsOneUnbrokenLine(bool closedLoop, int lineCount, float endX) => Sandbox.Run(() =>
+    public void A_drawn_spline_is_one_unbroken_line(bool closedLoop, int lineCount, float endX) => Sandbox.Run(() =>
     {
         List<(Vector3 From, Vector3 To)> lines = [];
         DebugLines.Drawn += (from, to, _) => lines.Add((from, to));
@@ -34,7 +34,7 @@ public class SplineTests
     });
 
     [Fact]
-    public void AMoverGoesBothWaysAndKeepsItsPlaceWhenOldPointsAreDropped()
+    public void A_mover_goes_both_ways_and_keeps_its_place_when_old_points_are_dropped()
     {
         var mover = new SplineMover();
         mover.AddControlPoints(Line(6));

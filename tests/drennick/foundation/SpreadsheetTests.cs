@@ -21,7 +21,7 @@ public class SpreadsheetTests
         [.. types.Select(type => new LanguageData { Type = type })];
 
     [Fact]
-    public void EveryRowWithAnIdIsImportedAndWhatIsMissingIsMarked() => Sandbox.Run(() => WithSheet(_ =>
+    public void Every_row_with_an_id_is_imported_and_what_is_missing_is_marked() => Sandbox.Run(() => WithSheet(_ =>
     {
         var table = new Balance_Localization();
         Assert.True(new GameBalanceLoader().LoadAll(table, ["GUI", ""], null, null) is { IsCompleted: true, Result: true });
@@ -35,7 +35,7 @@ public class SpreadsheetTests
     }));
 
     [Fact]
-    public void AnUnreadableWorksheetFailsTheLoadAndEndsAnUpdate() => Sandbox.Run(() => WithSheet(_ =>
+    public void An_unreadable_worksheet_fails_the_load_and_ends_an_update() => Sandbox.Run(() => WithSheet(_ =>
     {
         var table = new Balance_Localization();
         List<string>? failed = null;
@@ -48,7 +48,7 @@ public class SpreadsheetTests
     }));
 
     [Fact]
-    public void EntriesAreAppendedWrittenAndUpdatedInPlace() => Sandbox.Run(() => WithSheet(path =>
+    public void Entries_are_appended_written_and_updated_in_place() => Sandbox.Run(() => WithSheet(path =>
     {
         var done = 0;
         Entry("new").AppendToSheet(() => done++, Languages(LanguageType.None, LanguageType.EN, LanguageType.FR));
@@ -62,7 +62,7 @@ public class SpreadsheetTests
     }));
 
     [Fact]
-    public void ACsvLineQuotesOnlyWhatWouldBreakIt()
+    public void A_CSV_line_quotes_only_what_would_break_it()
     {
         var entry = Entry("id");
         (entry.Texts.FrenchText, entry.Texts.ItalianText, entry.Texts.TurkishText) = ("a \"b\"", "c\nd", "e");

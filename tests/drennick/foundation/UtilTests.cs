@@ -11,7 +11,7 @@ public class UtilTests
     [InlineData(10_020_003, "10,020,003")]
     [InlineData(int.MaxValue, "2147,483,647")]
     [InlineData(-1_234_567, "-1234567")]
-    public void CashIsGroupedByThousandsAndMillions(int cash, string text) => Assert.Equal(text, Util.FormatCash(cash));
+    public void Cash_is_grouped_by_thousands_and_millions(int cash, string text) => Assert.Equal(text, Util.FormatCash(cash));
 
     [Theory]
     [InlineData(59.9f, "00:59", "00m 59s")]
@@ -19,12 +19,12 @@ public class UtilTests
     [InlineData(6000, "100:00", "100m 00s")]
     [InlineData(-61, "00:00", "00m 00s")]
     [InlineData(float.NaN, "00:00", "00m 00s")]
-    public void TimesReadAsMinutesAndSeconds(float seconds, string clock, string words) =>
+    public void Times_read_as_minutes_and_seconds(float seconds, string clock, string words) =>
         Assert.Equal((clock, clock, words),
             (Util.TimeToStr(seconds), Util.GetFormattedTime(seconds), Util.GetFormattedTime2(seconds)));
 
     [Fact]
-    public void OnlyAWholeNumberLosesItsDecimal() => Sandbox.Run(() =>
+    public void Only_a_whole_number_loses_its_decimal() => Sandbox.Run(() =>
     {
         CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = "," } };
         Assert.Equal(["3", "-2", "7,0", "7,1"], new[] { 3, -2, 7.04f, 7.06f }.Select(Util.FormatFloat));
@@ -34,17 +34,18 @@ public class UtilTests
     [InlineData(16, new[] { 0, 2, 4, 6, 8, 10, 12, 14, 16, 16 })]
     [InlineData(0, new[] { 0, 0 })]
     [InlineData(-3, new[] { -3 })]
-    public void ACounterEndsOnItsResult(int result, int[] steps) => Assert.Equal(steps, Util.CreateIntListForResults(result));
+    public void A_counter_ends_on_its_result(int result, int[] steps) =>
+        Assert.Equal(steps, Util.CreateIntListForResults(result));
 
     [Fact]
-    public void HalvesRoundToEven()
+    public void Halves_round_to_even()
     {
         Assert.Equal([2, 8, 26], new[] { Util.GetConvertedSpeed(2), Util.GetConvertedSpeed(6), MathUtils.GetConvertedSpeed(10) });
         Assert.Equal("FF8000", Util.ColorToHexString(new(2, 0.5f, -1)));
     }
 
     [Fact]
-    public void CurvesPassThroughTheirKnownPoints()
+    public void Curves_pass_through_their_known_points()
     {
         (float Expected, float Actual)[] points =
         [
@@ -59,7 +60,7 @@ public class UtilTests
     }
 
     [Fact]
-    public void TheNearestPointIsFoundOnALineASegmentAndASinglePoint()
+    public void The_nearest_point_is_found_on_a_line_a_segment_and_a_single_point()
     {
         Vector3 end = new(10, 0, 0), beyond = new(15, 4, 0);
         Assert.Equal(new(15, 0, 0), MathUtils.NearestPoint(Vector3.Zero, end, beyond));
@@ -72,11 +73,11 @@ public class UtilTests
     [InlineData(-7, 3, new[] { -2, -2, -3 })]
     [InlineData(7, 0, new[] { 7 })]
     [InlineData(7, -1, new int[0])]
-    public void AnEvenSplitPutsTheLargerPartsFirst(int total, int parts, int[] split) =>
+    public void An_even_split_puts_the_larger_parts_first(int total, int parts, int[] split) =>
         Assert.Equal(split, MathUtils.DistributeIntegerEven(total, parts));
 
     [Fact]
-    public void RandomSplitsAscendAndKeepTheirTotal()
+    public void Random_splits_ascend_and_keep_their_total()
     {
         var random = new Random(1);
         List<int>[] splits =
@@ -90,7 +91,7 @@ public class UtilTests
     }
 
     [Fact]
-    public void ALongListIsShuffledAndOnlyNeighboursCountAsDuplicates()
+    public void A_long_list_is_shuffled_and_only_neighbours_count_as_duplicates()
     {
         var list = Enumerable.Range(0, 300).ToList();
         Util.Shuffle(list);
@@ -103,7 +104,7 @@ public class UtilTests
     }
 
     [Fact]
-    public void ATextShiftWrapsAndComesBack()
+    public void A_text_shift_wraps_and_comes_back()
     {
         Assert.Equal("\u0001c", RC4.Encrypt("\u0002z", "\uffffa"));
         Assert.Equal("\uffffa", RC4.Decrypt("\u0002", "\u0001c"));
@@ -111,7 +112,7 @@ public class UtilTests
     }
 
     [Fact]
-    public void AMessageForTheSilentLogIsNeverBuilt()
+    public void A_message_for_the_silent_log_is_never_built()
     {
         var built = new List<string>();
         Debug.Log(Message());

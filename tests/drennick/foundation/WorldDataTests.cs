@@ -36,7 +36,7 @@ public class WorldDataTests
     [InlineData(false, 100, 300, 300)]
     [InlineData(false, 700, 1000, 900)]
     [InlineData(true, 100, 1000, 1000)]
-    public void TheLowerQualityCapsTheFog(bool highQuality, float start, float end, float shownEnd) => Sandbox.Run(() =>
+    public void The_lower_quality_caps_the_fog(bool highQuality, float start, float end, float shownEnd) => Sandbox.Run(() =>
     {
         User.PostFX = highQuality;
         Apply(new() { FogStart = start, FogEnd = end });
@@ -46,14 +46,14 @@ public class WorldDataTests
     [Theory]
     [InlineData("", true, new[] { "Flare", "LensDirt", "Noon", "Dusk" })]
     [InlineData("Dusk", false, new[] { "Noon" })]
-    public void OnlyTheWorldsOwnFlareShows(string flare, bool isDark, string[] hidden) => Sandbox.Run(() =>
+    public void Only_the_worlds_own_flare_shows(string flare, bool isDark, string[] hidden) => Sandbox.Run(() =>
     {
         var stage = Apply(new() { LensFlareName = flare, NeedFlashLight = isDark });
         Assert.Equal(hidden, stage.Tree().Where(node => !node.IsActive).Select(node => node.Name));
     });
 
     [Fact]
-    public void RainAndWetnessAreSetApartAndTheContrastIsWhole() => Sandbox.Run(() =>
+    public void Rain_and_wetness_are_set_apart_and_the_contrast_is_whole() => Sandbox.Run(() =>
     {
         Apply(new() { IsRaining = true, ReflectionContrast = -2.7f });
         Assert.Contains((ShaderName)"RAIN_ON", Shader.Globals.Keywords);

@@ -7,7 +7,7 @@ public class BenchmarkTests
     [InlineData(27, true, 135, true)]
     [InlineData(26, true, 130, false)]
     [InlineData(60, false, 75, false)]
-    public void TheFrameRateDecidesTheShadows(int framesPerSecond, bool isCapable, int score, bool shadows) => Sandbox.Run(() =>
+    public void Frame_rate_decides_the_shadows(int framesPerSecond, bool isCapable, int score, bool shadows) => Sandbox.Run(() =>
     {
         var facts = new DeviceFacts { SupportsShadows = isCapable, SupportsRenderTargets = isCapable };
         Runtime.Start(new Platform { Facts = facts }, _ => { }, _ => { });
@@ -23,7 +23,7 @@ public class BenchmarkTests
     });
 
     [Fact]
-    public void OnlyTheExactModelNameHasAReadyScore() => Sandbox.Run(() =>
+    public void Only_the_exact_model_name_has_a_ready_score() => Sandbox.Run(() =>
     {
         Runtime.Start(new Platform { Facts = new DeviceFacts { Model = "Slate" } });
         var benchmark = new Benchmark { devices = [new("slate", 500)] };

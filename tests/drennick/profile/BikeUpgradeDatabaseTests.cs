@@ -3,7 +3,7 @@ namespace Drennick.Tests;
 public class BikeUpgradeDatabaseTests
 {
     [Fact]
-    public void EveryBikeFitsOnTheStatBarsAndLookupsClamp() => Sandbox.Run(() =>
+    public void Every_bike_fits_on_the_stat_bars_and_lookups_clamp() => Sandbox.Run(() =>
     {
         Profile.Start();
         var asset = Resources.Require<BikeUpgradeDatabase>("Database/bikeupgrades");

@@ -3,7 +3,7 @@ namespace Drennick.Tests;
 public class LivesTests
 {
     [Fact]
-    public void RidesUseUpTheLivesAndOnlyLeavingFiveStartsTheTimer() => Sandbox.Run(() =>
+    public void Rides_use_up_the_lives_and_only_leaving_five_starts_the_timer() => Sandbox.Run(() =>
     {
         Profile.Start();
         User.EarnEnergy(1);
@@ -25,7 +25,7 @@ public class LivesTests
     [InlineData(3, -1.5, 5, 0.5)]
     [InlineData(3, -2.5, 5, -0.5)]
     [InlineData(5, -2.5, 5, -2.5)]
-    public void EachOverduePeriodBringsALife(int lives, double dueIn, int livesAfter, double dueAfter) => Sandbox.Run(() =>
+    public void Each_overdue_period_brings_a_life(int lives, double dueIn, int livesAfter, double dueAfter) => Sandbox.Run(() =>
     {
         Profile.Start();
         User.Lives = lives;
@@ -41,7 +41,7 @@ public class LivesTests
     [InlineData(13, 4500)]
     [InlineData(14, 5000)]
     [InlineData(99, 5000)]
-    public void ARefillCostsThePriceOfThePlayersLevel(int level, int price) => Sandbox.Run(() =>
+    public void A_refill_costs_the_price_of_the_players_level(int level, int price) => Sandbox.Run(() =>
     {
         Profile.Start();
         (User.xp, User.Lives, User.cash) = (MissionSystem.GetLevel(level).needUserXP, 1, price - 1);

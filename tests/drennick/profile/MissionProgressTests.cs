@@ -16,7 +16,7 @@ public class MissionProgressTests
     [InlineData(920, 0, 0, false, true, false)]
     [InlineData(920, 0, 0, true, false, false)]
     [InlineData(17, 0, 0, false, false, true)]
-    public void AnEventCountsOnlyUnderTheMissionsConditions(
+    public void An_event_counts_only_under_the_missions_conditions(
         int position, float distance, float time, bool wheelie, bool oncoming, bool counts) => Sandbox.Run(() =>
     {
         Profile.StartAtMission(position);
@@ -29,7 +29,7 @@ public class MissionProgressTests
     });
 
     [Fact]
-    public void SlotsPayOnceAndMoveOnTogether() => Sandbox.Run(() =>
+    public void Slots_pay_once_and_move_on_together() => Sandbox.Run(() =>
     {
         Profile.StartAtMission(0);
 
@@ -56,7 +56,7 @@ public class MissionProgressTests
     });
 
     [Fact]
-    public void OneRideProgressIsDroppedAndAComboIsSetNotAdded() => Sandbox.Run(() =>
+    public void One_ride_progress_is_dropped_and_a_combo_is_set_not_added() => Sandbox.Run(() =>
     {
         Profile.StartAtMission(6);
         Ride((highSpeedTime, 9), (overTakeBus, 1));
@@ -70,7 +70,7 @@ public class MissionProgressTests
     });
 
     [Fact]
-    public void EventsAllocateNothing() => Sandbox.Run(() =>
+    public void Events_allocate_nothing() => Sandbox.Run(() =>
     {
         Profile.StartAtMission(0);
         OnEvent(driveDistance, 0.1f, true);
@@ -84,7 +84,7 @@ public class MissionProgressTests
     [Theory]
     [InlineData(0)]
     [InlineData(388)] // Its target is 0.
-    public void ASkipNeedsThePriceFinishesTheMissionAndIsSoldOnlyOnce(int position) => Sandbox.Run(() =>
+    public void A_skip_needs_the_price_finishes_the_mission_and_is_sold_only_once(int position) => Sandbox.Run(() =>
     {
         Profile.StartAtMission(position);
         var slot = position % SlotCount;
@@ -102,7 +102,7 @@ public class MissionProgressTests
     });
 
     [Fact]
-    public void TheWholeListPaysEveryLevelOnceAndThenRests() => Sandbox.Run(() =>
+    public void The_whole_list_pays_every_level_once_and_then_rests() => Sandbox.Run(() =>
     {
         Profile.StartAtMission(0);
 

@@ -27,7 +27,7 @@ public class MissionTableTests
     [InlineData(overTakeSportcar, 22, "1-45", "10-125", 7, 8, 5, 2, 1, 4, "65-85")]
     [InlineData(combo, 110, "0-9", "10-160", 109, 19, 23, 24, 5, 33, "30-95")]
     [InlineData(score, 130, "5000-50000", "10-180", 24, 20, 30, 21, 9, 36, "35-95")]
-    public void EachTypeHasItsShareOfRowsAndConditions(
+    public void Each_type_has_its_share_of_rows_and_conditions(
         Mission.eType type, int count, string targets, string rewards,
         int oneRide, int wheelie, int oncoming, int chase, int windows, int limited, string limits)
     {
@@ -45,7 +45,7 @@ public class MissionTableTests
     }
 
     [Fact]
-    public void RowsAreWellFormed()
+    public void Rows_are_well_formed()
     {
         Assert.Equal(923, missionList.Count);
         Assert.Equal(33, missionList.Count(row => row.isOnlyWheelie && row.isOnlyOpposingLane));
@@ -66,7 +66,7 @@ public class MissionTableTests
     }
 
     [Fact]
-    public void RewardsGrowAndReachTheLastLevelWithoutSkippingOne()
+    public void Rewards_grow_and_reach_the_last_level_without_skipping_one()
     {
         Range[] stretches = [0..99, 99..300, 300..600, 600..];
         var rewards = missionList.Select(row => row.xpReward).ToArray();
@@ -79,7 +79,7 @@ public class MissionTableTests
     }
 
     [Fact]
-    public void EveryMissionIsWithinReachOfTheBikeThatItsLevelGivesAway() => Sandbox.Run(() =>
+    public void Every_mission_is_within_reach_of_the_bike_that_its_level_gives_away() => Sandbox.Run(() =>
     {
         Profile.Start();
         for (var position = 0; position < missionList.Count; position++)
@@ -104,7 +104,7 @@ public class MissionTableTests
     [InlineData(9455, 60, 20250, 9455)]
     [InlineData(29344, 98, 29750, 28645)]
     [InlineData(int.MaxValue, 99, 30000, 29345)]
-    public void ExperienceGivesTheHighestLevelReached(int xp, int index, int cash, int beginsAt)
+    public void Experience_gives_the_highest_level_reached(int xp, int index, int cash, int beginsAt)
     {
         var level = GetLevelByXP(xp);
 

@@ -17,7 +17,7 @@ public class MissionTextTests
     [InlineData(28, 0, -1, "Ride [8 km] in the first 65 s")]
     [InlineData(387, 0, -1,
         "Get [0] near misses with police cars between 0.5 and 5 km while doing a wheelie in the oncoming lane in one ride")]
-    public void ASentenceShowsItsValueAndThenItsConditions(int position, float progress, float forced, string expected) =>
+    public void A_sentence_shows_its_value_and_then_its_conditions(int position, float progress, float forced, string expected) =>
         Sandbox.Run(() =>
         {
             Profile.StartAtMission(position);
@@ -33,14 +33,14 @@ public class MissionTextTests
     [Theory]
     [InlineData("{0} {0:taxi|taxis}", "1 taxi", "2 taxis", "21 taxis")]
     [InlineData("{0} {0:очко|очка|очков}", "1 очко", "4 очка", "5 очков", "11 очков", "21 очко", "112 очков", "1222 очка")]
-    public void ANounAgreesWithItsNumber(string text, params string[] phrases) => Assert.All(phrases, phrase =>
+    public void A_noun_agrees_with_its_number(string text, params string[] phrases) => Assert.All(phrases, phrase =>
     {
         var number = phrase.Split(' ')[0];
         Assert.Equal(phrase, string.Format(text, new Quantity(int.Parse(number), number)));
     });
 
     [Fact]
-    public void EveryMissionHasASentenceANameAndAnIcon() => Sandbox.Run(() =>
+    public void Every_mission_has_a_sentence_a_name_and_an_icon() => Sandbox.Run(() =>
     {
         Profile.Start();
         Profile.SpeakEnglish();

@@ -5,7 +5,7 @@ public class OwnershipTests
     static BikeData[] Bikes => DataBase.Instance.GetDatas<BikeData>();
 
     [Fact]
-    public void AFreeBikeComesWithItsLevelAndASoldOneForItsPrice() => Sandbox.Run(() =>
+    public void A_free_bike_comes_with_its_level_and_a_sold_one_for_its_price() => Sandbox.Run(() =>
     {
         Profile.Start();
         var (free, sold) = (Bikes.Last(bike => bike.Price == 0), Bikes.First(bike => bike.Price > 0));
@@ -30,7 +30,7 @@ public class OwnershipTests
     [Theory]
     [InlineData(0, 0)]
     [InlineData(100, 1)]
-    public void ThePlayerAlwaysStartsOnABikeOfTheirOwn(int firstBikePrice, int entries) => Sandbox.Run(() =>
+    public void The_player_always_starts_on_a_bike_of_their_own(int firstBikePrice, int entries) => Sandbox.Run(() =>
     {
         Profile.Start("""{"selectedBike":"12"}""");
         Bikes[0].Price = firstBikePrice;
@@ -48,7 +48,7 @@ public class OwnershipTests
     [InlineData(eUpgrade.bonus, 1000, 3_999_003_002_001)]
     [InlineData(eUpgrade.speed, -1, 3_004_003_000_001)]
     [InlineData((eUpgrade)4, 7, 3_004_003_002_001)]
-    public void ALevelChangesOnlyItsOwnDigits(eUpgrade upgrade, int level, long packed) => Sandbox.Run(() =>
+    public void A_level_changes_only_its_own_digits(eUpgrade upgrade, int level, long packed) => Sandbox.Run(() =>
     {
         Profile.Start("""{"ownedBikes":["1000000000005","3004003002001"]}""");
 
@@ -59,7 +59,7 @@ public class OwnershipTests
     });
 
     [Fact]
-    public void AnUpgradeNeedsTheBikeAHigherLevelAndTheCash() => Sandbox.Run(() =>
+    public void An_upgrade_needs_the_bike_a_higher_level_and_the_cash() => Sandbox.Run(() =>
     {
         Profile.Start();
         var (first, price) = (Bikes[0].BikeType, Bikes[0].Prices[1]);
@@ -75,7 +75,7 @@ public class OwnershipTests
     });
 
     [Fact]
-    public void CashBuysRevivesAndWorldsAndStopsAtTheLimit() => Sandbox.Run(() =>
+    public void Cash_buys_revives_and_worlds_and_stops_at_the_limit() => Sandbox.Run(() =>
     {
         Profile.Start("""{"cash":"999"}""");
         var world = DataBase.Instance.GetDatas<WorldData>()[^1];
@@ -91,7 +91,7 @@ public class OwnershipTests
     });
 
     [Fact]
-    public void RecordsAreKeptForEachModeAndOnlyRise() => Sandbox.Run(() =>
+    public void Records_are_kept_for_each_mode_and_only_rise() => Sandbox.Run(() =>
     {
         Profile.Start();
         foreach (var mode in Enum.GetValues<eGameMode>())
@@ -108,7 +108,7 @@ public class OwnershipTests
     });
 
     [Fact]
-    public void ThePriceFormulaRoundsHalvesToEven() => Sandbox.Run(() =>
+    public void The_price_formula_rounds_halves_to_even() => Sandbox.Run(() =>
     {
         var prices = Enumerable.Range(0, 6).Select(level => User.GetUpgradePrice(10000, level));
         Assert.Equal([0, 200, 800, 2000, 3000, 4000], prices);

@@ -16,7 +16,7 @@ public class ProfileStoreTests
         """;
 
     [Fact]
-    public void AProfileThatIsNoStringIsKeptBeforeItIsReplaced() => Sandbox.Run(() =>
+    public void A_profile_that_is_no_string_is_kept_before_it_is_replaced() => Sandbox.Run(() =>
     {
         Preferences.SetInt("PlayerData", 42);
 
@@ -30,7 +30,7 @@ public class ProfileStoreTests
     [InlineData("""{"cash":null,"extra":"1","ownedBikes":"3000000000000","ownedLevels":{}}""", false)]
     [InlineData("""{"cash":"lots","xp":"99999999999","sound":"yes","tSens":"NaN","Liv":[],"ownedBikes":["x",null]}""", false)]
     [InlineData("""{"gameMode":"7","controlType":"-1","missionIndexes0":"923","missionParam0":"5"}""", false)]
-    public void WhatCannotBeReadTakesItsDefault(string stored, bool isKeptAsDamaged) => Sandbox.Run(() =>
+    public void What_cannot_be_read_takes_its_default(string stored, bool isKeptAsDamaged) => Sandbox.Run(() =>
     {
         Profile.Start(stored);
         Preferences.SetString("RET", "9999999999999999999");
@@ -46,7 +46,7 @@ public class ProfileStoreTests
     [Theory]
     [InlineData(300, -4, 302, 301)]
     [InlineData(921, 922, 5000, 920)]
-    public void ALostMissionPositionRejoinsItsGroup(int first, int second, int third, int found) => Sandbox.Run(() =>
+    public void A_lost_mission_position_rejoins_its_group(int first, int second, int third, int found) => Sandbox.Run(() =>
     {
         Profile.Start($$"""
             {"cash":"70","missionParam0":"3",
@@ -65,7 +65,7 @@ public class ProfileStoreTests
     [InlineData(",", ",")]
     [InlineData(",", ".")]
     [InlineData(".", ",")]
-    public void AProfileSurvivesARestartFieldForField(string separatorBefore, string separatorAfter)
+    public void A_profile_survives_a_restart_field_for_field(string separatorBefore, string separatorAfter)
     {
         using var folder = new ScratchFolder();
         var (path, expected) = (folder.Path, folder.PathOf("expected.txt"));

@@ -8,7 +8,7 @@ public class AdManagerTests
     [InlineData("RewardedVideoRewarded RewardedVideoClosed", "paid")]
     [InlineData("RewardedVideoClosed RewardedVideoRewarded", "unpaid")]
     [InlineData("RewardedVideoShowFailed RewardedVideoClosed", "unpaid")]
-    public void FirstEventDecidesAVideoAndTheGameGetsItsSoundBack(string events, string expected) => Sandbox.Run(() =>
+    public void First_event_decides_a_video_and_the_game_gets_its_sound_back(string events, string expected) => Sandbox.Run(() =>
     {
         var (service, outcomes) = (Started(), new List<string>());
 
@@ -21,7 +21,7 @@ public class AdManagerTests
     });
 
     [Fact]
-    public void SecondShowIsRefusedAndLeavesTheFirstWhole() => Sandbox.Run(() =>
+    public void Second_show_is_refused_and_leaves_the_first_whole() => Sandbox.Run(() =>
     {
         var (service, outcomes) = (Started(), new List<string>());
 
@@ -36,7 +36,7 @@ public class AdManagerTests
     });
 
     [Fact]
-    public void RewardThatThrowsDoesNotLeaveTheGameMuted() => Sandbox.Run(() =>
+    public void Reward_that_throws_does_not_leave_the_game_muted() => Sandbox.Run(() =>
     {
         var service = Started();
 
@@ -47,7 +47,7 @@ public class AdManagerTests
     });
 
     [Fact]
-    public void CappedPlacementFailsAtOnceAfterARequestEventAlone() => Sandbox.Run(() =>
+    public void Capped_placement_fails_at_once_after_a_request_event_alone() => Sandbox.Run(() =>
     {
         var (service, analytics) = (Started(), AnalyticsTests.Live());
         service.Affirmed.Add("IsRewardedVideoCapped");
@@ -61,7 +61,7 @@ public class AdManagerTests
     });
 
     [Fact]
-    public void NetworksAreAskedInTurnUntilOneShows() => Sandbox.Run(() =>
+    public void Networks_are_asked_in_turn_until_one_shows() => Sandbox.Run(() =>
     {
         var analytics = AnalyticsTests.Live();
         Spy.On(out IAdMediationService empty);
@@ -76,7 +76,7 @@ public class AdManagerTests
     });
 
     [Fact]
-    public void InterstitialIsUsedUpUntilTheNextHasLoaded() => Sandbox.Run(() =>
+    public void Interstitial_is_used_up_until_the_next_has_loaded() => Sandbox.Run(() =>
     {
         var service = Started();
 
@@ -90,7 +90,7 @@ public class AdManagerTests
     });
 
     [Fact]
-    public void LateSettingsAreLoggedAndAllButTheUserIdStillPass() => Sandbox.Run(() =>
+    public void Late_settings_are_logged_and_all_but_the_user_id_still_pass() => Sandbox.Run(() =>
     {
         var (service, errors) = (Started(), new List<string>());
         Log.Written += (_, message) => errors.Add(message);
@@ -111,7 +111,7 @@ public class AdManagerTests
     [InlineData("yesterday", 0)]
     [InlineData("-5", 0)]
     [InlineData("9000000000000000000", 0)]
-    public void TrackingPromptTimeThatIsNoTimeReadsAsNever(string stored, long ticks) => Sandbox.Run(() =>
+    public void Tracking_prompt_time_that_is_no_time_reads_as_never(string stored, long ticks) => Sandbox.Run(() =>
     {
         Preferences.SetString("atr_lst", stored);
 

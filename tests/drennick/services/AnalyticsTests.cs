@@ -3,7 +3,7 @@ namespace Drennick.Tests;
 public class AnalyticsTests
 {
     [Fact]
-    public void EventsGoToTheLogBeforeStartUpAndNowhereUntilTheServiceIsReady() => Sandbox.Run(() =>
+    public void Events_go_to_the_log_before_start_up_and_nowhere_until_the_service_is_ready() => Sandbox.Run(() =>
     {
         var lines = new List<string>();
         Log.Written += (_, line) => lines.Add(line);
@@ -23,7 +23,7 @@ public class AnalyticsTests
     [InlineData(8, "5-14")]
     [InlineData(721, "720-1080")]
     [InlineData(1081, "1080-")]
-    public void AgeIsSentAsItsLabel(int days, string label) => Sandbox.Run(() =>
+    public void Age_is_sent_as_its_label(int days, string label) => Sandbox.Run(() =>
     {
         var service = Live();
 
@@ -33,7 +33,7 @@ public class AnalyticsTests
     });
 
     [Fact]
-    public void MergingEventDataStopsAtTheFirstSharedName()
+    public void Merging_event_data_stops_at_the_first_shared_name()
     {
         var merged = new EventData { ["a"] = 1 } + new EventData { ["b"] = 2, ["a"] = 3, ["c"] = 4 };
 
@@ -41,7 +41,7 @@ public class AnalyticsTests
     }
 
     [Fact]
-    public void OnceOnlyEventWaitsForItsChannelAndIsSentOnce() => Sandbox.Run(() =>
+    public void Once_only_event_waits_for_its_channel_and_is_sent_once() => Sandbox.Run(() =>
     {
         Runtime.Start(new Platform());
         var spy = Spy.On(out IAppEventService service);

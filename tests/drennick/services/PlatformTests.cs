@@ -3,7 +3,7 @@ namespace Drennick.Tests;
 public class PlatformTests
 {
     [Fact]
-    public void HostStartsOnceAndReportsEachChangeOfTheConnection() => Sandbox.Run(() =>
+    public void Host_starts_once_and_reports_each_change_of_the_connection() => Sandbox.Run(() =>
     {
         var (network, events) = (Reachability.None, new List<string>());
         Runtime.Start(new Platform { Network = () => network });
@@ -22,7 +22,7 @@ public class PlatformTests
     });
 
     [Fact]
-    public void FacadesWithoutAnAdapterAnswerNeutrally()
+    public void Facades_without_an_adapter_answer_neutrally()
     {
         var (social, core) = (new SocialManager([]), new CoreManager(null));
         social.ReportAchievement(eAchievement.Combo3, 100);
@@ -35,7 +35,7 @@ public class PlatformTests
     [Theory]
     [InlineData(250, 100)]
     [InlineData(-3, 0)]
-    public void AchievementProgressIsClamped(float reported, float received)
+    public void Achievement_progress_is_clamped(float reported, float received)
     {
         var adapter = new ProgressListener();
 
@@ -45,7 +45,7 @@ public class PlatformTests
     }
 
     [Fact]
-    public void PretendNetworkRestoresItsSignInWhenTheConnectionOpens() => Sandbox.Run(() =>
+    public void Pretend_network_restores_its_sign_in_when_the_connection_opens() => Sandbox.Run(() =>
     {
         var (network, logins) = (Reachability.None, 0);
         Runtime.Start(new Platform { Network = () => network });
@@ -67,7 +67,7 @@ public class PlatformTests
     [InlineData(0, new long[0])]
     [InlineData(1, new long[] { 10000 })]
     [InlineData(4, new long[] { 10000, 1000 })]
-    public void PretendLeaderboardsHoldTheFriendsThatThereAre(int friends, long[] scores) => Sandbox.Run(() =>
+    public void Pretend_leaderboards_hold_the_friends_that_there_are(int friends, long[] scores) => Sandbox.Run(() =>
     {
         var adapter = PretendNetwork();
         adapter.Login();

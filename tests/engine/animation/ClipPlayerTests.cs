@@ -3,7 +3,7 @@ namespace Drennick.Tests;
 public class ClipPlayerTests
 {
     [Fact]
-    public void CopyPlaysOnItselfAndEndsOnItsLastPose() => Sandbox.Run(() =>
+    public void Copy_plays_on_itself_and_ends_on_its_last_pose() => Sandbox.Run(() =>
     {
         var template = Template();
         template.PlayOnEnable = true;
@@ -20,7 +20,7 @@ public class ClipPlayerTests
     });
 
     [Fact]
-    public void NamedClipReplacesTheOneBeforeAndLoopsUntilHidden() => Sandbox.Run(() =>
+    public void Named_clip_replaces_the_one_before_and_loops_until_hidden() => Sandbox.Run(() =>
     {
         var player = Template().Copy();
         player.Play();
@@ -38,7 +38,7 @@ public class ClipPlayerTests
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 1)]
-    public void OnlyAnUnscaledClipMovesWhileTimeIsFrozen(bool unscaled, float expected) => Sandbox.Run(() =>
+    public void Only_an_unscaled_clip_moves_while_time_is_frozen(bool unscaled, float expected) => Sandbox.Run(() =>
     {
         var player = Template().Copy();
         player.UnscaledTime = unscaled;

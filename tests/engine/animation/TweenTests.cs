@@ -3,7 +3,7 @@ namespace Drennick.Tests;
 public class TweenTests
 {
     [Fact]
-    public void TweenEndsExactlyUnlessKilledOrItsTransformIsGone() => Sandbox.Run(() =>
+    public void Tween_ends_exactly_unless_killed_or_its_transform_is_gone() => Sandbox.Run(() =>
     {
         var (finished, killed, destroyed) = (NewTransform(), NewTransform(), NewTransform());
         foreach (var target in new[] { finished, killed, destroyed }) Tween.Scale(target, new(2), 0.5f);
@@ -22,7 +22,7 @@ public class TweenTests
     [InlineData(4, 1, 1)]
     [InlineData(10, 0, 1)]
     [InlineData(10, 0.5f, 0.57f)]
-    public void PunchSwingsOutAndComesBackToRest(int vibrato, float elasticity, float least) => Sandbox.Run(() =>
+    public void Punch_swings_out_and_comes_back_to_rest(int vibrato, float elasticity, float least) => Sandbox.Run(() =>
     {
         var target = NewTransform();
         Tween.PunchScale(target, Vector3.One, 0.7f, vibrato, elasticity);
@@ -40,7 +40,7 @@ public class TweenTests
     });
 
     [Fact]
-    public void RunningAnimationsAllocateNothing() => Sandbox.Run(() =>
+    public void Running_animations_allocate_nothing() => Sandbox.Run(() =>
     {
         var target = NewTransform();
         Tween.PunchScale(target, Vector3.One, 10, 4, 1);

@@ -10,7 +10,8 @@ public class CameraTests
     static MeshRenderer Add(string name, Vector3 position, string shader = "Surface") =>
         Scenes.Current.Add(name, position).Add(new MeshRenderer(Mesh.Quad(), new("Corvane/" + shader) { Name = name }));
 
-    static string Drawn(RecordingDevice device) => string.Join(' ', device.Frame().Single().Draws.Select(draw => draw.Material.Name));
+    static string Drawn(RecordingDevice device) =>
+        string.Join(' ', device.Frame().Single().Draws.Select(draw => draw.Material.Name));
 
     [Fact]
     public void Opaque_things_are_drawn_near_to_far_then_the_sky_then_glass_far_to_near() => Sandbox.Run(() =>

@@ -25,7 +25,8 @@ public class CopyTests
     {
         var template = new SceneObject("template");
         var part = template.AddChild("part", Vector3.One).Add<Probe>();
-        var source = template.Add(new Wired { Inside = part.Transform, Outside = new SceneObject("far").Transform, Probes = [part], Cache = 7 });
+        var far = new SceneObject("far").Transform;
+        var source = template.Add(new Wired { Inside = part.Transform, Outside = far, Probes = [part], Cache = 7 });
         (source.Needle.Pin, source.Callback) = (part.Object, source.Count);
 
         var copy = source.Copy();
@@ -34,8 +35,10 @@ public class CopyTests
         var copiedPart = copy.Transform[0].Object;
         Assert.NotSame(part.Object, copiedPart);
         Assert.Equal(Vector3.One, copiedPart.Transform.Position);
-        Assert.Equal<object>([copiedPart.Transform, copiedPart.Get<Probe>()!, copiedPart], [copy.Inside, copy.Probes[0], copy.Needle.Pin!]);
-        Assert.Equal<object>([source.Outside, source.Mesh, part, part.Object], [copy.Outside, copy.Mesh, source.Probes[0], source.Needle.Pin]);
+        Assert.Equal<object>([copiedPart.Transform, copiedPart.Get<Probe>()!, copiedPart],
+            [copy.Inside, copy.Probes[0], copy.Needle.Pin!]);
+        Assert.Equal<object>([source.Outside, source.Mesh, part, part.Object],
+            [copy.Outside, copy.Mesh, source.Probes[0], source.Needle.Pin]);
         Assert.Equal((1, 0, 0), (copy.Calls, source.Calls, copy.Cache));
     });
 

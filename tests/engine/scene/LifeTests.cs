@@ -44,7 +44,9 @@ public class LifeTests
     [Fact]
     public void A_scene_changes_between_frames_and_spares_what_is_kept() => Sandbox.Run(() =>
     {
-        Runtime.Start(new(), scene => scene.Add("old").Add<Probe>().WhenUpdated = () => Scenes.Load(1), scene => scene.Add("new").Add<Probe>());
+        Runtime.Start(new(),
+            scene => scene.Add("old").Add<Probe>().WhenUpdated = () => Scenes.Load(1),
+            scene => scene.Add("new").Add<Probe>());
         Runtime.RunFrame();
         var kept = Scenes.Current.Add("kept");
         kept.KeepAcrossScenes();
@@ -73,7 +75,10 @@ public class LifeTests
     [Fact]
     public void Angles_apply_z_then_x_then_y_and_a_positive_x_looks_down() => Sandbox.Run(() =>
     {
-        var parent = new SceneObject("parent") { Transform = { LocalPosition = new(1, 0, 0), LocalEulerAngles = new(30, 90, 45) } };
+        var parent = new SceneObject("parent")
+        {
+            Transform = { LocalPosition = new(1, 0, 0), LocalEulerAngles = new(30, 90, 45) },
+        };
         var child = parent.AddChild("child", new(0, 0, 2));
 
         Assert.True(Vector3.Distance(new(1 + MathF.Sqrt(3), -1, 0), child.Transform.Position) < 1e-4f);

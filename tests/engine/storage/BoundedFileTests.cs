@@ -3,7 +3,7 @@ namespace Drennick.Tests;
 public class BoundedFileTests
 {
     [Fact]
-    public void StaysWithinItsBoundAndKeepsTheNewestLinesWhole()
+    public void Stays_within_its_bound_and_keeps_the_newest_lines_whole()
     {
         const int Bound = 100;
         using var folder = new ScratchFolder();

@@ -5,7 +5,7 @@ namespace Drennick.Tests;
 public class PreferencesTests
 {
     [Fact]
-    public void ValuesSurviveARestartAndAWrongKindReadsAsMissing() => Sandbox.Run(() =>
+    public void Values_survive_a_restart_and_a_wrong_kind_reads_as_missing() => Sandbox.Run(() =>
     {
         const string Awkward = "{\"a\":\"ő\\n\"}\n日本 🏍";
         using var folder = new ScratchFolder();
@@ -37,7 +37,7 @@ public class PreferencesTests
     [InlineData("{\"save\": 2, \"save\": 3}")]
     [InlineData("{\"text\": \"\\ud800\"}")]
     [InlineData("{\"text\": \"\u00ff\u00c0\"}")]
-    public void ADamagedFileIsSetAsideAndTheBackupLoaded(string damage) => Sandbox.Run(() =>
+    public void A_damaged_file_is_set_aside_and_the_backup_loaded(string damage) => Sandbox.Run(() =>
     {
         using var folder = new ScratchFolder();
         DataFolder.Open(folder.Path);
@@ -59,7 +59,7 @@ public class PreferencesTests
     });
 
     [Fact]
-    public void WithTheBackupDamagedTooBothAreKeptAndTheGameStartsAfresh() => Sandbox.Run(() =>
+    public void With_the_backup_damaged_too_both_are_kept_and_the_game_starts_afresh() => Sandbox.Run(() =>
     {
         using var folder = new ScratchFolder();
         File.WriteAllText(folder.PathOf("prefs.json"), "one");
@@ -75,7 +75,7 @@ public class PreferencesTests
     });
 
     [Fact]
-    public void AFailedWriteIsLoggedLeavesTheOldFileAndIsTriedAgain() => Sandbox.Run(() =>
+    public void A_failed_write_is_logged_leaves_the_old_file_and_is_tried_again() => Sandbox.Run(() =>
     {
         using var folder = new ScratchFolder();
         DataFolder.Open(folder.Path);
@@ -94,7 +94,7 @@ public class PreferencesTests
     });
 
     [Fact]
-    public void AFolderThatTakesNoWritesStillGivesPreferencesInMemory() => Sandbox.Run(() =>
+    public void A_folder_that_takes_no_writes_still_gives_preferences_in_memory() => Sandbox.Run(() =>
     {
         using var folder = new ScratchFolder();
         File.WriteAllText(folder.PathOf("file"), "");
@@ -106,7 +106,7 @@ public class PreferencesTests
     });
 
     [Fact]
-    public void ASecondGameIsRefusedUntilTheFirstHasGone() => Sandbox.Run(() =>
+    public void A_second_game_is_refused_until_the_first_has_gone() => Sandbox.Run(() =>
     {
         using var folder = new ScratchFolder();
         using var first = new SavingProcess(folder.Path);
@@ -120,7 +120,7 @@ public class PreferencesTests
     });
 
     [Fact]
-    public void AProcessKilledWhileSavingLeavesTheOldOrTheNewPreferences() => Sandbox.Run(() =>
+    public void A_process_killed_while_saving_leaves_the_old_or_the_new_preferences() => Sandbox.Run(() =>
     {
         using var folder = new ScratchFolder();
         for (var round = 0; round < 25; round++)

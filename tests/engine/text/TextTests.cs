@@ -12,7 +12,7 @@ public class TextTests
     [InlineData("動画で5回ニアミス", 4.2f, "動画で|5回|ニアミス")]
     [InlineData("버스 아슬아슬", 5, "버스 |아슬아슬")]
     [InlineData("ความเรว\u200Bสงมาก", 5.5f, "ความเรว\u200B|สงมาก")]
-    public void LinesEndWhereTheScriptAllows(string text, float ems, string lines) => Sandbox.Run(() =>
+    public void Lines_end_where_the_script_allows(string text, float ems, string lines) => Sandbox.Run(() =>
     {
         Packs.Open();
         var block = new TextBlock();
@@ -24,7 +24,7 @@ public class TextTests
     [Theory]
     [InlineData("tr", "İki kişi, ışık", "İKİ KİŞİ, IŞIK")]
     [InlineData("de", "Einbahnstraße", "EINBAHNSTRAẞE")]
-    public void CapitalsFollowTheLanguageOfTheTexts(string language, string text, string expected) => Sandbox.Run(() =>
+    public void Capitals_follow_the_language_of_the_texts(string language, string text, string expected) => Sandbox.Run(() =>
     {
         Packs.Open();
         Fonts.Language = language;
@@ -34,7 +34,7 @@ public class TextTests
     });
 
     [Fact]
-    public void ASpaceLeavesNoGapInJapanese() => Sandbox.Run(() =>
+    public void A_space_leaves_no_gap_in_Japanese() => Sandbox.Run(() =>
     {
         var stage = new Stage();
         float WidthOf(string text) => stage.Add(new UiText { Text = text }).PreferredWidth;
@@ -44,7 +44,7 @@ public class TextTests
     });
 
     [Fact]
-    public void TextShrinksOnlyAsFarAsItMustAndMay() => Sandbox.Run(() =>
+    public void Text_shrinks_only_as_far_as_it_must_and_may() => Sandbox.Run(() =>
     {
         var text = new Stage().Add(new UiText { FontSize = 40, MinFontSize = 18, Text = "Oncoming lane" }, width: 200);
         Assert.InRange(text.ShownSize.X, 188, 200.5f);
@@ -59,7 +59,7 @@ public class TextTests
     });
 
     [Fact]
-    public void ColourTagsTintAndTakeNoRoomAndOtherBracketsStay() => Sandbox.Run(() =>
+    public void Colour_tags_tint_and_take_no_room_and_other_brackets_stay() => Sandbox.Run(() =>
     {
         var stage = new Stage();
         stage.Add(new UiText { Text = "a<color=#f00>b<color=#00ff00>c</color>d</color>e<b>" });
@@ -71,7 +71,7 @@ public class TextTests
     });
 
     [Fact]
-    public void NumbersOfOneLengthAreEquallyWide() => Sandbox.Run(() =>
+    public void Numbers_of_one_length_are_equally_wide() => Sandbox.Run(() =>
     {
         var text = new Stage().Add(new UiText { Font = Font.Display });
         Assert.Single(Enumerable.Range(1000, 9000).Select(number =>
@@ -82,7 +82,7 @@ public class TextTests
     });
 
     [Fact]
-    public void EachLanguageGetsItsRegionalFontAndAMissingScriptIsReported() => Sandbox.Run(() =>
+    public void Each_language_gets_its_regional_font_and_a_missing_script_is_reported() => Sandbox.Run(() =>
     {
         Packs.Open();
         foreach (var (language, family) in new[] { ("ja", "JP"), ("zh-Hans", "SC"), ("ko", "KR") })
@@ -95,7 +95,7 @@ public class TextTests
     });
 
     [Fact]
-    public void TextOutlivesAFullAtlas() => Sandbox.Run(() =>
+    public void Text_outlives_a_full_atlas() => Sandbox.Run(() =>
     {
         var stage = new Stage();
         stage.Add(new UiText { Text = "I" });
@@ -111,14 +111,15 @@ public class TextTests
             var (atlas, uvs) = (GlyphAtlas.Texture, stage.Drawn().Select(vertex => vertex.Uv).ToList());
             var (from, to) = (uvs[1] * atlas.Width, uvs[5] * atlas.Width);
             var row =
-                atlas.Pixels.AsSpan(4 * ((int)(from.Y + to.Y) / 2 * atlas.Width + (int)from.X), 4 * (int)(to.X - from.X)).ToArray();
+                atlas.Pixels.AsSpan(4 * ((int)(from.Y + to.Y) / 2 * atlas.Width + (int)from.X), 4 * (int)(to.X - from.X))
+                    .ToArray();
             Assert.Contains(row, depth => depth > 128);
             return row;
         }
     });
 
     [Fact]
-    public void WorldTextKeepsItsWordsInATemplateAndInACopy() => Sandbox.Run(() =>
+    public void World_text_keeps_its_words_in_a_template_and_in_a_copy() => Sandbox.Run(() =>
     {
         var stored = AssetJson.Describe(new WorldText { Text = "88", Font = Font.Body });
         var loaded = new SceneObject("Speed").Add<WorldText>();

@@ -5,7 +5,7 @@ namespace Drennick.Tests;
 public class ButtonTests
 {
     [Fact]
-    public void AClickNeedsTheFingerToComeUpOnTheButtonItWentDownOn() => Sandbox.Run(() =>
+    public void A_click_needs_the_finger_to_come_up_on_the_button_it_went_down_on() => Sandbox.Run(() =>
     {
         var stage = new Stage();
         Recorder left = stage.Add(new Recorder(), x: -100), right = stage.Add(new Recorder(), x: 100);
@@ -29,7 +29,7 @@ public class ButtonTests
     [InlineData("its group", false)]
     [InlineData("a mask", false)]
     [InlineData("the ray caster", false)]
-    public void AKeyWorksExactlyWhenAFingerWould(string obstacle, bool works) => Sandbox.Run(() =>
+    public void A_key_works_exactly_when_a_finger_would(string obstacle, bool works) => Sandbox.Run(() =>
     {
         var stage = new Stage();
         var button = stage.Add(new Recorder { Keys = [Key.Enter] });
@@ -63,7 +63,7 @@ public class ButtonTests
     [InlineData("unfocused", true)]
     [InlineData("unfocused", false)]
     [InlineData("covered", true)]
-    public void AHeldButtonIsReleasedWithoutAClickWhateverBecomesOfIt(string fate, bool byKey) => Sandbox.Run(() =>
+    public void A_held_button_is_released_without_a_click_whatever_becomes_of_it(string fate, bool byKey) => Sandbox.Run(() =>
     {
         var stage = new Stage();
         var button = stage.Add(new Recorder { Keys = [Key.Left] });
@@ -86,7 +86,7 @@ public class ButtonTests
     [Theory]
     [InlineData(true, "down ")]
     [InlineData(false, "")]
-    public void OnlyAHeldControlTakesAKeyThatWasDownBeforeItAppeared(bool takesHeldKeys, string heard) => Sandbox.Run(() =>
+    public void Only_a_held_control_takes_a_key_that_was_down_already(bool takesHeldKeys, string heard) => Sandbox.Run(() =>
     {
         var stage = new Stage();
         Post(InputEvent.KeyChange(Key.Space, isDown: true));
@@ -96,7 +96,7 @@ public class ButtonTests
     });
 
     [Fact]
-    public void ADragScrollsInsteadOfClickingAndTheContentCoastsToItsEnd() => Sandbox.Run(() =>
+    public void A_drag_scrolls_instead_of_clicking_and_the_content_coasts_to_its_end() => Sandbox.Run(() =>
     {
         var stage = new Stage();
         var view = stage.Add(new ScrollView(), width: 400);

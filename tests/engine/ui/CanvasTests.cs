@@ -3,7 +3,7 @@ namespace Drennick.Tests;
 public class CanvasTests
 {
     [Fact]
-    public void ARectangleFollowsItsAnchorAndKeepsWhatItsTransformWasMovedBy() => Sandbox.Run(() =>
+    public void A_rectangle_follows_its_anchor_and_keeps_what_its_transform_was_moved_by() => Sandbox.Run(() =>
     {
         var corner = new Stage().Add(new UiImage()).Rect;
         corner.Place(Anchor.TopRight, -32, -32, 100, 50);
@@ -16,7 +16,7 @@ public class CanvasTests
     });
 
     [Fact]
-    public void AColumnFitsAndLinesUpOnlyItsShownChildren() => Sandbox.Run(() =>
+    public void A_column_fits_and_lines_up_only_its_shown_children() => Sandbox.Run(() =>
     {
         var stage = new Stage();
         var column = stage.Add(
@@ -35,7 +35,7 @@ public class CanvasTests
     [InlineData(ImageMode.FillHorizontal, 0.25f, 5000, -50)]
     [InlineData(ImageMode.FillHorizontal, 0.01f, 200, -98)]
     [InlineData(ImageMode.FillRadial, 0.25f, 5000, 100)]
-    public void AnImageCoversTheShareItIsAskedFor(ImageMode mode, float fill, float area, float rightEnd) => Sandbox.Run(() =>
+    public void An_image_covers_the_share_asked_for(ImageMode mode, float fill, float area, float rightEnd) => Sandbox.Run(() =>
     {
         var stage = new Stage();
         stage.Add(new UiImage { Sprite = Layout.SpriteNamed("plate"), Mode = mode, FillAmount = fill }, width: 200);
@@ -47,7 +47,7 @@ public class CanvasTests
     });
 
     [Fact]
-    public void GraphicsShareDrawsUnlessThatWouldChangeWhatCoversWhat() => Sandbox.Run(() =>
+    public void Graphics_share_draws_unless_that_would_change_what_covers_what() => Sandbox.Run(() =>
     {
         var stage = new Stage();
         foreach (var x in new[] { -200, 0, 200 }) stage.Add(new UiText { Text = "Go" }, parent: stage.Add(new UiImage(), x));
@@ -63,7 +63,7 @@ public class CanvasTests
     });
 
     [Fact]
-    public void ChangingNumbersAndHeldKeysAllocateNothing() => Sandbox.Run(() =>
+    public void Changing_numbers_and_held_keys_allocate_nothing() => Sandbox.Run(() =>
     {
         var stage = new Stage();
         var score = stage.Add(new UiText { Font = Font.Display, Shadow = TextShade.Halo, FitsWidthUpTo = 300, MinFontSize = 18 });

@@ -23,7 +23,6 @@ public sealed class UiRect : Component
     public Rect Area => AreaWithin(ParentArea);
 
     public float Width => Area.Width;
-    public float Height => Area.Height;
 
     Rect ParentArea
     {

@@ -11,7 +11,7 @@ public class GameTests
     }
 
     [Fact]
-    public void TheSplashLeadsToTheMenuWithEverythingLoaded() => Sandbox.Run(() =>
+    public void The_splash_leads_to_the_menu_with_everything_loaded() => Sandbox.Run(() =>
     {
         List<string> errors = [];
         Log.Written += (level, message) => errors.AddRange(level == Log.Level.Error ? [message] : []);
@@ -28,7 +28,7 @@ public class GameTests
     });
 
     [Fact]
-    public void AStartUpThatEndsWellHasSavedTheProfile() => Sandbox.Run(() =>
+    public void A_start_up_that_ends_well_has_saved_the_profile() => Sandbox.Run(() =>
     {
         using var folder = new ScratchFolder();
         Launch(new() { DataFolder = folder.Path });
@@ -39,7 +39,7 @@ public class GameTests
     });
 
     [Fact]
-    public void TheMenuWaitsForASlowStartUp() => Sandbox.Run(() =>
+    public void The_menu_waits_for_a_slow_start_up() => Sandbox.Run(() =>
     {
         using var store = new PackStore();
         var download = new TaskCompletionSource();
@@ -60,7 +60,7 @@ public class GameTests
     [Theory]
     [InlineData(null)]
     [InlineData("not a pack")]
-    public void AMissingOrDamagedPackEndsTheGameAtOnceAndLeavesTheSave(string? content) => Sandbox.Run(() =>
+    public void A_missing_or_damaged_pack_ends_the_game_at_once_and_leaves_the_save(string? content) => Sandbox.Run(() =>
     {
         const string Saved = """{"PlayerData": "{\"cash\": \"1234\", \"Liv\": \"2\"}"}""";
         using var folder = new ScratchFolder();
@@ -83,7 +83,7 @@ public class GameTests
     [InlineData(LanguageType.None, "fi", LanguageType.EN)]
     [InlineData(LanguageType.DE, "fr", LanguageType.DE)]
     [InlineData(LanguageType.WordCount, "fr", LanguageType.EN)]
-    public void TheLanguageIsTheSavedOneOrTheDevicesOrEnglish(LanguageType saved, string device, LanguageType chosen) =>
+    public void The_language_is_the_saved_one_or_the_devices_or_English(LanguageType saved, string device, LanguageType chosen) =>
         Sandbox.Run(() =>
         {
             User.SelectedLanguage = saved;
@@ -95,7 +95,7 @@ public class GameTests
     [InlineData(2340, 1080, 1624, 1.2173913f)]
     [InlineData(1334, 750, 1334, 1)]
     [InlineData(2048, 1536, 1000, 0.7496252f)]
-    public void TheVirtualScreenFollowsTheWindow(int width, int height, int units, float scale) => Sandbox.Run(() =>
+    public void The_virtual_screen_follows_the_window(int width, int height, int units, float scale) => Sandbox.Run(() =>
     {
         Runtime.Start(new() { ScreenSize = (width, height) });
         Assert.Equal(units, Game.GetScreenWidth());
@@ -103,7 +103,7 @@ public class GameTests
     });
 
     [Fact]
-    public void OnlyTheFirstAnswerToAShareIsHeard() => Sandbox.Run(() =>
+    public void Only_the_first_answer_to_a_share_is_heard() => Sandbox.Run(() =>
     {
         Launch(new());
         List<string> heard = [];
@@ -118,7 +118,7 @@ public class GameTests
     [Theory]
     [InlineData(4, false)]
     [InlineData(3, true)]
-    public void TheBackgroundSchedulesRemindersAndTheReturnClearsThem(int lives, bool announcesLives) => Sandbox.Run(() =>
+    public void The_background_schedules_reminders_and_the_return_clears_them(int lives, bool announcesLives) => Sandbox.Run(() =>
     {
         Launch(new());
         var device = new NotificationBoard();

@@ -10,10 +10,10 @@ public class ShowroomTests
     static Rect AboveTheFloor => new(0, 0, 1, 0.33f);
 
     [Fact]
-    public void TheFloorMirrorsWhatStandsOnItAndThePaintMirrorsTheSoftboxes() => VirtualScreen.Run(Look);
+    public void The_floor_mirrors_what_stands_on_it_and_the_paint_mirrors_the_softboxes() => VirtualScreen.Run(Look);
 
     [Fact]
-    public void AStillRoomIsNotDrawnAgainUntilSomethingChanges() => Sandbox.Run(() =>
+    public void A_still_room_is_not_drawn_again_until_something_changes() => Sandbox.Run(() =>
     {
         var device = RecordingDevice.Start();
         var view = Scenes.Current.Add("View").Add(new Camera { Enabled = false });

@@ -5,7 +5,7 @@ namespace Drennick.Tests;
 public class ScreenManagerTests
 {
     [Fact]
-    public void ASecondPopupWaitsForTheFirstToGoAndEachCallerResumesWhenItsOwnIsDismissed() => Sandbox.Run(() =>
+    public void A_second_popup_waits_for_the_first_to_go_and_each_caller_resumes_when_its_own_is_dismissed() => Sandbox.Run(() =>
     {
         using var play = Start(GUI2D.eID.mission);
         var firstCaller = Screens.StartRoutine(Screens.ShowPopupGUI(1, "first"));
@@ -28,7 +28,7 @@ public class ScreenManagerTests
     });
 
     [Fact]
-    public void AScreenThatIsOpenedAgainEndsUpWithTheLastTargets() => Sandbox.Run(() =>
+    public void A_screen_that_is_opened_again_ends_up_with_the_last_targets() => Sandbox.Run(() =>
     {
         using var play = Start(GUI2D.eID.options);
         var kept = Screens.optionsGUI!;
@@ -43,7 +43,7 @@ public class ScreenManagerTests
     });
 
     [Fact]
-    public void NoSecondChangeOfScreensBeginsWhileOneWaitsForAScreenToGo() => Sandbox.Run(() =>
+    public void No_second_change_of_screens_begins_while_one_waits_for_a_screen_to_go() => Sandbox.Run(() =>
     {
         using var ride = new Ride();
         ride.Play.Tap(Key.Escape);
@@ -58,7 +58,7 @@ public class ScreenManagerTests
     });
 
     [Fact]
-    public void NavigationToNowhereAndTheBackKeyWithoutInputLeaveTheScreenAsItIs() => Sandbox.Run(() =>
+    public void Navigation_to_nowhere_and_the_back_key_without_input_leave_the_screen_as_it_is() => Sandbox.Run(() =>
     {
         using var play = Start(GUI2D.eID.options);
         Assert.Null(Screens.OpenGUI(GUI2D.eID.credits));

@@ -6,7 +6,7 @@ public class FuelGaugeTests
     [InlineData(10, 0, false)]
     [InlineData(9, 0.5f, false)]
     [InlineData(0, 0, true)]
-    public void ALowTankBlinksAndAnEmptyOneWarnsSteadily(float fuel, float shareWarned, bool isOut) => Sandbox.Run(() =>
+    public void A_low_tank_blinks_and_an_empty_one_warns_steadily(float fuel, float shareWarned, bool isOut) => Sandbox.Run(() =>
     {
         const int FramesOfTwoBlinks = 151;
         var gauge = Gauge();
@@ -24,7 +24,7 @@ public class FuelGaugeTests
     });
 
     [Fact]
-    public void SignsForAddedFuelRiseOneAfterTheOther() => Sandbox.Run(() =>
+    public void Signs_for_added_fuel_rise_one_after_the_other() => Sandbox.Run(() =>
     {
         var gauge = Gauge();
         gauge.StartRoutine(gauge.OnFuelAdded(5));

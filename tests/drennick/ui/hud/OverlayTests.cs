@@ -9,7 +9,7 @@ public class OverlayTests
     static eHudState State => (eHudState)Hud.hudState;
 
     [Fact]
-    public void TheFirstRideWaitsForTheControlChoiceCountsDownAndTeachesTheBrakeOnce() => Sandbox.Run(() =>
+    public void The_first_ride_waits_for_the_control_choice_counts_down_and_teaches_the_brake_once() => Sandbox.Run(() =>
     {
         using var ride = new Ride(prepare: () =>
         {
@@ -43,7 +43,7 @@ public class OverlayTests
     [InlineData(eControlType.TouchTwoSides)]
     [InlineData(eControlType.TouchOneSide)]
     [InlineData(eControlType.Tilt)]
-    public void EveryLayoutSteersByKeyAndBrakesUnderASecondFinger(eControlType layout) => Sandbox.Run(() =>
+    public void Every_layout_steers_by_key_and_brakes_under_a_second_finger(eControlType layout) => Sandbox.Run(() =>
     {
         using var ride = new Ride(prepare: () => User.ControlType = layout).Alone();
         var (x, speed) = (ride.Place.X, ride.Bike.currentSpeed);
@@ -59,7 +59,7 @@ public class OverlayTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void APauseDuringTheCountdownOfAResumeWins(bool byLosingFocus) => Sandbox.Run(() =>
+    public void A_pause_during_the_countdown_of_a_resume_wins(bool byLosingFocus) => Sandbox.Run(() =>
     {
         using var ride = new Ride().Alone();
         var (play, score) = (ride.Play, ride.Rules.score);
@@ -81,7 +81,7 @@ public class OverlayTests
     });
 
     [Fact]
-    public void APauseRightAfterAResumeDarkensTheRideAgain() => Sandbox.Run(() =>
+    public void A_pause_right_after_a_resume_darkens_the_ride_again() => Sandbox.Run(() =>
     {
         using var ride = new Ride();
         ride.Play.Tap(Key.Escape);
@@ -95,7 +95,7 @@ public class OverlayTests
     });
 
     [Fact]
-    public void TheOptionsLeadBackToThePauseWhoseExitPaysNothing() => Sandbox.Run(() =>
+    public void The_options_lead_back_to_the_pause_whose_exit_pays_nothing() => Sandbox.Run(() =>
     {
         using var ride = new Ride().Alone();
         var cash = User.Cash;
@@ -118,7 +118,7 @@ public class OverlayTests
     [InlineData("breaks the video off", false, 0)]
     [InlineData("pays", true, 500)]
     [InlineData("pays", false, 499)]
-    public void AReviveMustBePaidForOrTheRideEnds(string player, bool isRevived, int cash) => Sandbox.Run(() =>
+    public void A_revive_must_be_paid_for_or_the_ride_ends(string player, bool isRevived, int cash) => Sandbox.Run(() =>
     {
         using var ride = new Ride(prepare: () => (User.xp, User.cash) = (1000, cash)).Alone();
         var play = ride.Play;
@@ -141,7 +141,7 @@ public class OverlayTests
     });
 
     [Fact]
-    public void TheWarningOfABrokenOffReviveStaysOnTopOfTheMissionsForTheBackKey() => Sandbox.Run(() =>
+    public void The_warning_of_a_broken_off_revive_stays_on_top_of_the_missions_for_the_back_key() => Sandbox.Run(() =>
     {
         using var ride = new Ride(prepare: () => User.xp = 1000).Alone();
         var play = ride.Play;
@@ -157,7 +157,7 @@ public class OverlayTests
     });
 
     [Fact]
-    public void BonusesThatBeginTogetherAreAnnouncedOnceEachInTurn() => Sandbox.Run(() =>
+    public void Bonuses_that_begin_together_are_announced_once_each_in_turn() => Sandbox.Run(() =>
     {
         using var ride = new Ride();
         ride.Bike.Pause(true);
@@ -182,7 +182,7 @@ public class OverlayTests
     [InlineData(-1, 5001, 0, "0/8", 0, true)]
     [InlineData(60, 0, 15, "0/8", 0.75f, false)]
     [InlineData(60, 0, 61, "0/8", 0, true)]
-    public void AMissionRowShowsWhatIsLeftOfItsWindowOrTime(
+    public void A_mission_row_shows_what_is_left_of_its_window_or_time(
         float limit, float distance, float time, string value, float left, bool failed) => Sandbox.Run(() =>
     {
         using var play = Start(GUI2D.eID.mission);

@@ -8,7 +8,7 @@ public class BikePopupTests
     [InlineData(0, true, 3000)]
     [InlineData(99, true, 12000)]
     [InlineData(0, false, 0)]
-    public void AShareIsOfferedOnceAndPaidWhenItSucceeds(int levelIndex, bool succeeds, int reward) => Sandbox.Run(() =>
+    public void A_share_is_offered_once_and_paid_when_it_succeeds(int levelIndex, bool succeeds, int reward) => Sandbox.Run(() =>
     {
         using var play = Start(GUI2D.eID.garage, () => User.xp = MissionSystem.GetLevel(levelIndex).needUserXP);
         Screens.StartRoutine(Screens.ShowMotorShareGUI("picture"));
@@ -26,7 +26,7 @@ public class BikePopupTests
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
-    public void ANewBikeIsTakenToTheGarageOrSkipped(bool rides, int shown) => Sandbox.Run(() =>
+    public void A_new_bike_is_taken_to_the_garage_or_skipped(bool rides, int shown) => Sandbox.Run(() =>
     {
         using var play = Start(GUI2D.eID.garage);
         Screens.StartRoutine(Screens.ShowNewBikeGUI((eBike)1, "A new bike"));

@@ -12,7 +12,7 @@ public class BikeSelectScreenTests
     [Theory]
     [InlineData(Price, 0, Priced)]
     [InlineData(Price - 1, Price - 1, (eBike)0)]
-    public void ABikeIsPaidOnceAndRiddenOnlyWhenOwned(int cash, int cashLeft, eBike ridden) => Sandbox.Run(() =>
+    public void A_bike_is_paid_once_and_ridden_only_when_owned(int cash, int cashLeft, eBike ridden) => Sandbox.Run(() =>
     {
         using var play = Start(GUI2D.eID.bike_select, () => User.cash = cash);
         Selection.SelectBikeCard(Priced, autoScroll: true);
@@ -30,7 +30,7 @@ public class BikeSelectScreenTests
     });
 
     [Fact]
-    public void TheArrowsStepThroughTheBikesAndCentreTheirCards() => Sandbox.Run(() =>
+    public void The_arrows_step_through_the_bikes_and_centre_their_cards() => Sandbox.Run(() =>
     {
         using var play = Start(GUI2D.eID.bike_select);
         Assert.False(Selection.btn_bikePrev.Object.IsActive);
@@ -48,7 +48,7 @@ public class BikeSelectScreenTests
     });
 
     [Fact]
-    public void ABikeJustUnlockedIsShownOnceWithItsBadge() => Sandbox.Run(() =>
+    public void A_bike_just_unlocked_is_shown_once_with_its_badge() => Sandbox.Run(() =>
     {
         using var play = Start(GUI2D.eID.options, () => User.xp = MissionSystem.GetLevel(3).needUserXP);
         GarageGUI.BikeJustUnlocked = FreeAtLevel4;

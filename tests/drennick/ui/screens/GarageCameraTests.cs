@@ -3,7 +3,7 @@ namespace Drennick.Tests;
 public class GarageCameraTests
 {
     [Fact]
-    public void APresetSnapsTheRigAndEasesOnlyTheDistance() => Sandbox.Run(() =>
+    public void A_preset_snaps_the_rig_and_eases_only_the_distance() => Sandbox.Run(() =>
     {
         var rig = Rig();
         rig.SetToMainMenu(instant: false);
@@ -19,7 +19,7 @@ public class GarageCameraTests
     [Theory]
     [InlineData(375, true)]
     [InlineData(90, false)]
-    public void ADragTurnsTheFreeRigWithinItsLimits(int startY, bool turns) => Sandbox.Run(() =>
+    public void A_drag_turns_the_free_rig_within_its_limits(int startY, bool turns) => Sandbox.Run(() =>
     {
         const int DragFrames = 15;
         var rig = Rig();

@@ -12,7 +12,7 @@ public class GarageScreenTests
     [Theory]
     [InlineData(Key.Enter, Key.Space, 6)]
     [InlineData(Key.Space, Key.Enter, 4)]
-    public void ConsentBlocksTheGarageAndKeepsItsFirstAnswer(Key first, Key second, int stored) => Sandbox.Run(() =>
+    public void Consent_blocks_the_garage_and_keeps_its_first_answer(Key first, Key second, int stored) => Sandbox.Run(() =>
     {
         using var play = new Playthrough();
         play.Until(() => Screens?.gdprGUI is not null);
@@ -30,7 +30,7 @@ public class GarageScreenTests
     });
 
     [Fact]
-    public void BikesAreOrderedByPremiumLevelOwnershipAndId() => Sandbox.Run(() =>
+    public void Bikes_are_ordered_by_premium_level_ownership_and_id() => Sandbox.Run(() =>
     {
         using var play = Start(GUI2D.eID.garage, () => User.AddBikeToOwnedBikes((eBike)3));
         BikeData Record(int id, int level, bool premium = false) =>
@@ -43,7 +43,7 @@ public class GarageScreenTests
     });
 
     [Fact]
-    public void AGarageThatIsLeftAsItHandsOverToANewBikeOpensOneScreenOnly() => Sandbox.Run(() =>
+    public void A_garage_that_is_left_as_it_hands_over_to_a_new_bike_opens_one_screen_only() => Sandbox.Run(() =>
     {
         using var play = Start(GUI2D.eID.none);
         for (var frames = 0; frames < 5; frames++)
@@ -60,7 +60,7 @@ public class GarageScreenTests
     });
 
     [Fact]
-    public void TheBikeDrivesInOnceAndLeavesWithTheScreen() => Sandbox.Run(() =>
+    public void The_bike_drives_in_once_and_leaves_with_the_screen() => Sandbox.Run(() =>
     {
         using var play = Start(GUI2D.eID.garage);
         var bike = Assert.Single(Scenes.FindAll<Bike>());
@@ -77,7 +77,7 @@ public class GarageScreenTests
     [Theory]
     [InlineData(100, true)]
     [InlineData(99, false)]
-    public void AnUpgradeCostsItsPriceOrElseAVideo(int cash, bool isForCash) => Sandbox.Run(() =>
+    public void An_upgrade_costs_its_price_or_else_a_video(int cash, bool isForCash) => Sandbox.Run(() =>
     {
         using var play = Start(GUI2D.eID.garage, () => User.cash = cash);
         var row = Garage.bikeUpgradeSpeed;
@@ -97,7 +97,7 @@ public class GarageScreenTests
     });
 
     [Fact]
-    public void ADoubleClickBuysNoLevelBeyondTheLast() => Sandbox.Run(() =>
+    public void A_double_click_buys_no_level_beyond_the_last() => Sandbox.Run(() =>
     {
         using var play = Start(GUI2D.eID.garage, () =>
         {
@@ -121,7 +121,7 @@ public class GarageScreenTests
     [InlineData(17, 17, false, false, false)]
     [InlineData(17, 18, false, true, true)]
     [InlineData(17, 18, true, false, true)]
-    public void ComingBackFromARideMayBringAnAdvertAndTheRateQuestion(int before, int now, bool doubled, bool advert,
+    public void Coming_back_from_a_ride_may_bring_an_advert_and_the_rate_question(int before, int now, bool doubled, bool advert,
         bool question) =>
         Sandbox.Run(() =>
         {
@@ -138,7 +138,7 @@ public class GarageScreenTests
     [Theory]
     [InlineData(Key.Enter, true)]
     [InlineData(Key.Escape, false)]
-    public void TheBackKeyAsksBeforeQuitting(Key answer, bool quits) => Sandbox.Run(() =>
+    public void The_back_key_asks_before_quitting(Key answer, bool quits) => Sandbox.Run(() =>
     {
         using var play = Start(GUI2D.eID.garage);
 

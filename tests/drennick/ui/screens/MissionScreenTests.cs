@@ -5,7 +5,7 @@ namespace Drennick.Tests;
 public class MissionScreenTests
 {
     [Fact]
-    public void ASkipIsChargedOnceHoweverOftenYesIsPressed() => Sandbox.Run(() =>
+    public void A_skip_is_charged_once_however_often_yes_is_pressed() => Sandbox.Run(() =>
     {
         using var play = Start(GUI2D.eID.mission, () => User.EarnCash(5000));
         var (cash, reward) = (User.cash, MissionSystem.ActualMissions[0].xpReward);
@@ -29,7 +29,7 @@ public class MissionScreenTests
     });
 
     [Fact]
-    public void ASkipWithoutTheCashChangesNothing() => Sandbox.Run(() =>
+    public void A_skip_without_the_cash_changes_nothing() => Sandbox.Run(() =>
     {
         using var play = Start(GUI2D.eID.mission, () => User.cash = 999);
 
@@ -45,7 +45,7 @@ public class MissionScreenTests
     });
 
     [Fact]
-    public void ARidesMissionsArePaidOnceWhateverIsPressedMeanwhile() => Sandbox.Run(() =>
+    public void A_rides_missions_are_paid_once_whatever_is_pressed_meanwhile() => Sandbox.Run(() =>
     {
         using var play = Start(GUI2D.eID.mission_results, () =>
         {
@@ -79,7 +79,7 @@ public class MissionScreenTests
     });
 
     [Fact]
-    public void TheLevelBarIsFullAtTheLastLevel() => Sandbox.Run(() =>
+    public void The_level_bar_is_full_at_the_last_level() => Sandbox.Run(() =>
     {
         using var play = Start(GUI2D.eID.mission, () => User.AddXP(1_000_000));
 
@@ -89,7 +89,7 @@ public class MissionScreenTests
     });
 
     [Fact]
-    public void EveryFlyingStarReachesTheLevelAndTheEffectThenGoes() => Sandbox.Run(() =>
+    public void Every_flying_star_reaches_the_level_and_the_effect_then_goes() => Sandbox.Run(() =>
     {
         using var play = Start(GUI2D.eID.mission);
         var missions = Screens.missionGUI!;

@@ -8,7 +8,7 @@ public class ModeScreenTests
     static GameModeSelectorGUI Selector => Screens.gameModeSelectorGUI!;
 
     [Fact]
-    public void ANewPlayerReachesTheRideWithOneKeyAndSpendsOneLife() => Sandbox.Run(() =>
+    public void A_new_player_reaches_the_ride_with_one_key_and_spends_one_life() => Sandbox.Run(() =>
     {
         using var play = new Playthrough();
         play.Until(() => Screens?.gdprGUI is not null);
@@ -24,7 +24,7 @@ public class ModeScreenTests
     [InlineData(3, eGameMode.Reverse)]
     [InlineData(4, eGameMode.Reverse)]
     [InlineData(5, eGameMode.Police)]
-    public void ALockedModeCannotBeSelected(int levelIndex, eGameMode farthest) => Sandbox.Run(() =>
+    public void A_locked_mode_cannot_be_selected(int levelIndex, eGameMode farthest) => Sandbox.Run(() =>
     {
         using var play = Open(() => User.xp = MissionSystem.GetLevel(levelIndex).needUserXP);
 
@@ -39,7 +39,7 @@ public class ModeScreenTests
     });
 
     [Fact]
-    public void WithoutALifePlayOffersTheRefill() => Sandbox.Run(() =>
+    public void Without_a_life_play_offers_the_refill() => Sandbox.Run(() =>
     {
         using var play = Open(() => User.ConsumeLives(User.Lives));
 
@@ -51,7 +51,7 @@ public class ModeScreenTests
     });
 
     [Fact]
-    public void MissionsOfTheOncomingLaneMarkTheTwoWayCardAndSuggestIt() => Sandbox.Run(() =>
+    public void Missions_of_the_oncoming_lane_mark_the_two_way_card_and_suggest_it() => Sandbox.Run(() =>
     {
         using var play = Open();
         Assert.Equal([true, false, false], Badges());

@@ -5,7 +5,7 @@ namespace Drennick.Tests;
 public class OptionsScreenTests
 {
     [Fact]
-    public void EveryOptionIsStoredAndShownAgain() => Sandbox.Run(() =>
+    public void Every_option_is_stored_and_shown_again() => Sandbox.Run(() =>
     {
         using var play = Start(GUI2D.eID.mission);
         var options = OpenOptions(play);
@@ -32,7 +32,7 @@ public class OptionsScreenTests
     });
 
     [Fact]
-    public void ThePageButtonNeedsAnAddressAndPaysOnce() => Sandbox.Run(() =>
+    public void The_page_button_needs_an_address_and_pays_once() => Sandbox.Run(() =>
     {
         using var play = Start(GUI2D.eID.mission);
         var options = OpenOptions(play);

@@ -6,7 +6,7 @@ namespace Drennick.Tests;
 public class RefillScreenTests
 {
     [Fact]
-    public void AVideosLivesAreSavedAtOnce() => Sandbox.Run(() =>
+    public void A_videos_lives_are_saved_at_once() => Sandbox.Run(() =>
     {
         using var play = OpenWithoutLives(GUI2D.eID.garage);
 
@@ -24,7 +24,7 @@ public class RefillScreenTests
     [InlineData(GUI2D.eID.bike_select)]
     [InlineData(GUI2D.eID.mission)]
     [InlineData(GUI2D.eID.gm_select)]
-    public void ClosingLeadsFromAnyScreenToTheModeSelectionAlone(GUI2D.eID below) => Sandbox.Run(() =>
+    public void Closing_leads_from_any_screen_to_the_mode_selection_alone(GUI2D.eID below) => Sandbox.Run(() =>
     {
         using var play = OpenWithoutLives(below);
 
@@ -39,7 +39,7 @@ public class RefillScreenTests
     [Theory]
     [InlineData(250, 150, 5)]
     [InlineData(99, 99, 0)]
-    public void ACashRefillIsChargedOnceOrRefused(int cash, int cashLeft, int lives) => Sandbox.Run(() =>
+    public void A_cash_refill_is_charged_once_or_refused(int cash, int cashLeft, int lives) => Sandbox.Run(() =>
     {
         using var play = OpenWithoutLives(GUI2D.eID.garage);
         User.cash = cash;

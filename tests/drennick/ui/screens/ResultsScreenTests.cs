@@ -11,12 +11,12 @@ public class ResultsScreenTests
     [InlineData(0.67f, 5)]
     [InlineData(0.83f, 6)]
     [InlineData(1.05f, 6)]
-    public void ThePinPicksTheFactorOfItsBand(float pin, int factor) => Assert.Equal(factor, ResultsGUI.FactorAt(pin));
+    public void The_pin_picks_the_factor_of_its_band(float pin, int factor) => Assert.Equal(factor, ResultsGUI.FactorAt(pin));
 
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheVideoIsOfferedOnceARideEvenWhenTheTopBarReopensTheResults(bool isWatched) => Sandbox.Run(() =>
+    public void The_video_is_offered_once_a_ride_even_when_the_top_bar_reopens_the_results(bool isWatched) => Sandbox.Run(() =>
     {
         using var ride = new Ride();
         var play = ride.Play;
@@ -47,7 +47,7 @@ public class ResultsScreenTests
     [InlineData(false, 0, true)]
     [InlineData(false, -1, false)]
     [InlineData(true, 0, false)]
-    public void AQuickUpgradeNeedsItsPriceAndALevelToBuy(bool isAtTheTop, int spareCash, bool isBought) => Sandbox.Run(() =>
+    public void A_quick_upgrade_needs_cash_and_a_level_to_buy(bool isAtTheTop, int spareCash, bool isBought) => Sandbox.Run(() =>
     {
         using var ride = new Ride();
         var bike = DataBase.Instance.GetData<BikeData>(User.selectedBike)!;

@@ -11,7 +11,7 @@ public class ProgressBarTests
     [InlineData(1.5f, 200, true)]
     [InlineData(0f, 0, false)]
     [InlineData(float.NaN, 0, false)]
-    public void AFillIsItsShareOfTheFirstWidthButNeverASliver(float progress, float width, bool isShown)
+    public void A_fill_is_its_share_of_the_first_width_but_never_a_sliver(float progress, float width, bool isShown)
     {
         var fill = Group().Sized(200, 10);
         var bar = new UIProgressBar { _rectFill = fill, _minWidth = 12 };
@@ -23,7 +23,7 @@ public class ProgressBarTests
     }
 
     [Fact]
-    public void SegmentsAreLaidOutAgainWhenTheirNumberChanges() => Sandbox.Run(() =>
+    public void Segments_are_laid_out_again_when_their_number_changes() => Sandbox.Run(() =>
     {
         Profile.Start();
         var bar = SegmentedBar().Sized(160, 10);
@@ -41,7 +41,7 @@ public class ProgressBarTests
     });
 
     [Fact]
-    public void ANeedleTurnsTheShorterWay()
+    public void A_needle_turns_the_shorter_way()
     {
         var dial = new UIProgressBarRotator { trRotator = new SceneObject("Needle").Transform, rotMin = 350, rotMax = 10 };
 

@@ -9,7 +9,7 @@ public class WidgetTests
     [InlineData(false, true, 100)]
     [InlineData(true, true, 75)]
     [InlineData(true, false, 25)]
-    public void APatrolStopsTurnsOrStartsAgainAtItsEnd(bool loop, bool pingPong, float x) => Sandbox.Run(() =>
+    public void A_patrol_stops_turns_or_starts_again_at_its_end(bool loop, bool pingPong, float x) => Sandbox.Run(() =>
     {
         Profile.Start();
         var patrol = Scenes.Current.Add("Patrol")
@@ -21,7 +21,7 @@ public class WidgetTests
     });
 
     [Fact]
-    public void AToggleWrapsRoundAndWaitsForAStatesClip() => Sandbox.Run(() =>
+    public void A_toggle_wraps_round_and_waits_for_a_states_clip() => Sandbox.Run(() =>
     {
         Profile.Start();
         var changes = 0;
@@ -43,7 +43,7 @@ public class WidgetTests
     });
 
     [Fact]
-    public void TabsSwitchContentsAfterTheOldOnesClipAndReportEachChangeOnce() => Sandbox.Run(() =>
+    public void Tabs_switch_contents_after_the_old_ones_clip_and_report_each_change_once() => Sandbox.Run(() =>
     {
         Profile.Start();
         List<(int, bool)> changes = [];
@@ -69,7 +69,7 @@ public class WidgetTests
     [InlineData(true, false, 600, 749.3f)]
     [InlineData(false, true, -600, -766)]
     [InlineData(false, false, 600, 766)]
-    public void AnAlignerFollowsAWiderScreen(bool isRelative, bool isLeft, float x, float expected) => Sandbox.Run(() =>
+    public void An_aligner_follows_a_wider_screen(bool isRelative, bool isLeft, float x, float expected) => Sandbox.Run(() =>
     {
         Runtime.Start(new Platform { ScreenSize = (2400, 1080) });
 
@@ -80,7 +80,7 @@ public class WidgetTests
     });
 
     [Fact]
-    public void ATextGetsItsShadowOrOutlineOnlyOnce() => Sandbox.Run(() =>
+    public void A_text_gets_its_shadow_or_outline_only_once() => Sandbox.Run(() =>
     {
         Profile.Start();
         var sign = Scenes.Current.Add("Sign").Add(new WorldText { Text = "Old" });

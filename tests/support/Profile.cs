@@ -1,5 +1,4 @@
 using System.Globalization;
-using Drennick.Desktop;
 
 namespace Drennick.Tests;
 
@@ -10,7 +9,7 @@ static class Profile
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Clock.Calendar = () => new DateTime(2030, 1, 2, 3, 4, 5);
-        Runtime.Start(new Platform { PacksFolder = Installation.PacksFolder, DataFolder = dataFolder });
+        Runtime.Start(new Platform { PacksFolder = Packs.Folder, DataFolder = dataFolder });
         if (document is not null) Preferences.SetString("PlayerData", document);
     }
 
