@@ -29,7 +29,9 @@ void main()
     vec2 lens = vec2(length(vec3(_ViewProjection[0].x, _ViewProjection[1].x, _ViewProjection[2].x)),
                      length(vec3(_ViewProjection[0].y, _ViewProjection[1].y, _ViewProjection[2].y)));
 
-    gl_Position = strength > 0.0 ? vec4(sun * position.z + 2.0 * position.xy * lens / lens.y, 0.0, 1.0) : vec4(0.0, 0.0, 2.0, 1.0);
+    gl_Position = strength > 0.0
+        ? vec4(sun * position.z + 2.0 * position.xy * lens / lens.y, 0.0, 1.0)
+        : vec4(0.0, 0.0, 2.0, 1.0);
     vColor = vec4(toShown(color.rgb) * color.a * strength, finish.y);
     vCorner = uv * 2.0 - 1.0;
 }
@@ -38,6 +40,7 @@ void main()
 {
     float inside = saturate(1.0 - dot(vCorner, vCorner));
     float hexagon = max(abs(vCorner.y), dot(abs(vCorner), vec2(0.866, 0.5)));
-    fragment = vec4(vColor.rgb * mix(inside * inside * inside, saturate(8.0 - 9.5 * hexagon) * (0.6 + 0.5 * hexagon), vColor.a), 0.0);
+    fragment = vec4(vColor.rgb
+        * mix(inside * inside * inside, saturate(8.0 - 9.5 * hexagon) * (0.6 + 0.5 * hexagon), vColor.a), 0.0);
 }
 #endif

@@ -96,7 +96,8 @@ vec3 softened(vec2 at)
     vec2 along = vec2(dFdy(corner), -dFdx(corner));
     float contrast = abs(along.x) + abs(along.y);
     vec2 across = vec2(-along.y, along.x) * (0.2 / (contrast + 1e-4));
-    along = (along / (3.0 * min(abs(along.x), abs(along.y)) + 0.75 * contrast + 1e-4) + across) * texel * saturate(contrast * 22.0 - 0.6);
+    along = (along / (3.0 * min(abs(along.x), abs(along.y)) + 0.75 * contrast + 1e-4) + across)
+        * texel * saturate(contrast * 22.0 - 0.6);
     return 0.5 * (frame(at + along) + frame(at - along));
 }
 

@@ -45,7 +45,8 @@ vec2 markings(vec2 at)
 {
     vec2 pixel = fwidth(at) + 1e-4;
     float side = abs(at.x);
-    float dashes = mix(stripe((fract(at.y / DASH_PERIOD) - 0.5) * DASH_PERIOD, DASH / 2.0, pixel.y), DASH / DASH_PERIOD, saturate(pixel.y / DASH - 0.5));
+    float dashes = mix(stripe((fract(at.y / DASH_PERIOD) - 0.5) * DASH_PERIOD, DASH / 2.0, pixel.y),
+        DASH / DASH_PERIOD, saturate(pixel.y / DASH - 0.5));
     float edge = stripe(side - 2.0 * LANE, 0.09, pixel.x);
 #ifdef TWO_WAY
     return vec2(edge + dashes * stripe(side - LANE, 0.07, pixel.x), stripe(side - 0.14, 0.065, pixel.x));
@@ -80,7 +81,8 @@ void main()
     vec3 albedo = toLinear(_Color * (2.0 * wear.r * (0.68 + 0.64 * grain))) * vTint;
     albedo = mix(mix(albedo, vec3(0.8), paint.x), vec3(0.85, 0.55, 0.04), paint.y);
     float cover = saturate((vPlace.z * 1.5 - 1.0 + 0.9 * wear.b * min(1.0, 6.0 * vPlace.z) + 0.3 * (grain - 0.5)) * 3.0);
-    albedo = mix(albedo * (1.0 - 2.2 * _GlobalWetness * (1.0 - paint.x - paint.y)), toLinear(_CoverColor) * (0.7 + 0.6 * grain), cover);
+    albedo = mix(albedo * (1.0 - 2.2 * _GlobalWetness * (1.0 - paint.x - paint.y)),
+        toLinear(_CoverColor) * (0.7 + 0.6 * grain), cover);
 
     vec3 light = vLight.rgb;
     if (_NightLights > 0.0) light += nightLight(vWorld);

@@ -32,7 +32,8 @@ uniform float _DiscRadius = 1.2;  // degrees
 float moonFace(vec2 at)
 {
     at += 0.16 * sin(at.yx * 7.0 + vec2(1.0, 2.5));
-    float plains = min(distance(at, vec2(-0.35, 0.25)) - 0.15, min(distance(at, vec2(0.35, 0.35)), distance(at, vec2(0.15, -0.35)) + 0.1));
+    float plains = min(distance(at, vec2(-0.35, 0.25)) - 0.15,
+        min(distance(at, vec2(0.35, 0.35)), distance(at, vec2(0.15, -0.35)) + 0.1));
     return 0.55 + 0.45 * smoothstep(0.1, 0.4, plains);
 }
 

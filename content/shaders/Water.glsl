@@ -33,9 +33,11 @@ void main()
     vec3 ray = normalize(vec3(fromEye.x, 0.16 - fromEye.y, fromEye.z) + (waves.rrg - 0.5) * vec3(0.3, 0.5, 0.3));
 
     float glitter = 1.0 / (1.0 + 90.0 * (1.0 - dot(ray, _SunDirection.xyz)));
-    vec3 lit = mix(vBody * (0.72 + 0.56 * waves.b), mix(_FogColor, toLinear(_ZenithColor), saturate(ray.y * 3.0)), saturate(0.36 - ray.y));
+    vec3 lit = mix(vBody * (0.72 + 0.56 * waves.b),
+        mix(_FogColor, toLinear(_ZenithColor), saturate(ray.y * 3.0)), saturate(0.36 - ray.y));
     lit += _SunColor * glitter * glitter * 2.0;
-    float foam = saturate((vPlace.z + waves.b - 1.0 + 0.12 * sin(_Time * 0.9 + vPlace.y * TAU / 50.0)) * 4.0) * min(1.0, 8.0 * vPlace.z);
+    float foam = saturate((vPlace.z + waves.b - 1.0 + 0.12 * sin(_Time * 0.9 + vPlace.y * TAU / 50.0)) * 4.0)
+        * min(1.0, 8.0 * vPlace.z);
     lit = mix(lit, 0.8 * (_AmbientSky + _SunColor * saturate(_SunDirection.y)), foam);
     fragment = vec4(toShown(mix(lit, vFog.rgb, vFog.a)), vPlace.w);
 }

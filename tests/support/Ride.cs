@@ -67,8 +67,8 @@ sealed class Ride : IDisposable
         var car = Bike.GetCarPool().Spawn()!;
         var across = gap + (car.Object.Require<ContactBox>().Size.X + Bike.Object.Require<ContactBox>().Size.X) / 2;
         (car.currentSpeed, car.isBackward) = (speed, isOncoming);
-        (car.Transform.Position, car.Transform.EulerAngles) = (Place + new Vector3(across, 0, ahead),
-            new(0, isOncoming ? 180 : 0, 0));
+        car.Transform.Position = Place + new Vector3(across, 0, ahead);
+        car.Transform.EulerAngles = new(0, isOncoming ? 180 : 0, 0);
         car.InitMission();
         return car;
     }

@@ -14,9 +14,11 @@ public sealed partial class RallyBike
         Trim = Paint.Metallic(0xF06A1C)
     };
 
-    static readonly Rider Rider = new(Glove: Paint.Leather(0x2C3038), Trim: Paint.Plastic(0xF26A1C),
-        Sleeve: Paint.Matte(0xA8A08C))
-    { Armour = Finishes.Gunmetal };
+    static readonly Rider Rider = new(
+        Glove: Paint.Leather(0x2C3038), Trim: Paint.Plastic(0xF26A1C), Sleeve: Paint.Matte(0xA8A08C))
+    {
+        Armour = Finishes.Gunmetal,
+    };
     static readonly Mount Dash = new(new(0, 0.052f, 0.12f), Tilt: 24, OnBars: false);
 
     static readonly Dial RevClock = new(0.058f, Top: 10, Step: 2, "× 1000")

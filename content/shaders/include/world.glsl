@@ -42,7 +42,8 @@ vec3 skyColor(vec3 direction)
     float sunward = saturate(dot(direction, _SunDirection.xyz));
     sunward *= sunward;
     sunward *= sunward;
-    return mix(toLinear(_ZenithColor), _FogColor, low * low) + toLinear(_SunHaze) * sunward * (0.35 + 0.65 * sunward * sunward * sunward);
+    return mix(toLinear(_ZenithColor), _FogColor, low * low)
+        + toLinear(_SunHaze) * sunward * (0.35 + 0.65 * sunward * sunward * sunward);
 }
 
 vec3 ambientLight(vec3 n)
@@ -59,7 +60,8 @@ vec3 nightLight(vec3 world)
     vec3 ahead = world - _CameraPosition;
     float spread = ahead.x / (1.2 + 0.16 * abs(ahead.z));
     float beam = saturate(ahead.z * 0.25 - 0.6) * saturate(1.0 - 0.5 * spread * spread) / (1.0 + ahead.z * ahead.z * 0.0018);
-    return toLinear(_LampColor) * (2.6 * pool * pool * saturate(2.5 - 0.25 * world.y)) + vec3(0.95, 0.93, 0.85) * (beam * _NightLights * saturate(3.0 - world.y));
+    return toLinear(_LampColor) * (2.6 * pool * pool * saturate(2.5 - 0.25 * world.y))
+        + vec3(0.95, 0.93, 0.85) * (beam * _NightLights * saturate(3.0 - world.y));
 }
 
 // A hemisphere image gives most of its pixels to what lies ahead, which is what the road and the paint reflect.

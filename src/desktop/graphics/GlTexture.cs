@@ -51,7 +51,8 @@ sealed unsafe class GlTexture : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffers[face] = gl.GenFramebuffer());
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Face(face), handle, 0);
         if (target.DepthBits > 0)
-            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, DepthBuffer(target));
+            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment,
+                RenderbufferTarget.Renderbuffer, DepthBuffer(target));
         return framebuffers[face];
     }
 
@@ -112,7 +113,8 @@ sealed unsafe class GlTexture : IDisposable
     {
         var (from, to) = texture.ChangedRows;
         fixed (byte* pixels = &texture.Pixels[4 * texture.Width * from])
-            gl.TexSubImage2D(kind, 0, 0, from, (uint)texture.Width, (uint)(to - from), PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            gl.TexSubImage2D(kind, 0, 0, from, (uint)texture.Width, (uint)(to - from),
+                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         (texture.ChangedRows, hasStaleMipmaps) = (default, true);
     }
 
@@ -128,7 +130,8 @@ sealed unsafe class GlTexture : IDisposable
         };
         var wrap = (int)(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(kind, TextureParameterName.TextureMinFilter, (int)shrinking);
-        gl.TexParameter(kind, TextureParameterName.TextureMagFilter, (int)(shrinking == GLEnum.Nearest ? GLEnum.Nearest : GLEnum.Linear));
+        gl.TexParameter(kind, TextureParameterName.TextureMagFilter,
+            (int)(shrinking == GLEnum.Nearest ? GLEnum.Nearest : GLEnum.Linear));
         gl.TexParameter(kind, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(kind, TextureParameterName.TextureWrapT, wrap);
         if (SupportsAnisotropy && texture.Filter >= Texture.Filtering.Mipmapped)

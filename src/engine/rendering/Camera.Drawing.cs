@@ -54,8 +54,10 @@ public sealed partial class Camera
     void Draw(RenderTarget? target, int face, in Matrix4x4 view, in Matrix4x4 projection, bool invertsWinding)
     {
         var sky = Clear == Clearing.Sky ? Sky ?? RenderSettings.Sky : null;
-        (pass.Target, pass.CubeFace, pass.ViewProjection, pass.InvertsWinding) = (target, face, view * projection, invertsWinding);
-        (pass.ClearsDepth, pass.ClearColor) = (true, Clear == Clearing.DepthOnly ? null : sky is null ? BackgroundColor : Color.Clear);
+        (pass.Target, pass.CubeFace) = (target, face);
+        (pass.ViewProjection, pass.InvertsWinding) = (view * projection, invertsWinding);
+        pass.ClearsDepth = true;
+        pass.ClearColor = Clear == Clearing.DepthOnly ? null : sky is null ? BackgroundColor : Color.Clear;
 
         Cull(new Frustum(pass.ViewProjection));
         SendDrawHooks();
@@ -63,7 +65,8 @@ public sealed partial class Camera
         if (Graphics.IsWarmingUp && Clear != Clearing.DepthOnly) TouchWholeScene();
 
         foreach (var (renderer, distance) in inView) AddDraws(renderer, distance);
-        if (sky is not null) pass.Draws.Add(new(SkySphere.Mesh, sky, Matrix4x4.Identity) { Order = (long)Shader.LastOpaqueQueue << 40 });
+        if (sky is not null)
+            pass.Draws.Add(new(SkySphere.Mesh, sky, Matrix4x4.Identity) { Order = (long)Shader.LastOpaqueQueue << 40 });
         CollectionsMarshal.AsSpan(pass.Draws).Sort(static (a, b) => a.Order.CompareTo(b.Order));
         Submit();
         inView.Clear();
@@ -90,7 +93,8 @@ public sealed partial class Camera
     static Bounds Bent(Bounds bounds, float cameraZ)
     {
         if (RenderSettings.Bend is not { } bend) return bounds;
-        Vector2 near = bend.Offset(bounds.Min.Z, cameraZ), middle = bend.Offset(bounds.Center.Z, cameraZ), far = bend.Offset(bounds.Max.Z, cameraZ);
+        Vector2 near = bend.Offset(bounds.Min.Z, cameraZ), far = bend.Offset(bounds.Max.Z, cameraZ);
+        var middle = bend.Offset(bounds.Center.Z, cameraZ);
         return new(
             bounds.Min + new Vector3(Vector2.Min(near, Vector2.Min(middle, far)), 0),
             bounds.Max + new Vector3(Vector2.Max(near, Vector2.Max(middle, far)), 0));
@@ -121,7 +125,8 @@ public sealed partial class Camera
     // Drivers upload and compile at the first draw, so one triangle of everything is drawn and then cleared away.
     void TouchWholeScene()
     {
-        foreach (var renderer in Scenes.Current.Root.GetAllInChildren<Renderer>().Where(Sees)) renderer.AddDraws(this, pass.Draws);
+        foreach (var renderer in Scenes.Current.Root.GetAllInChildren<Renderer>().Where(Sees))
+            renderer.AddDraws(this, pass.Draws);
         var firstTriangles = pass.Draws.DistinctBy(draw => (draw.Mesh, draw.Material))
             .Select(draw => draw with { IndexCount = Math.Min(draw.IndexCount, 3) }).ToList();
         pass.Draws.Clear();

@@ -50,7 +50,8 @@ public sealed partial class Camera : Component
 
     /// <summary>The live camera marked <see cref="IsMain"/>; found even before it has woken.</summary>
     public static Camera? Main =>
-        main is { IsDestroyed: false, Object.IsLive: true } ? main
+        main is { IsDestroyed: false, Object.IsLive: true }
+            ? main
             : main = Array.Find(Scenes.FindAll<Camera>(), camera => camera.IsMain);
 
     public float Aspect =>

@@ -16,7 +16,9 @@ public partial class Texture
     /// <summary>The pixels and, for a picture that has just been read, its mip-maps.</summary>
     public IReadOnlyList<byte[]> Levels => decoding?.GetAwaiter().GetResult() ?? [Pixels];
 
-    /// <summary>With a device, it is decoded on another thread and uploaded before the next frame; otherwise when asked.</summary>
+    /// <summary>
+    /// With a device, it is decoded on another thread and uploaded before the next frame; otherwise when asked.
+    /// </summary>
     public static Texture FromPng(byte[] png, bool premultiplied = false)
     {
         using var codec = Open(png);

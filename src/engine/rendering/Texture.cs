@@ -33,5 +33,6 @@ public partial class Texture : Asset
         : (Math.Min(ChangedRows.From, firstRow), Math.Max(ChangedRows.To, firstRow + rowCount));
 
     public Color this[int x, int y] =>
-        Pixels.AsSpan(4 * (y * Width + x)) is [var r, var g, var b, var a, ..] ? new(r / 255f, g / 255f, b / 255f, a / 255f) : default;
+        Pixels.AsSpan(4 * (y * Width + x)) is [var r, var g, var b, var a, ..]
+            ? new(r / 255f, g / 255f, b / 255f, a / 255f) : default;
 }

@@ -8,11 +8,20 @@ public sealed partial class Exotic
 {
     static readonly TopClamp Clamp = new(Spread: 0.112f, Plate: Paint.Alloy, Legs: Finishes.Gold, Caps: Finishes.Satin);
     static readonly Handlebar Bars = new(Grip: At(-20, -22, 298))
-    { Sweep = 19, Droop = 9, Tube = Finishes.Satin, Levers = Bronze, Trim = Bronze, FluidPot = true };
+    {
+        Sweep = 19,
+        Droop = 9,
+        Tube = Finishes.Satin,
+        Levers = Bronze,
+        Trim = Bronze,
+        FluidPot = true,
+    };
 
-    static readonly Rider Rider = new(Glove: Paint.Leather(0x26262A), Trim: Paint.Plastic(0xE8E4DC),
-        Sleeve: Paint.Leather(0xA81016))
-    { Armour = Bronze };
+    static readonly Rider Rider = new(
+        Glove: Paint.Leather(0x26262A), Trim: Paint.Plastic(0xE8E4DC), Sleeve: Paint.Leather(0xA81016))
+    {
+        Armour = Bronze,
+    };
 
     static readonly Mount Dash = new(At(135, 58), Tilt: 25, OnBars: false);
 
@@ -25,9 +34,8 @@ public sealed partial class Exotic
     {
         cockpit.OnBars(Clamp.Build(), Bars.ClipOns(Clamp.Leg), Bars.Controls(), Bars.Cables(At(100, -100)), Bars.Arms(Rider));
         cockpit.OnFrame(Tank().Moved(At(-410, -992)), Damper((-58, -36), Finishes.Gold),
-            new Mirror(BladeGlass.Scaled(1.1f, 0.9f).Turned(5), At(150, 122, 415),
-                Carbon)
-            { Stalk = Carbon }.Build(At(205, -5, 250)));
+            new Mirror(BladeGlass.Scaled(1.1f, 0.9f).Turned(5), At(150, 122, 415), Carbon) { Stalk = Carbon }
+                .Build(At(205, -5, 250)));
         AddFairing(cockpit);
 
         cockpit.AddScreen(Dash, Screens.Figure((114, 55), (106, -40), (85, -55)), Color.Hex(0x48080C), Finishes.Gunmetal,

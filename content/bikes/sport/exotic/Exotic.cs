@@ -15,14 +15,27 @@ public sealed partial class Exotic() : BikeRecipe(eBike.Ditacu_S911)
     static Region Stripes => Lane(0, 34) | Lane(42, 49);
 
     static readonly Wheel Front = RunningGear.FrontWheel(z: 0.725f) with
-    { Spokes = 7, SpokeSplit = 24, SpokeWidth = 0.01f, Rim = Bronze, Calliper = Red };
+    {
+        Spokes = 7,
+        SpokeSplit = 24,
+        SpokeWidth = 0.01f,
+        Rim = Bronze,
+        Calliper = Red,
+    };
 
     static readonly Motor Engine = new(Crank: At(110, 380), Banks: [48, -30], Abreast: 2)
-    { Finned = false, Case = Finishes.Gunmetal, Covers = Bronze };
+    {
+        Finned = false,
+        Case = Finishes.Gunmetal,
+        Covers = Bronze,
+    };
 
     static readonly RunningGear Gear = new(Front, RunningGear.RearWheel(Front, z: -0.725f, width: 0.21f),
         RunningGear.SportFork(Front, top: (460, 885), Finishes.Gold), Engine, Accent: Red)
-    { SingleSided = true, Arm = Finishes.Gunmetal };
+    {
+        SingleSided = true,
+        Arm = Finishes.Gunmetal,
+    };
 
     protected override string Voice => "vtwin";
     protected override Vector2 PitchRange => new(0.95f, 1.7f);

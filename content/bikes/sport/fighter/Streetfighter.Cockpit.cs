@@ -6,11 +6,18 @@ namespace Drennick.Content.Bikes.Sport;
 public sealed partial class Streetfighter
 {
     static readonly Handlebar Bars = new(Grip: At(-15, 6, 345))
-    { Sweep = 8, Tube = Finishes.Gunmetal, Levers = Finishes.Gunmetal, Trim = Paint.Metallic(0xF06A14) };
+    {
+        Sweep = 8,
+        Tube = Finishes.Gunmetal,
+        Levers = Finishes.Gunmetal,
+        Trim = Paint.Metallic(0xF06A14),
+    };
 
-    static readonly Rider Rider = new(Glove: Paint.Leather(0x2C2A2A), Trim: Paint.Plastic(0xF06A14),
-        Sleeve: Paint.Leather(0x34363A))
-    { Armour = Carbon };
+    static readonly Rider Rider = new(
+        Glove: Paint.Leather(0x2C2A2A), Trim: Paint.Plastic(0xF06A14), Sleeve: Paint.Leather(0x34363A))
+    {
+        Armour = Carbon,
+    };
 
     static readonly Mount Dash = new(At(100, 66), Tilt: 28), SpeedMount = Dash.Shifted(-0.086f, 0),
         RevMount = Dash.Shifted(0.086f, 0);

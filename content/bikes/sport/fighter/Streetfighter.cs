@@ -11,10 +11,19 @@ public sealed partial class Streetfighter() : BikeRecipe(eBike.Bullet_BSX120)
     static Region Stripes => Lane(12, 52);
 
     static readonly Wheel Front = RunningGear.FrontWheel(z: 0.66f) with
-    { Spokes = 6, SpokeSweep = 14, SpokeWidth = 0.022f, Rim = Orange, DiscRadius = 0.15f };
+    {
+        Spokes = 6,
+        SpokeSweep = 14,
+        SpokeWidth = 0.022f,
+        Rim = Orange,
+        DiscRadius = 0.15f,
+    };
 
     static readonly Motor Engine = new(Crank: At(110, 365), Banks: [30, -24])
-    { Size = 1.08f, Case = Finishes.Satin };
+    {
+        Size = 1.08f,
+        Case = Finishes.Satin,
+    };
 
     static readonly RunningGear Gear = new(Front, RunningGear.RearWheel(Front, z: -0.66f, width: 0.19f),
         RunningGear.SportFork(Front, top: (410, 925), Finishes.Gunmetal), Engine, Accent: Orange);

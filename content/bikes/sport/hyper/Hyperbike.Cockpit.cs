@@ -9,11 +9,20 @@ public sealed partial class Hyperbike
     static readonly Color Glow = Color.Hex(0xB4FF28);
     static readonly TopClamp Clamp = new(Spread: 0.118f, Plate: Graphite, Legs: Finishes.Gold, Caps: Lime);
     static readonly Handlebar Bars = new(Grip: At(-20, -22, 305))
-    { Sweep = 18, Droop = 8, Tube = Carbon, Levers = Finishes.Gold, Trim = Finishes.Gold, FluidPot = true };
+    {
+        Sweep = 18,
+        Droop = 8,
+        Tube = Carbon,
+        Levers = Finishes.Gold,
+        Trim = Finishes.Gold,
+        FluidPot = true,
+    };
 
-    static readonly Rider Rider = new(Glove: Paint.Leather(0x2A2C30), Trim: Paint.Plastic(0xA6E610),
-        Sleeve: Paint.Leather(0x3C4048))
-    { Armour = Finishes.Gold };
+    static readonly Rider Rider = new(
+        Glove: Paint.Leather(0x2A2C30), Trim: Paint.Plastic(0xA6E610), Sleeve: Paint.Leather(0x3C4048))
+    {
+        Armour = Finishes.Gold,
+    };
 
     static readonly Mount Dash = new(At(135, 56), Tilt: 25, OnBars: false);
 
@@ -26,9 +35,8 @@ public sealed partial class Hyperbike
     {
         cockpit.OnBars(Clamp.Build(), Bars.ClipOns(Clamp.Leg), Bars.Controls(), Bars.Cables(At(100, -100)), Bars.Arms(Rider));
         cockpit.OnFrame(Tank().Moved(At(-435, -955)), Damper((-58, -36), Finishes.Gold),
-            new Mirror(BladeGlass.Scaled(1.25f, 0.85f).Turned(3), At(160, 125, 440),
-                Graphite)
-            { Stalk = Carbon }.Build(At(200, 15, 290)));
+            new Mirror(BladeGlass.Scaled(1.25f, 0.85f).Turned(3), At(160, 125, 440), Graphite) { Stalk = Carbon }
+                .Build(At(200, 15, 290)));
         AddFairing(cockpit);
 
         cockpit.AddScreen(Dash, Screens.Figure((62, 57), (150, 26), (168, -22), (140, -57)), Color.Hex(0x14300C), Finishes.Gold,

@@ -25,12 +25,19 @@ public sealed partial class Hyperbike() : BikeRecipe(eBike.SizukuX1000)
     };
 
     static readonly Motor Engine = new(Crank: At(130, 370), Banks: [38], Abreast: 3)
-    { Finned = false, Case = Finishes.Satin, Covers = Finishes.Gold };
+    {
+        Finned = false,
+        Case = Finishes.Satin,
+        Covers = Finishes.Gold,
+    };
 
     static readonly RunningGear Gear = new(Front,
         RunningGear.RearWheel(Front, z: -0.8f, width: 0.25f) with { RimRadius = 0.238f },
         RunningGear.SportFork(Front, top: (505, 860), Finishes.Gold), Engine, Accent: Lime)
-    { SingleSided = true, Arm = Graphite };
+    {
+        SingleSided = true,
+        Arm = Graphite,
+    };
 
     protected override string Voice => "six";
     protected override int Gears => 7;

@@ -7,11 +7,17 @@ namespace Drennick.Content.Bikes.Sport;
 public sealed partial class Roadster
 {
     static readonly Handlebar Bars = new(Grip: At(-25, 12, 335))
-    { Sweep = 11, Tube = Finishes.Gunmetal, Trim = Paint.Metallic(0x2878F0) };
+    {
+        Sweep = 11,
+        Tube = Finishes.Gunmetal,
+        Trim = Paint.Metallic(0x2878F0),
+    };
 
-    static readonly Rider Rider = new(Glove: Paint.Leather(0x2A2E36), Trim: Paint.Plastic(0x38C8F8),
-        Sleeve: Paint.Matte(0x1C3C8C))
-    { Armour = Silver };
+    static readonly Rider Rider = new(
+        Glove: Paint.Leather(0x2A2E36), Trim: Paint.Plastic(0x38C8F8), Sleeve: Paint.Matte(0x1C3C8C))
+    {
+        Armour = Silver,
+    };
 
     static readonly Mount Dash = new(At(105, 62), Tilt: 26);
 

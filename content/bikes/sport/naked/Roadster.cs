@@ -11,10 +11,22 @@ public sealed partial class Roadster() : BikeRecipe(eBike.Mahaya_Fenzo6)
     static Paint Silver => Paint.Lacquer(0xC4CAD2, flake: 0.4f);
 
     static readonly Wheel Front = RunningGear.FrontWheel(z: 0.7f) with
-    { Spokes = 5, SpokeSplit = 30, SpokeWidth = 0.013f, Rim = Blue, Stripe = Ice, DiscRadius = 0.15f };
+    {
+        Spokes = 5,
+        SpokeSplit = 30,
+        SpokeWidth = 0.013f,
+        Rim = Blue,
+        Stripe = Ice,
+        DiscRadius = 0.15f,
+    };
 
     static readonly Motor Engine = new(Crank: At(110, 385), Banks: [24], Abreast: 3)
-    { Finned = false, Case = Finishes.Satin, Barrels = Finishes.Gunmetal, Covers = Finishes.Cast };
+    {
+        Finned = false,
+        Case = Finishes.Satin,
+        Barrels = Finishes.Gunmetal,
+        Covers = Finishes.Cast,
+    };
 
     static readonly RunningGear Gear = new(Front, RunningGear.RearWheel(Front, z: -0.71f, width: 0.18f),
         RunningGear.SportFork(Front, top: (405, 945), Finishes.Gold), Engine, Accent: Ice);

@@ -10,11 +10,19 @@ public sealed partial class Superbike
         Caps: Paint.Metallic(0xD8202A));
 
     static readonly Handlebar Bars = new(Grip: At(-20, -18, 300))
-    { Sweep = 17, Droop = 8, Tube = Finishes.Satin, Trim = Clamp.Caps, FluidPot = true };
+    {
+        Sweep = 17,
+        Droop = 8,
+        Tube = Finishes.Satin,
+        Trim = Clamp.Caps,
+        FluidPot = true,
+    };
 
-    static readonly Rider Rider = new(Glove: Paint.Leather(0xDCDEE2), Trim: Paint.Plastic(0xE0222E),
-        Sleeve: Paint.Leather(0x0A7480))
-    { Armour = Carbon };
+    static readonly Rider Rider = new(
+        Glove: Paint.Leather(0xDCDEE2), Trim: Paint.Plastic(0xE0222E), Sleeve: Paint.Leather(0x0A7480))
+    {
+        Armour = Carbon,
+    };
 
     static readonly Mount Dash = new(At(140, 52), Tilt: 26, OnBars: false);
 

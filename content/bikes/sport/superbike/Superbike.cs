@@ -12,14 +12,26 @@ public sealed partial class Superbike() : BikeRecipe(eBike.WBM_ES1R)
     static Paint Red => Paint.Lacquer(0xF0222E);
 
     static readonly Wheel Front = RunningGear.FrontWheel(z: 0.71f) with
-    { Spokes = 5, SpokeSplit = 16, SpokeWidth = 0.013f, Stripe = Red, Calliper = Finishes.Gold };
+    {
+        Spokes = 5,
+        SpokeSplit = 16,
+        SpokeWidth = 0.013f,
+        Stripe = Red,
+        Calliper = Finishes.Gold,
+    };
 
     static readonly Motor Engine = new(Crank: At(130, 390), Banks: [28], Abreast: 3)
-    { Finned = false, Case = Finishes.Satin, Covers = Finishes.Titanium };
+    {
+        Finned = false,
+        Case = Finishes.Satin,
+        Covers = Finishes.Titanium,
+    };
 
     static readonly RunningGear Gear = new(Front, RunningGear.RearWheel(Front, z: -0.71f, width: 0.195f),
         RunningGear.SportFork(Front, top: (440, 905), Finishes.Gold), Engine, Accent: Red)
-    { Arm = Finishes.Cast };
+    {
+        Arm = Finishes.Cast,
+    };
 
     protected override string Voice => "four";
     protected override Vector2 PitchRange => new(0.75f, 1.6f);

@@ -46,8 +46,8 @@ public sealed class OceanCitySkies() : WorldRecipe(CityLights.Day, CityLights.Ni
                 for (var i = 0; i < 1100; i++)
                 {
                     var elevation = dice.Between(5, 35);
-                    using var star = Ink.Fill(Color.Hex(0xDDE6FF, dice.Between(0.25f, 1) * Maths.SmoothStep(4, 16, elevation)));
-                    canvas.DrawCircle(dice.Spread(90), elevation, 0.025f + 0.04f * MathF.Pow(dice.Next(), 4), star);
+                    var star = Color.Hex(0xDDE6FF, dice.Between(0.25f, 1) * Maths.SmoothStep(4, 16, elevation));
+                    canvas.Disc(dice.Spread(90), elevation, 0.025f + 0.04f * MathF.Pow(dice.Next(), 4), star);
                 }
             })
             .Veil(4, 24, Color.Hex(0x5A58A0, 0.5f), 0.5f, seed: 4);

@@ -17,7 +17,7 @@ static partial class SignPictures
         SandWarning = Sheet.Add(128, 128, canvas => DrawWarning(canvas, "SAND")),
         RockWarning = Sheet.Add(128, 128, canvas => DrawWarning(canvas, "ROCKS")),
         Prices = Sheet.Add(150, 128, DrawPrices), Pump = Sheet.Add(60, 128, DrawPump),
-            Blank = Sheet.Add(16, 16, canvas => canvas.Clear(SKColors.White)),
+        Blank = Sheet.Add(16, 16, canvas => canvas.Clear(SKColors.White)),
         ShopFront = Sheet.Add(400, 128, DrawShopFront), Room = Sheet.Add(160, 128, DrawRoom),
         Planks = Sheet.Add(200, 128, DrawPlanks), Boxcar = Sheet.Add(230, 128, DrawBoxcar),
         DinerWindow = Sheet.Add(64, 64, DrawDinerWindow), DinerDoor = Sheet.Add(48, 80, DrawDinerDoor),
@@ -118,22 +118,11 @@ static partial class SignPictures
     static void Text(SKCanvas canvas, string text, float x, float y, float height, uint colour) =>
         canvas.Write(text, x, y, height, Color.Hex(colour), Ink.Racing);
 
-    static void Box(SKCanvas canvas, uint colour, float x, float y, float width, float height, float opacity = 1)
-    {
-        using var paint = Ink.Fill(Color.Hex(colour, opacity));
-        canvas.DrawRect(x, y, width, height, paint);
-    }
+    static void Box(SKCanvas canvas, uint colour, float x, float y, float width, float height, float opacity = 1) =>
+        canvas.Box(x, y, width, height, Color.Hex(colour, opacity));
 
-    static void Disc(SKCanvas canvas, uint colour, float x, float y, float radius)
-    {
-        using var paint = Ink.Fill(Color.Hex(colour));
-        canvas.DrawCircle(x, y, radius, paint);
-    }
+    static void Disc(SKCanvas canvas, uint colour, float x, float y, float radius) =>
+        canvas.Disc(x, y, radius, Color.Hex(colour));
 
-    static void Fill(SKCanvas canvas, uint colour, string outline)
-    {
-        using var path = SKPath.ParseSvgPathData(outline);
-        using var paint = Ink.Fill(Color.Hex(colour));
-        canvas.DrawPath(path, paint);
-    }
+    static void Fill(SKCanvas canvas, uint colour, string outline) => canvas.Figure(outline, Color.Hex(colour));
 }

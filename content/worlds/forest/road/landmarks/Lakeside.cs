@@ -18,9 +18,10 @@ sealed class Lakeside(Season season)
 
         // The waves travel along u, and their crests break into foam.
         var sheet = Shape.Surface(4, 12, Course).Facing(-Vector3.UnitZ).With(corner =>
-            new Paint(Color.Hex(0x88B4C8), Gloss: 0.55f + 0.15f * corner.Uv.Y)
-                .On(corner) with
-            { Uv = new(12 * corner.Uv.Y, 70 * corner.Uv.X) });
+            new Paint(Color.Hex(0x88B4C8), Gloss: 0.55f + 0.15f * corner.Uv.Y).On(corner) with
+            {
+                Uv = new(12 * corner.Uv.Y, 70 * corner.Uv.X),
+            });
         var spray = Shape.Many(7, i =>
             Halo.At(new(2.2f * (i - 3), dice.Between(1, 4), -4), Color.White.WithAlpha(0.13f), 7, streaks: false));
         return [new(WorldMaterials.Water, sheet), new(Materials.Of("Glow", "Spray"), spray, Grade.Near)];

@@ -22,10 +22,10 @@ sealed class Roadside(Season season)
     /// <summary>A steel rail that ramps down into the ground at the given ends.</summary>
     public static Prop SteelRail(float from, float to, params float[] ends) =>
         GuardRail.Build(from, to).With(rail => rail.With(corner =>
-    {
-        var sunk = ends.Max(end => Maths.Clamp01(1 - Math.Abs(corner.Position.Z - end) / RoadPiece.Step));
-        return corner with { Position = corner.Position - 0.8f * sunk * Vector3.UnitY };
-    }));
+        {
+            var sunk = ends.Max(end => Maths.Clamp01(1 - Math.Abs(corner.Position.Z - end) / RoadPiece.Step));
+            return corner with { Position = corner.Position - 0.8f * sunk * Vector3.UnitY };
+        }));
 
     /// <summary>A low barrier of logs on stout posts.</summary>
     public Prop LogRail()

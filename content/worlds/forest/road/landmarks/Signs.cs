@@ -31,14 +31,13 @@ sealed class Signs
     {
         var cell = sheet.Atlas.Add(Side, Side, canvas =>
         {
-            using SKPaint plate = Ink.Fill(Yellow), rim = Ink.Line(Black, 3), ink = Ink.Fill(Black);
-            using var path = SKPath.ParseSvgPathData(symbol);
+            using SKPaint plate = Ink.Fill(Yellow), rim = Ink.Line(Black, 3);
             canvas.Save();
             canvas.RotateDegrees(45, Side / 2, Side / 2);
             canvas.DrawRoundRect(SKRect.Create(21, 21, 118, 118), 12, 12, plate);
             canvas.DrawRoundRect(SKRect.Create(27, 27, 106, 106), 8, 8, rim);
             canvas.Restore();
-            canvas.DrawPath(path, ink);
+            canvas.Figure(symbol, Black);
         });
         return Mounted(cell.Card(1.8f),
             Members.Strut(new(0, -0.3f, 0.1f), new(0, 3, 0.1f), 0.05f, 4).Painted(Paint.Matte(0xA0A4A8)));
@@ -47,13 +46,13 @@ sealed class Signs
     Prop Board(string name)
     {
         const int width = 256, height = 128;
+        const string peaks = "M70 66L104 28L118 44L134 20L162 52L170 44L188 66Z";
         var cell = sheet.Atlas.Add(width, height, canvas =>
         {
-            using SKPaint plate = Ink.Fill(Color.Hex(0x6C4428)), rim = Ink.Line(Cream, 4), ink = Ink.Fill(Cream);
-            using var peaks = SKPath.ParseSvgPathData("M70 66L104 28L118 44L134 20L162 52L170 44L188 66Z");
+            using SKPaint plate = Ink.Fill(Color.Hex(0x6C4428)), rim = Ink.Line(Cream, 4);
             canvas.DrawRoundRect(SKRect.Create(width, height), 14, 14, plate);
             canvas.DrawRoundRect(SKRect.Create(7, 7, width - 14, height - 14), 9, 9, rim);
-            canvas.DrawPath(peaks, ink);
+            canvas.Figure(peaks, Cream);
             canvas.Write(name, width / 2, 92, 22, Cream, Ink.Narrow);
         });
         return Mounted(cell.Card(3.6f), Timber.Pole(new(1.3f, -0.3f, 0.2f), new(1.3f, 3.4f, 0.2f), 0.12f).BothSides());

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Drennick.Content.Worlds.OceanCity;
+namespace Drennick.Content.Worlds;
 
 /// <summary>Single strokes on a canvas.</summary>
 static class Brush
@@ -24,6 +24,12 @@ static class Brush
     {
         using var paint = Ink.Line(colour, width, blur);
         canvas.DrawRoundRect(area, radius, radius, paint);
+    }
+
+    public static void Disc(this SKCanvas canvas, float x, float y, float radius, Color colour)
+    {
+        using var paint = Ink.Fill(colour);
+        canvas.DrawCircle(x, y, radius, paint);
     }
 
     public static void Figure(this SKCanvas canvas, string svgPath, Color colour)
