@@ -21,7 +21,7 @@ static void Play()
 {
     NativeHeap.KeepSmall();
     Precompiler.Begin(typeof(Runtime).Assembly, typeof(Game).Assembly);
-    using var window = new GameWindow(1334, 750);
+    using var window = new GameWindow(Platform.UsualScreenSize.Width, Platform.UsualScreenSize.Height);
     Installation.StartGame(window.Equip(new()
     {
         PacksFolder = Installation.PacksFolder,

@@ -8,7 +8,7 @@ sealed class Arguments(string[] words)
     public string[] Operands { get; } = [.. words.TakeWhile(word => !word.StartsWith("--", StringComparison.Ordinal))];
 
     public (int Width, int Height) Size =>
-        Numbers("size") is [var width, var height] ? ((int)width, (int)height) : new PlayOptions().Size;
+        Numbers("size") is [var width, var height] ? ((int)width, (int)height) : Platform.UsualScreenSize;
 
     public bool Has(string name) => words.Contains("--" + name);
 

@@ -8,7 +8,7 @@ public sealed record PlayOptions
     /// <summary>Takes the draws of a run without a window.</summary>
     public IGraphicsDevice? Graphics { get; init; }
 
-    public (int Width, int Height) Size { get; init; } = (1334, 750);
+    public (int Width, int Height) Size { get; init; } = Platform.UsualScreenSize;
 
     public int Seed { get; init; }
 

@@ -71,7 +71,6 @@ public sealed unsafe partial class GameWindow : IDisposable
         Facts = new()
         {
             Model = $"{SDL_GetPlatform()} desktop",
-            GraphicsName = Graphics.Name,
             Language = PreferredLanguage(),
             DotsPerInch = 96 * SDL_GetWindowDisplayScale(window),
         },

@@ -4,9 +4,9 @@ namespace Drennick.Engine;
 public static class Device
 {
     /// <summary>In pixels; follows the window.</summary>
-    public static int ScreenWidth { get; private set; } = 1334;
+    public static int ScreenWidth { get; private set; } = Platform.UsualScreenSize.Width;
 
-    public static int ScreenHeight { get; private set; } = 750;
+    public static int ScreenHeight { get; private set; } = Platform.UsualScreenSize.Height;
 
     public static DeviceFacts Facts => Runtime.Platform.Facts;
 

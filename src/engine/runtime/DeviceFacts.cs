@@ -8,8 +8,6 @@ public sealed record DeviceFacts
     /// <summary>Tells this machine from the player's others.</summary>
     public string UniqueId { get; init; } = Environment.MachineName;
 
-    public string GraphicsName { get; init; } = "None";
-
     /// <summary>The player's language as a tag such as "en", "pt-BR" or "zh-TW".</summary>
     public string Language { get; init; } = "en";
 

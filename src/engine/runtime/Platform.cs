@@ -3,6 +3,8 @@ namespace Drennick.Engine;
 /// <summary>What the engine runs on. The defaults are a machine with no window, no packs and no disk.</summary>
 public sealed record Platform
 {
+    public static readonly (int Width, int Height) UsualScreenSize = (1334, 750);
+
     public IGraphicsDevice? Graphics { get; init; }
 
     /// <summary>Holds "resources.zip" and one zip file for each bundle.</summary>
@@ -14,7 +16,7 @@ public sealed record Platform
     public int Seed { get; init; }
 
     /// <summary>The window's first size, in pixels.</summary>
-    public (int Width, int Height) ScreenSize { get; init; } = (1334, 750);
+    public (int Width, int Height) ScreenSize { get; init; } = UsualScreenSize;
 
     public DeviceFacts Facts { get; init; } = new();
 
