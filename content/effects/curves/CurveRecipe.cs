@@ -4,7 +4,7 @@ namespace Drennick.Content;
 public sealed class CurveRecipe : Recipe
 {
     static readonly (string Name, int Points, float Bends, float Crests)[] Curves =
-        [("oceancity", 24, 0.8f, 0.3f), ("desert", 28, 1, 1), ("forest", 20, 1.5f, 0.5f)];
+        [("oceancity", 14, 0.85f, 0.14f), ("desert", 16, 1.05f, 0.42f), ("forest", 13, 0.95f, 0.27f)];
 
     protected override string[] Tools => [];
 
