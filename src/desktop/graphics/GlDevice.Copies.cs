@@ -4,6 +4,9 @@ public sealed partial class GlDevice
 {
     readonly Dictionary<IDisposable, WeakReference<Asset>> copies = [];
 
+    /// <summary>How many meshes, textures and shaders the driver holds for the game.</summary>
+    public int ObjectCount => copies.Count;
+
     public void Upload(Texture texture) => CopyOf(texture).Bind(texture);
 
     public void Release(Asset asset)
