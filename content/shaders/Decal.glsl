@@ -17,7 +17,7 @@ void main()
     // Drawn a little nearer than it lies, so that it never flickers against what it lies on.
     vec3 bent = bend((_Model * vec4(position, 1.0)).xyz);
     gl_Position = project(mix(bent, _CameraPosition, 0.006));
-    vColor = vec4(toShown(color.rgb), color.a * (1.0 - fogAt(bent).a)) * _Color;
+    vColor = vec4(toShown(color.rgb), color.a * (1.0 - fogAt(bent).a) * (1.0 - yetToArrive())) * _Color;
     vUv = uv;
 #ifdef SUN_SHADOW
     if (_NightLights > 0.0) gl_Position = vec4(0.0, 0.0, 2.0, 1.0);

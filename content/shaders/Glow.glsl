@@ -1,6 +1,6 @@
 // The halos of lamps, and their streaks in a wet road; the bake's Halo makes the meshes.
 // A quad's four vertices lie at the lamp, with the corner in metres as uv. Finish y: how much the lamp shines only
-// along its normal; z: 1 for the streak.
+// along its normal; z: 1 to fade in; w: 1 for the streak.
 #pragma keywords NIGHT_GLOW
 #pragma queue 3100
 #pragma blend add
@@ -33,7 +33,7 @@ void main()
     float radius = max(abs(uv.x), range * LEAST_ANGLE);
     vCorner = sign(uv);
 
-    float strength = color.a * _Color.a * sqrt(1.0 - fogAt(lamp).a) * saturate(range * 0.4 - 0.4);
+    float strength = color.a * _Color.a * sqrt(1.0 - fogAt(lamp).a) * saturate(range * 0.4 - 0.4) * (1.0 - yetToArrive());
     strength *= mix(1.0, saturate(1.6 * dot(toEye, normalize(mat3(_Model) * normal)) + 0.1), finish.y);
 #ifdef NIGHT_GLOW
     strength *= _NightLights;
@@ -41,7 +41,7 @@ void main()
 
     vec3 right = normalize(vec3(-toEye.z, 0.0, toEye.x + 1e-5));
     vec3 corner = lamp + toEye * min(0.6 * radius, 0.5 * range) + (right * vCorner.x + cross(right, toEye) * vCorner.y) * radius;
-    if (finish.z > 0.5)
+    if (finish.w > 0.5)
     {
 #ifdef PARABOLIC
         strength = 0.0;
@@ -56,7 +56,7 @@ void main()
     gl_Position = strength > 0.004 ? project(corner) : vec4(0.0, 0.0, 2.0, 1.0);
 
     // Interpolated evenly across the screen, a streak keeps its shape however far it runs into the distance.
-    if (finish.z > 0.5) gl_Position = gl_Position.w > 0.3 ? gl_Position / gl_Position.w : vec4(0.0, -3.0, 2.0, 1.0);
+    if (finish.w > 0.5) gl_Position = gl_Position.w > 0.3 ? gl_Position / gl_Position.w : vec4(0.0, -3.0, 2.0, 1.0);
 }
 #else
 void main()

@@ -27,6 +27,7 @@ void main()
 uniform sampler2D _Panorama;
 uniform vec3 _DiscColor = vec3(1.0, 0.98, 0.9);
 uniform float _DiscRadius = 1.2;  // degrees
+uniform float _SkyFlash;          // 1 while lightning lights the clouds from within
 
 // The moon's brightness, with its dark plains, at a place given in radii from its centre.
 float moonFace(vec2 at)
@@ -48,6 +49,6 @@ void main()
     vec4 picture = textureLod(_Panorama, vec2(vUv.x, clamp(vUv.y, 0.002, 0.998)), 0.0);
     shown = mix(shown, picture.rgb, picture.a);
 #endif
-    fragment = vec4(shown, 1.0);
+    fragment = vec4(shown * (1.0 + 1.3 * _SkyFlash), 1.0);
 }
 #endif

@@ -22,7 +22,7 @@ public static class Halo
                 Normal = facing ?? Vector3.UnitY,
                 Uv = new Vector2(x, y) * radius,
                 Color = color.Linear,
-                Finish = new(1, facing is null ? 0 : 1, isStreak ? 1 : 0, 0),
+                Finish = new(1, facing is null ? 0 : 1, 1, isStreak ? 1 : 0),
             };
         }
     }

@@ -6,6 +6,8 @@ public static class SoftShadow
     const float Lift = 0.03f;
     const int StepsPerCorner = 3;
 
+    static readonly Vector4 FadingIn = new(1, 0, 1, 0);
+
     /// <summary>Dark within the footprint less the blur, and gone at the footprint plus the blur.</summary>
     public static Shape Under(float width, float length, float blur = 0.45f, float darkness = 0.72f)
     {
@@ -32,5 +34,5 @@ public static class SoftShadow
     }
 
     static Vertex Point(Vector2 at, float opacity) =>
-        new() { Position = new(at.X, Lift, at.Y), Normal = Vector3.UnitY, Color = new(0, 0, 0, opacity), Finish = Vector4.UnitX };
+        new() { Position = new(at.X, Lift, at.Y), Normal = Vector3.UnitY, Color = new(0, 0, 0, opacity), Finish = FadingIn };
 }

@@ -1,12 +1,13 @@
 // A lit surface whose colour and finish come from its vertices.
 //   MATTE       lit per vertex and without reflections: the cheap form, for scenery
+//               It has no metal; 8 times its finish z is the metres by which it rises out of the ground as it arrives
 //   TEXTURED    multiplied by _MainTex; also taken whenever CUTOUT is
 //   CUTOUT      has holes where _MainTex is transparent
 //   GLOW_MAP    adds _GlowTex where the night lights are on: windows and signs
 //   NIGHT_GLOW  the vertices' glow shows only where the night lights are on
 //   REFLECT     reflects the two hemisphere images instead of the plain sky
 //   CUBE        the studio's form: reflects the cube map _Cube instead of the plain sky, and has a rim light
-//   TURNING     upright cards turn to face the camera; a corner lies 36 (z * z - y * y) metres of its finish right of the axis
+//   TURNING     upright cards turn to face the camera; a corner lies 36 s |s| metres right of the axis, s = 2 finish.y - 1
 // On an opaque surface the vertex colour's alpha is how much of the sun reaches it.
 #pragma keywords MATTE TEXTURED CUTOUT GLOW_MAP NIGHT_GLOW REFLECT CUBE TURNING
 #include "world.glsl"
@@ -51,8 +52,12 @@ vec3 groundSeenIn(vec3 ray)
 void main()
 {
     vec3 world = (_Model * vec4(position, 1.0)).xyz;
+#ifdef MATTE
+    world.y -= 8.0 * yetToArrive();
+#endif
 #ifdef TURNING
-    float aside = 36.0 * (finish.z * finish.z - finish.y * finish.y);
+    float side = 2.0 * finish.y - 1.0;
+    float aside = 36.0 * side * abs(side);
     world.x -= aside;
     vec2 away = normalize(world.xz - _CameraPosition.xz);
     world.xz += aside * vec2(away.y, -away.x);

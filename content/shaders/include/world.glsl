@@ -82,6 +82,12 @@ varying float vBeforeCamera;
 #endif
 
 #ifdef VERTEX
+// Set by the engine for each draw: 1 as the mesh comes into sight, and 0 a stretch later.
+uniform float _Absence;
+
+// What the coarser mesh did without has a finish z, and rises or fades in by that much instead of popping up.
+float yetToArrive() { return _Absence * finish.z; }
+
 // Two long waves to the side and two shorter ones up and down, seen from where the camera rides on them.
 // RoadBend in the game is the twin of this, and has the same numbers.
 vec3 bend(vec3 world)

@@ -6,7 +6,11 @@ namespace Drennick.Content.Worlds;
 [CollectionBuilder(typeof(Prop), nameof(Join))]
 public sealed class Prop
 {
-    public readonly record struct Part(Material Material, Shape Shape, Grade Grade);
+    public readonly record struct Part(Material Material, Shape Shape, Grade Grade)
+    {
+        /// <summary>Set by <see cref="Arrival"/> as the part is placed.</summary>
+        internal float Arriving { get; init; }
+    }
 
     public Prop(Material material, Shape shape, Grade grade = Grade.All) => Parts = [new(material, shape, grade)];
 

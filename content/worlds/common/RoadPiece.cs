@@ -23,7 +23,7 @@ public sealed class RoadPiece(int chunkCount)
 
     /// <summary>Adds a thing that is built about its own origin; it changes its grade as a whole.</summary>
     public void Place(Prop prop, float x, float y, float z) =>
-        parts.AddRange(prop.Moved(x, y, z).Parts.Select(part => (ChunkAt(z), part)));
+        parts.AddRange(Arrival.Planned(prop.Moved(x, y, z)).Select(part => (ChunkAt(z), part)));
 
     public void Place(Prop prop, Vector3 at) => Place(prop, at.X, at.Y, at.Z);
 
@@ -35,7 +35,7 @@ public sealed class RoadPiece(int chunkCount)
         foreach (var chunk in Enumerable.Range(0, chunkCount))
         {
             var share = prop.With(shape => shape.Where((centre, _) => ChunkAt(centre.Z) == chunk));
-            parts.AddRange(share.Parts.Select(part => (chunk, part)));
+            parts.AddRange(Arrival.Planned(share).Select(part => (chunk, part)));
         }
     }
 
@@ -71,7 +71,7 @@ public sealed class RoadPiece(int chunkCount)
     [
         .. from entry in parts
            where entry.Chunk == chunk && entry.Part.Grade.HasFlag(grade) && entry.Part.Shape.TriangleCount > 0
-           group entry.Part.Shape by entry.Part.Material into same
+           group Arrival.Marked(entry.Part, grade) by entry.Part.Material into same
            select new MeshPart(Shape.Join([.. same]).Moved(-centre).ToMesh(), same.Key),
     ];
 

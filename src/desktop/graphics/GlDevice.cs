@@ -45,7 +45,7 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
             }
             if (program is null) continue;
 
-            program.SetModel(draw.World);
+            program.SetDraw(draw);
             SetScissor(draw.Scissor);
             CopyOf(draw.Mesh).Bind(draw.Mesh);
             gl.DrawElements(PrimitiveType.Triangles, (uint)draw.IndexCount, DrawElementsType.UnsignedInt,

@@ -8,11 +8,13 @@ namespace Drennick.Desktop;
 sealed unsafe class GlProgram : IDisposable
 {
     static readonly RenderTarget NoCube = new(1, 1, isCube: true);
+    static readonly ShaderName AbsenceName = "_Absence";
 
     readonly GL gl;
     readonly uint handle;
     readonly int modelLocation, viewProjectionLocation;
     readonly List<Uniform> numbers = [], matrices = [], samplers = [];
+    Uniform? absence;
 
     public GlProgram(GL gl, uint handle)
     {
@@ -46,7 +48,11 @@ sealed unsafe class GlProgram : IDisposable
         }
     }
 
-    public void SetModel(Matrix4x4 world) => SetMatrix(modelLocation, world);
+    public void SetDraw(in DrawCall draw)
+    {
+        SetMatrix(modelLocation, draw.World);
+        if (absence is not null) SetNumber(absence, new(draw.Absence));
+    }
 
     public void Dispose() => gl.DeleteProgram(handle);
 
@@ -63,6 +69,10 @@ sealed unsafe class GlProgram : IDisposable
         {
             gl.Uniform1(uniform.Location, samplers.Count);
             samplers.Add(uniform);
+        }
+        else if (uniform.Name == AbsenceName)
+        {
+            absence = uniform;
         }
         else if (type == UniformType.FloatMat4)
         {

@@ -11,7 +11,7 @@ public sealed partial class Camera
     ];
 
     [NotCopied] readonly RenderPass pass = new();
-    [NotCopied] readonly List<(Renderer Renderer, float Distance)> inView = [];
+    [NotCopied] readonly List<(Renderer Renderer, float Distance, float Absence)> inView = [];
 
     /// <summary>Draws now, with the hooks of its object; works on a disabled camera too.</summary>
     public void Render()
@@ -64,7 +64,7 @@ public sealed partial class Camera
         RenderSettings.Publish(this, view);
         if (Graphics.IsWarmingUp && Clear != Clearing.DepthOnly) TouchWholeScene();
 
-        foreach (var (renderer, distance) in inView) AddDraws(renderer, distance);
+        foreach (var (renderer, distance, absence) in inView) AddDraws(renderer, distance, absence);
         if (sky is not null)
             pass.Draws.Add(new(SkySphere.Mesh, sky, Matrix4x4.Identity) { Order = (long)Shader.LastOpaqueQueue << 40 });
         CollectionsMarshal.AsSpan(pass.Draws).Sort(static (a, b) => a.Order.CompareTo(b.Order));
@@ -84,7 +84,7 @@ public sealed partial class Camera
             var bounds = Bent(renderer.LocalBounds.Transformed(renderer.Transform.WorldMatrix), eye.Z);
             var gap = Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max));
             if (renderer.IsAlwaysInView || (SeesAllRound ? gap < FarClip : frustum.Touches(bounds)))
-                inView.Add((renderer, (gap + Vector3.Distance(eye, bounds.Center)) / 2));
+                inView.Add((renderer, (gap + Vector3.Distance(eye, bounds.Center)) / 2, renderer.AbsenceAt(detailDistance)));
         }
     }
 
@@ -102,12 +102,12 @@ public sealed partial class Camera
 
     void SendDrawHooks()
     {
-        foreach (var (renderer, _) in inView)
+        foreach (var (renderer, _, _) in inView)
             if (renderer.Object.Get<IDrawHook>() is { } hook and Component { IsRunning: true }) hook.BeforeDrawn(this);
     }
 
     // The order is queue, then distance in centimetres, then the order of adding.
-    void AddDraws(Renderer renderer, float distance)
+    void AddDraws(Renderer renderer, float distance, float absence)
     {
         const int Farthest = (1 << 24) - 1;
         var first = pass.Draws.Count;
@@ -117,6 +117,7 @@ public sealed partial class Camera
         long depth = (int)MathF.Min(distance * 100, Farthest);
         for (var i = first; i < draws.Length; i++)
         {
+            draws[i].Absence = absence;
             long queue = draws[i].Material.Shader.Queue + draws[i].Material.QueueOffset;
             draws[i].Order = queue << 40 | (queue <= Shader.LastOpaqueQueue ? depth : Farthest - depth) << 16 | (ushort)i;
         }

@@ -7,6 +7,12 @@ public record struct DrawCall(Mesh Mesh, Material Material, Matrix4x4 World)
     public int FirstIndex { get; init; }
     public int IndexCount { get; init; } = Mesh.Indices.Length;
 
+    /// <summary>
+    /// 1 where its renderer comes within <see cref="Renderer.VisibleTo"/>, falling to 0 over the next stretch. Shaders read
+    /// it as "_Absence", to bring in gently what the coarser mesh did without.
+    /// </summary>
+    public float Absence { get; set; }
+
     /// <summary>Only these pixels are touched, counted from the target's bottom left corner.</summary>
     public System.Drawing.Rectangle? Scissor { get; init; }
 

@@ -3,6 +3,9 @@ namespace Drennick.Engine;
 /// <summary>A component that cameras draw.</summary>
 public abstract class Renderer : Component
 {
+    // The share of VisibleTo over which a renderer arrives.
+    const float ArrivalShare = 0.25f;
+
     internal static readonly List<Renderer> Running = [];
 
     /// <summary>
@@ -19,6 +22,8 @@ public abstract class Renderer : Component
 
     /// <summary>Adds what the camera is to draw of this.</summary>
     protected internal abstract void AddDraws(Camera camera, List<DrawCall> draws);
+
+    internal float AbsenceAt(float distance) => Maths.Clamp01(1 - (1 - distance / VisibleTo) / ArrivalShare);
 
     protected override void OnEnable() => Running.Add(this);
 

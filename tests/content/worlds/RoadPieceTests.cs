@@ -1,4 +1,5 @@
 using Drennick.Content;
+using Drennick.Content.Worlds;
 
 namespace Drennick.Tests;
 
@@ -34,6 +35,29 @@ public class RoadPieceTests
                             $"{name}: blocked at {x}, {y}");
                 }
             }
+        }
+    });
+
+    [Fact]
+    public void Only_what_the_coarser_grade_lacks_rises_and_only_in_the_mesh_that_brings_it() => Sandbox.Run(() =>
+    {
+        Packs.Open();
+        var material = Materials.Surface("Plain", "MATTE");
+        Prop Block(float height, Grade grade) => new(material, Shape.Box(1, height, 1), grade);
+
+        (Prop Prop, float[] Rises)[] cases =
+        [
+            (Block(2, Grade.Fine), [2]),
+            (Block(2, Grade.Near), [0, 2]),
+            (Block(20, Grade.Near), [0, 0]),
+            ([Block(2, Grade.Fine), Block(2, Grade.Far)], [0, 0, 0]),
+        ];
+        foreach (var (prop, rises) in cases)
+        {
+            var piece = new RoadPiece(chunkCount: 1);
+            piece.Place(prop, 20, 0, 75);
+            var parts = piece.ToTemplate("piece").GetAllInChildren<MeshRenderer>().SelectMany(renderer => renderer.Parts);
+            Assert.Equal(rises, parts.Select(part => MathF.Round(8 * part.Mesh.Vertices[0].Finish.Z)));
         }
     });
 

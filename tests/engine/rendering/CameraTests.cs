@@ -28,6 +28,18 @@ public class CameraTests
     });
 
     [Fact]
+    public void A_mesh_is_absent_where_it_comes_into_sight_and_has_arrived_a_stretch_later() => Sandbox.Run(() =>
+    {
+        var device = RecordingDevice.Start();
+        Scenes.Current.Add("camera").Add(new Camera());
+        foreach (var z in (float[])[20, 75, 90, 99.9f]) Add("fine", new(0, 0, z)).VisibleTo = 100;
+        Add("coarse", new(0, 0, 400));
+
+        var draws = device.Frame().SelectMany(pass => pass.Draws);
+        Assert.Equal([0, 0, 0.6, 1, 0], draws.Select(draw => Math.Round(draw.Absence, 1)));
+    });
+
+    [Fact]
     public void A_camera_leaves_out_what_it_cannot_see_in_the_bent_world() => Sandbox.Run(() =>
     {
         var device = RecordingDevice.Start();

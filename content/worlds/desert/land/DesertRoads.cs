@@ -44,7 +44,7 @@ public abstract class DesertRoads(string name, Sunlight sun) : LocationRecipe(De
 
     /// <summary>Plain parts take a blank spot of the signs' picture, which saves a draw in every chunk.</summary>
     static Prop.Part WithSigns(Prop.Part part) => part.Material != WorldMaterials.Plain ? part
-        : new(DesertMaterials.Signs, SignPictures.Blank.On(part.Shape.Mapped(_ => new(0.5f))), part.Grade);
+        : part with { Material = DesertMaterials.Signs, Shape = SignPictures.Blank.On(part.Shape.Mapped(_ => new(0.5f))) };
 
     static bool IsLand(Prop.Part part) => part.Material == DesertMaterials.Rock || part.Material == DesertMaterials.Sand;
 

@@ -35,7 +35,7 @@ public sealed class DesertSkies() : WorldRecipe(Sunlight.Day.Light, Sunlight.Sun
         }
         sky.Ridge(FarRange, Color.Hex(0xC2C4D6), Color.Hex(0xB2BAD4), DayHaze, seed: 4);
         mesas.Paint(sky, new(Sunlight.Day, Color.White, Color.Hex(0x8088A8),
-            (_, elevation) => Color.Lerp(DayHaze, Color.Hex(0xA8B8D4), elevation / 6), 0.44f));
+            (_, elevation) => Color.Lerp(DayHaze, Color.Hex(0xA8B8D4), elevation / 6), 0.32f));
         return sky;
     }
 

@@ -7,6 +7,8 @@ public sealed class RainRot : Component
     const float LeadOfCamera = 20, DegreesPerSpeed = 30f / 160;
     const float FlashPhase = 10, PhasePerSecond = 30, FlashIntensity = 10, ThunderDelay = 1;
 
+    static readonly ShaderName SkyFlashName = "_SkyFlash";
+
     public MeshRenderer lightning = null!;
     public Light dirLight = null!;
     public Vector3 rot;
@@ -24,6 +26,8 @@ public sealed class RainRot : Component
     protected override void Awake() => mat = lightning.SharedMaterial!;
 
     protected override void Start() => intensity = dirLight.Intensity;
+
+    protected override void OnDisable() => Shader.Globals.Set(SkyFlashName, 0);
 
     protected override void LateUpdate()
     {
@@ -59,6 +63,7 @@ public sealed class RainRot : Component
         var flash = MathF.Sin(timer);
         mat.Color = mat.Color.WithAlpha(flash);
         dirLight.Intensity = Maths.Lerp(intensity, FlashIntensity, flash);
+        Shader.Globals.Set(SkyFlashName, Maths.Clamp01(flash));
         timer -= PhasePerSecond * Clock.DeltaTime;
     }
 

@@ -69,7 +69,7 @@ static class PowerLines
     {
         var steps = 5 + (int)(Vector3.Distance(from, to) / 20);
         return [new(DesertMaterials.Wires, Ribbon(thickness, 0.7f), Grade.Fine),
-            new(DesertMaterials.Wires, Ribbon(thickness + 0.11f, 0.28f), Grade.Far)];
+            new(DesertMaterials.Wires, Ribbon(thickness + 0.07f, 0.36f), Grade.Far)];
 
         Shape Ribbon(float halfWidth, float opacity) => Shape.Surface(steps, 2, (along, across) =>
         {
@@ -100,7 +100,9 @@ static class PowerLines
     {
         Vector2[] levels = [new(3.8f, -1), new(2.7f, 6.5f), new(1.8f, 12.5f), new(1.2f, 17), new(1, 20), new(0.9f, 24.5f),
             new(0.8f, 29), new(0.05f, 34)];
-        return [Members.Plain(Steel(0.14f, 0.07f), Grade.Fine), Members.Plain(Steel(0.2f, 0.1f).Where(FacesRider), Grade.Far)];
+        var steel = Steel(0.16f, 0.08f);
+        return [Members.Plain(steel, Grade.Fine), Members.Plain(steel.Where(FacesRider), Grade.Medium),
+            Members.Plain(Steel(0.2f, 0.1f).Where(FacesRider), Grade.Coarse)];
 
         static bool FacesRider(Vector3 centre, Vector3 facing) => facing.Z < -0.3f;
 

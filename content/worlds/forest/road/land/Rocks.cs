@@ -92,14 +92,15 @@ sealed class Rocks(Season season, Ground ground, Flora flora)
         var block = Block(size, 0.85f, dice)
             .Where((_, facing) => facing.Z < 0.65f && facing.X * toRoad - 0.6f * facing.Z > -0.5f);
         var close = Dressed(block, dice);
-        // From afar only the faces turned up the road show.
-        Prop crag =
-            [close.Only(Grade.Fine), close.With(shape => shape.Where((_, facing) => facing.Z < -0.3f)).Only(Grade.Far)];
+        // From afar only the faces turned up the road show, and in a bend some that are turned a little away.
+        Prop crag = [close.Only(Grade.Fine), Facing(0.1f).Only(Grade.Medium), Facing(-0.3f).Only(Grade.Coarse)];
         if (!dice.Odds(isRaised ? 0.3f : 0.5f)) return crag;
         var plant = season.IsWinter || dice.Odds(0.3f) ? flora.Sapling : dice.Pick([.. flora.Bushes, flora.Fern]);
         var scale = new Vector2(size.Z * dice.Between(0.6f, 1) / Math.Max(plant.Height, 2.2f));
         return [crag, plant.Plant(scale, Color.White.Shaded(0.85f), 0.4f, isClose: false)
             .Only(Grade.Near).Moved(toRoad * 0.3f * size.X, size.Y - 0.4f, 0)];
+
+        Prop Facing(float most) => close.With(shape => shape.Where((_, facing) => facing.Z < most));
     }
 
     /// <summary>An uneven prism that narrows from its shoulder up, and is darker towards its foot.</summary>

@@ -31,7 +31,7 @@ sealed class Buildings(Season season)
             Timber.Pole(new(0.9f, 1.15f, 0), new(side, 1.15f, 0), 0.08f),
             Timber.Pole(new(0.9f, 0, 0), new(0.9f, 1.15f, 0), 0.06f).Repeated(6, new(0.48f, 0, 0)),
         ];
-        return [Members.Plain(shell), Members.Plain(logs + veranda.BothSides().Moved(0, 0, front - porch), Grade.Fine)];
+        return [Members.Plain(shell), Members.Plain(logs + veranda.BothSides().Moved(0, 0, front - porch), Grade.Near)];
     }
 
     public Prop Barn()

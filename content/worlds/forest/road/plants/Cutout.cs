@@ -6,6 +6,8 @@ sealed class Cutout
     /// <summary>How far from its axis the shader's keyword TURNING lets a card reach, in metres.</summary>
     const float LongestReach = 36;
 
+    static readonly Vector2 Edge = new(0.5f);
+
     readonly Shape close, distant;
     readonly Material material;
     readonly Vector3 toSun;
@@ -37,11 +39,11 @@ sealed class Cutout
             {
                 Normal = toSun,
                 Color = tint.Linear * new Vector4(light, light, light, 0.4f + 0.6f * light),
-                Finish = new(1, Reach(-corner.Position.X), Reach(corner.Position.X), 0),
+                Finish = new(1, Reach(corner.Position.X), 0, 0),
             };
         });
 
-        static float Reach(float metres) => MathF.Sqrt(Math.Max(0, metres) / LongestReach);
+        static float Reach(float metres) => 0.5f + 0.5f * MathF.CopySign(MathF.Sqrt(Math.Abs(metres) / LongestReach), metres);
     }
 
     /// <summary>The same plant face on to the sun, for its shadow alone.</summary>
@@ -72,7 +74,12 @@ sealed class Cutout
             {
                 var t = (float)(row - bottom) / (top - bottom);
                 var lack = Vector2.Max(Vector2.Zero, rows[row] - Vector2.Lerp(reach[band], reach[band + 1], t));
-                (reach[band], reach[band + 1]) = (reach[band] + lack, reach[band + 1] + lack);
+
+                // What one end would reach beyond the picture, the other must make up for.
+                var (lower, upper) = (Vector2.Min(reach[band] + lack, Edge), Vector2.Min(reach[band + 1] + lack, Edge));
+                lack = Vector2.Max(Vector2.Zero, rows[row] - Vector2.Lerp(lower, upper, t));
+                reach[band] = Vector2.Min(lower + lack / Math.Max(1 - t, 0.01f), Edge);
+                reach[band + 1] = Vector2.Min(upper + lack / Math.Max(t, 0.01f), Edge);
             }
         }
         return Shape.Many(levels.Length - 1, i =>

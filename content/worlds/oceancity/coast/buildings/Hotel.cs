@@ -59,7 +59,7 @@ sealed class Hotel(Dice dice, float length, int storeys, int scheme)
                 .Painted(i % 2 == 0 ? cloth : Palette.White.Floodlit(0.7f)));
         awning += Shape.Polygon(new(-reach, edge - 0.25f, 0), new(-reach, edge, 0), new(0, top, 0), new(0, edge - 0.25f, 0))
             .Facing(-Vector3.UnitZ).Painted(cloth);
-        return Plain(awning.Moved(0, 0, 5 - length / 2).Repeated((int)((length - 5) / 6.4f), new(0, 0, 6.4f)), Grade.Fine);
+        return Plain(awning.Moved(0, 0, 5 - length / 2).Repeated((int)((length - 5) / 6.4f), new(0, 0, 6.4f)), Grade.Near);
     }
 
     /// <summary>A stepped fin up the middle of the front, carrying the hotel's name.</summary>

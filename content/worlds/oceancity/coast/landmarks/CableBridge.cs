@@ -38,9 +38,9 @@ static class CableBridge
             new Vector3(0.6f, float.Lerp(Crotch + 1, Height - 1, share), 0));
         return
         [
-            Signs.Bathed(Strut(anchor, head, 0.085f), Signs.CoolLight, point => point.Y / Crotch, Grade.Fine),
-            Signs.Bathed(Strut(anchor, head, 0.13f), Signs.CoolLight, point => point.Y / Crotch, Grade.Far),
-            Plain(Strut(anchor, Vector3.Lerp(anchor, head, 0.035f), 0.24f, 5).Painted(Palette.Coral), Grade.Fine),
+            Signs.Bathed(Strut(anchor, head, 0.1f), Signs.CoolLight, point => point.Y / Crotch, Grade.Near),
+            Signs.Bathed(Strut(anchor, head, 0.13f), Signs.CoolLight, point => point.Y / Crotch, Grade.Coarse),
+            Plain(Strut(anchor, Vector3.Lerp(anchor, head, 0.035f), 0.24f, 5).Painted(Palette.Coral), Grade.Near),
             NightHalo(anchor + new Vector3(-0.8f, 0.2f, -0.6f), Color.Hex(0x4FC4FF, 0.5f), 0.7f, grade: Grade.Near),
         ];
     }

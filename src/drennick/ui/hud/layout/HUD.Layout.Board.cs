@@ -86,8 +86,9 @@ public sealed partial class HUD
                 .Configured(sentence => sentence.FitsHeight = true))
             .Aligned(Anchor.Left).Padded(10, Theme.Grid));
 
+    // The figure swells downwards, so that its punch never covers the caption.
     UiStack CrashScore() => Column(gap: -8,
         Readable(Label("HUD_crash_bonus", Theme.Large)),
-        trDeathScoreAnim = (txt_scoreDeath = Figure(Theme.Huge, "0").Tinted(Theme.Accent)).Transform)
+        trDeathScoreAnim = (txt_scoreDeath = Figure(Theme.Huge, "0").Tinted(Theme.Accent).At(Anchor.Top)).Transform)
         .At(Anchor.Top, 0, -Inset).Entering(0, 24);
 }
