@@ -1,6 +1,6 @@
 namespace Drennick.Content.Worlds;
 
-/// <summary>Lets what the coarser grades do without arrive gently: low things rise out of the ground, and layers fade in.</summary>
+/// <summary>Brings in gently what the coarser grades lack: low things rise out of the ground, and layers fade in.</summary>
 /// <remarks>The shaders read how much from the vertices' finish z.</remarks>
 static class Arrival
 {
