@@ -46,9 +46,10 @@ void main()
 #ifdef PARABOLIC
         strength = 0.0;
 #endif
-        vec3 point = onRoad(world, vCorner.y > 0.0 ? 0.0 : 2.4 * world.y + 0.035 * range);
+        vec3 point = onRoad(lamp, vCorner.y > 0.0 ? 0.0 : 2.4 * world.y + 0.035 * range);
         point += right * (vCorner.x * 0.62 * radius * distance(point, _CameraPosition) / range);
-        corner = mix(bend(point), _CameraPosition, 0.02);
+        point.y = bend(point).y;
+        corner = mix(point, _CameraPosition, 0.02);
         strength *= 2.6 * _GlobalWetness;
     }
 

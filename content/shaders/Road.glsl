@@ -9,13 +9,14 @@ varying vec4 vPlace;  // uv, cover, opacity
 varying vec3 vTint;
 varying vec4 vLight;  // w: the sun's share
 varying vec4 vFog;
-varying vec3 vWorld;
+varying vec4 vWorld;  // w: x in the bend, where reflections must lie to stay right under what they mirror
 
 #ifdef VERTEX
 void main()
 {
-    vWorld = (_Model * vec4(position, 1.0)).xyz;
-    vec3 bent = bend(vWorld);
+    vec3 world = (_Model * vec4(position, 1.0)).xyz;
+    vec3 bent = bend(world);
+    vWorld = vec4(world, bent.x);
     gl_Position = project(bent);
     vPlace = vec4(uv, finish.y, presence(gl_Position));
     vTint = color.rgb;
@@ -85,9 +86,9 @@ void main()
         toLinear(_CoverColor) * (0.7 + 0.6 * grain), cover);
 
     vec3 light = vLight.rgb;
-    if (_NightLights > 0.0) light += nightLight(vWorld);
+    if (_NightLights > 0.0) light += nightLight(vWorld.xyz);
 
-    vec3 fromEye = normalize(vWorld - _CameraPosition);
+    vec3 fromEye = normalize(vWorld.wyz - _CameraPosition);
     float grazing = 1.0 - abs(fromEye.y);
     grazing *= grazing;
     grazing *= grazing;
