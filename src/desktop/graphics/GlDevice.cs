@@ -7,27 +7,28 @@ namespace Drennick.Desktop;
 /// <summary>Draws the engine's passes with OpenGL 3.3.</summary>
 public sealed unsafe partial class GlDevice : IGraphicsDevice
 {
+    const int TrianglesPerBatch = 7000;
+
     readonly GL gl;
+    readonly bool isSoftware;
+    int heldTriangles;
     (Shader.Blending Blend, Shader.DepthUse Depth, bool Culls)? state;
 
     public GlDevice(Func<string, nint> findFunction)
     {
         gl = GL.GetApi(findFunction);
-        Name = gl.GetStringS(StringName.Renderer);
-        GlTexture.SupportsAnisotropy = gl.IsExtensionPresent("EXT_texture_filter_anisotropic") && !IsSoftware;
+        isSoftware = gl.GetStringS(StringName.Renderer) is var name && (name.Contains("llvmpipe") || name.Contains("Software"));
+        GlTexture.SupportsAnisotropy = gl.IsExtensionPresent("EXT_texture_filter_anisotropic") && !isSoftware;
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Enable(EnableCap.TextureCubeMapSeamless);
     }
 
-    public string Name { get; }
-
-    bool IsSoftware => Name.Contains("llvmpipe", StringComparison.Ordinal) || Name.Contains("Software", StringComparison.Ordinal);
-
     public void Draw(RenderPass pass)
     {
         BindTarget(pass.Target, pass.CubeFace);
         Clear(pass);
+        heldTriangles = 0;
         gl.FrontFace(pass.InvertsWinding ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
 
         Material? material = null;
@@ -50,6 +51,7 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
             CopyOf(draw.Mesh).Bind(draw.Mesh);
             gl.DrawElements(PrimitiveType.Triangles, (uint)draw.IndexCount, DrawElementsType.UnsignedInt,
                 (void*)(draw.FirstIndex * sizeof(int)));
+            if (isSoftware) HandOverEarly(draw.IndexCount / 3);
         }
         SetScissor(null);
     }
@@ -78,6 +80,14 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target is null ? 0 : CopyOf(target).FramebufferOf(target, face));
         gl.Viewport(0, 0, (uint)width, (uint)height);
         return (width, height);
+    }
+
+    // A software rasteriser's threads sit idle until they are handed work, which it otherwise does only at the end of a pass.
+    void HandOverEarly(int triangles)
+    {
+        if ((heldTriangles += triangles) < TrianglesPerBatch) return;
+        heldTriangles = 0;
+        gl.Flush();
     }
 
     void Clear(RenderPass pass)
