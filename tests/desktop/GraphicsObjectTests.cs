@@ -11,12 +11,11 @@ public class GraphicsObjectTests
         using var play = new Playthrough(new() { HasWindow = true, Size = (640, 360) });
         play.SkipIntroductions();
 
-        var first = ObjectsAfterRideIn(WorldType.Desert_Day);
-        ObjectsAfterRideIn(WorldType.OceanCity_Day);
-        ObjectsAfterRideIn(WorldType.Forest_Day);
+        ObjectsAfterRideIn(WorldType.Desert_Sunset);
+        var settled = ObjectsAfterRideIn(WorldType.Desert_Sunset);
 
-        // Only the few shaders that the other worlds brought stay for good.
-        Assert.InRange(ObjectsAfterRideIn(WorldType.Desert_Day), 1, first + 8);
+        // Shaders stay for good, but the day needs none that the sunset lacks.
+        Assert.Equal(settled, ObjectsAfterRideIn(WorldType.Desert_Day));
 
         int ObjectsAfterRideIn(WorldType world)
         {

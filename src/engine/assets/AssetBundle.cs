@@ -99,10 +99,10 @@ public sealed class AssetBundle : Entity
         ?? throw new FileNotFoundException($"No open pack has the {type.Name} \"{path}\".");
 
     /// <summary>Leaves assets to the collector, which takes those that nothing else refers to.</summary>
-    /// <param name="store">Lets go of its single pictures only: the rest of it is wanted in every scene, or every ride.</param>
+    /// <param name="store">Lets go only of its pictures and of materials, which hold pictures; the rest is wanted often.</param>
     internal static void LetGo(AssetBundle? store)
     {
-        foreach (var pack in open) pack.held.RemoveAll(asset => pack != store || asset is Texture or Sprite);
+        foreach (var pack in open) pack.held.RemoveAll(asset => pack != store || asset is Texture or Sprite or Material);
     }
 
     private protected override void Dismantle()
