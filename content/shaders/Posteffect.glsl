@@ -1,18 +1,8 @@
 // The ride's full-screen effect. Passes: 0 bright parts, 1 radial blur and lens dirt, 2 blur, 3 combine and grade.
 #pragma keywords LENS_DIRT VIEW_DROPS
-#pragma depth off
-#pragma cull off
-#include "mesh.glsl"
+#include "fullscreen.glsl"
 
-varying vec2 vUv;
-
-#ifdef VERTEX
-void main()
-{
-    vUv = uv;
-    gl_Position = vec4(position, 1.0);
-}
-#else
+#ifdef FRAGMENT
 uniform sampler2D _MainTex;
 uniform vec4 _MainTex_TexelSize;
 uniform vec4 _BloomParams;  // width, height, intensity, threshold
