@@ -12,10 +12,15 @@ public class ExecutableTests
         game.AssertRefuses("display", ("DISPLAY", ""));
         game.AssertRefuses("OpenGL 3.3", ("MESA_GL_VERSION_OVERRIDE", "2.1"));
 
-        using (var pack = ZipFile.Open(game.PathOf("packs/resources.zip"), ZipArchiveMode.Update))
-        using (var model = pack.GetEntry("Bikes/bike_00.glb")!.Open())
-            model.SetLength(100);
-        game.AssertRefuses("damaged");
+        // A model fails as it is read, a picture later, as it is decoded on another thread.
+        foreach (var (file, length) in new[] { ("Bikes/bike_00.glb", 100), ("Splash/disc.png", 200) })
+        {
+            using (var pack = ZipFile.Open(game.PathOf("packs/resources.zip"), ZipArchiveMode.Update))
+            using (var content = pack.GetEntry(file)!.Open())
+                content.SetLength(length);
+            game.AssertRefuses($"\"resources.zip/{file}\" is missing or damaged");
+            File.Copy(Path.Combine(Packs.Folder, "resources.zip"), game.PathOf("packs/resources.zip"), overwrite: true);
+        }
 
         File.Delete(game.PathOf("packs/track_desert.zip"));
         game.AssertRefuses("track_desert");

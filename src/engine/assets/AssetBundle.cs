@@ -91,6 +91,9 @@ public sealed class AssetBundle : Entity
         return new(disk.SafeFileHandle, start, (int)entry.Length);
     }
 
+    /// <summary>A file of this pack as a message names it.</summary>
+    internal string Describe(string file) => $"{Name}.zip/{file}";
+
     internal static string WithoutExtension(string file) => Path.ChangeExtension(file, null);
 
     /// <summary>An asset that one of this pack's files refers to: from this pack if it is here, else from any open one.</summary>
@@ -120,8 +123,7 @@ public sealed class AssetBundle : Entity
         }
         catch (Exception cause) when (cause is not FatalException)
         {
-            var damage = new FatalException(
-                $"The game's data file \"{Name}\" is damaged at \"{file}\"; please install the game again.", cause);
+            var damage = FatalException.DamagedFile(Describe(file), cause);
             Runtime.Fail(damage.Message);
             throw damage;
         }

@@ -49,10 +49,11 @@ static class AssetReader
     static Entity? Parse(Type type, AssetBundle pack, string path, byte[] bytes)
     {
         if (type == typeof(SceneObject)) return new TemplateReader(pack).Read(bytes);
-        if (type == typeof(Texture)) return Texture.FromPng(bytes);
+        if (type == typeof(Texture)) return Texture.FromPng(bytes, pack.Describe(path + ".png"));
         if (type == typeof(SoundClip)) return SoundClip.FromWav(bytes);
-        if (type == typeof(Sprite)) return new Sprite(Sprite.ReadTexture(bytes));
-        if (type == typeof(SpriteSheet)) return new SpriteSheet(bytes, pack.ReadBytes(path + ".png")!);
+        if (type == typeof(Sprite)) return new Sprite(Sprite.ReadTexture(bytes, pack.Describe(path + ".png")));
+        if (type == typeof(SpriteSheet))
+            return new SpriteSheet(bytes, pack.ReadBytes(path + ".png")!, pack.Describe(path + ".png"));
         if (type == typeof(Shader)) return new Shader(path[ShaderFolder.Length..], Encoding.UTF8.GetString(bytes));
 
         using var links = new AssetLinks(pack);

@@ -7,11 +7,12 @@ public partial class Texture
     static readonly List<Texture> awaitingUpload = [];
 
     readonly byte[]? png;
+    readonly string file = "";
     readonly SKAlphaType opacity;
     Task<List<byte[]>>? decoding;
 
-    Texture(byte[] png, SKImageInfo header, SKAlphaType opacity) =>
-        (Width, Height, this.png, this.opacity) = (header.Width, header.Height, png, opacity);
+    Texture(byte[] png, string file, SKImageInfo header, SKAlphaType opacity) =>
+        (Width, Height, this.png, this.file, this.opacity) = (header.Width, header.Height, png, file, opacity);
 
     /// <summary>The pixels and, for a picture that has just been read, its mip-maps.</summary>
     public IReadOnlyList<byte[]> Levels => decoding?.GetAwaiter().GetResult() ?? [Pixels];
@@ -19,10 +20,11 @@ public partial class Texture
     /// <summary>
     /// With a device, it is decoded on another thread and uploaded before the next frame; otherwise when asked.
     /// </summary>
-    public static Texture FromPng(byte[] png, bool premultiplied = false)
+    /// <param name="file">Where it was read from, for the message if it turns out damaged.</param>
+    public static Texture FromPng(byte[] png, string file, bool premultiplied = false)
     {
         using var codec = Open(png);
-        var texture = new Texture(png, codec.Info, premultiplied ? SKAlphaType.Premul : SKAlphaType.Unpremul);
+        var texture = new Texture(png, file, codec.Info, premultiplied ? SKAlphaType.Premul : SKAlphaType.Unpremul);
         if (!Graphics.IsAvailable) return texture;
 
         texture.decoding = Task.Run(() => MipMaps.Of(texture.Decode(), texture.Width, texture.Height));
@@ -61,6 +63,6 @@ public partial class Texture
         fixed (byte* first = decoded)
             return codec.GetPixels(new(Width, Height, SKColorType.Rgba8888, opacity), (nint)first) == SKCodecResult.Success
                 ? decoded
-                : throw new FatalException($"The picture \"{Name}\" is damaged; please install the game again.");
+                : throw FatalException.DamagedFile(file);
     }
 }

@@ -22,9 +22,9 @@ public sealed class Sprite(Texture texture, Rect region, float pixelsPerUnit = 1
         new Vector2(region.Max.X / texture.Width, region.Min.Y / texture.Height));
 
     // With straight opacity, filtering would draw the black of the empty pixels into every edge.
-    internal static Texture ReadTexture(byte[] png)
+    internal static Texture ReadTexture(byte[] png, string file)
     {
-        var picture = Texture.FromPng(png, premultiplied: true);
+        var picture = Texture.FromPng(png, file, premultiplied: true);
         picture.Repeats = false;
         return picture;
     }

@@ -7,9 +7,9 @@ public sealed class SpriteSheet : Asset
 {
     readonly Dictionary<string, Sprite> sprites = [];
 
-    internal SpriteSheet(byte[] json, byte[] png)
+    internal SpriteSheet(byte[] json, byte[] png, string pngFile)
     {
-        var texture = Sprite.ReadTexture(png);
+        var texture = Sprite.ReadTexture(png, pngFile);
         var (scale, entries) = JsonSerializer.Deserialize<Listing>(json, JsonSerializerOptions.Web)!;
         foreach (var (name, entry) in entries)
         {
