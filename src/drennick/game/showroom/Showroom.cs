@@ -23,6 +23,7 @@ public sealed class Showroom : Component
     public StillPicture Picture = null!;
 
     Bike? shown;
+    bool isReplacedHeld;
 
     /// <summary>Puts a new model of the bike on the podium, in place of the one that stood there.</summary>
     public Bike Present(BikeData record)
@@ -37,14 +38,26 @@ public sealed class Showroom : Component
         (shown.Transform.Position, shown.Transform.Rotation) = (Vector3.Zero, Quaternion.Identity);
         if (Graphics.IsAvailable && shown.model is { } body) Stage(body.Object);
         Picture.Subject = shown.Transform;
-        Resources.UnloadUnused();
+        isReplacedHeld = true;
         return shown;
     }
 
     protected override void Awake() => Instance = this;
 
-    // Under the menus' own backdrop nothing of the room shows.
-    protected override void LateUpdate() => Picture.IsCovered = GUI2D.Instance.imgMenuBG.Enabled;
+    protected override void LateUpdate()
+    {
+        // Under the menus' own backdrop nothing of the room shows.
+        Picture.IsCovered = GUI2D.Instance.imgMenuBG.Enabled;
+        LetGoOfReplaced();
+    }
+
+    // Letting go costs a full collection, which a frame that only shows the finished picture has time for.
+    void LetGoOfReplaced()
+    {
+        if (!isReplacedHeld || !Picture.IsComplete) return;
+        isReplacedHeld = false;
+        Resources.UnloadUnused();
+    }
 
     void Stage(SceneObject body)
     {

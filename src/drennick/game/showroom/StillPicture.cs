@@ -30,6 +30,9 @@ public sealed class StillPicture : Component, ICameraHooks
 
     public Transform? Subject { get; set => (field, samples) = (value, 0); }
 
+    /// <summary>It is not drawn again until something moves, or nothing of it shows.</summary>
+    public bool IsComplete => IsCovered || !Graphics.IsAvailable || samples == Offsets.Length;
+
     Vector3 SubjectPosition => Subject.Exists() ? Subject.Position : subjectAt;
 
     void ICameraHooks.BeforeRender() { }

@@ -1,10 +1,12 @@
+using System.Runtime.CompilerServices;
+using Core.Resource;
 using Drennick.Playtest;
 
 namespace Drennick.Tests;
 
 public class ShowroomTests
 {
-    const int Width = 800, Height = 450, FramesToSettle = 12;
+    const int Width = 800, Height = 450, FramesToSettle = 12, FramesToComplete = 300;
 
     static Rect UnderTheBike => new(0.25f, 0.72f, 0.2f, 0.12f);
     static Rect AboveTheFloor => new(0, 0, 1, 0.33f);
@@ -35,6 +37,41 @@ public class ShowroomTests
             Assert.Contains(device.Frame(), pass => pass.Target is not null);
         }
     });
+
+    [Fact]
+    public void A_replaced_bike_is_let_go_of_once_the_new_picture_is_complete_and_not_before() => VirtualScreen.Run(() =>
+    {
+        using var play = new Playthrough(new() { HasWindow = true, Size = (Width, Height) });
+        play.SkipIntroductions();
+        // The resource store holds its models for good, a bike's bundle only while it is shown.
+        var first = GarageGUI.BikeDatas.SkipLast(1).First(bike => bike.Model.AssetBundleName != "");
+        var selection = new Player(play).Browse(first.BikeType);
+        DrawUntilComplete();
+        play.Frames(2, draw: true);
+
+        var replaced = TemplateOf(first);
+        var collections = GC.CollectionCount(GC.MaxGeneration);
+        play.Click(selection.btn_bikeNext);
+        DrawUntilComplete();
+        Assert.Equal(collections, GC.CollectionCount(GC.MaxGeneration));
+
+        play.Frames(2, draw: true);
+        Assert.False(replaced.TryGetTarget(out _), "The replaced bike is still held.");
+        Assert.Empty(play.Errors);
+
+        void DrawUntilComplete()
+        {
+            for (var frame = 0; !Showroom.Instance.Picture.IsComplete; frame++)
+            {
+                Assert.True(frame < FramesToComplete, "The picture is never complete.");
+                play.Frame(draw: true);
+            }
+        }
+    });
+
+    // Not inlined, so that no reference to the template is left on the test's stack.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference<Bike> TemplateOf(BikeData bike) => new(AssetManager.LoadAsset<Bike>(bike.Model)!);
 
     static void Look()
     {
