@@ -10,6 +10,8 @@ const string Usage = """
                               [--show NAME,..] [--hide NAME,..] [--night] [--size WxH]
       ride TYPE FILE.png [--at 10,20] [--bike N] [--mode Police] [--seed N] [--quality] [--size WxH]
       world TYPE FILE.png [--at 50,200] [--x 1.65] [--yaw 0] [--quality] [--size WxH]
+      handover TYPE [--at 5] [--shift 60] [--seconds 4] [--write DIR [--least PIXELS]] [--frames DIR] [--quality]
+               [--seed N]
     """;
 
 var arguments = new Arguments([.. args.Skip(1)]);
@@ -37,6 +39,9 @@ switch (args.FirstOrDefault(), arguments.Operands)
         break;
     case ("view", [var template, var file]):
         new ModelView(arguments).Write(template, file);
+        break;
+    case ("handover", [var type]):
+        new Handover(arguments).Print(Enum.Parse<WorldType>(type));
         break;
     case ("world", [var type, var file]):
         new WorldView(arguments).Write(Enum.Parse<WorldType>(type), file);

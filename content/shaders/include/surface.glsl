@@ -2,7 +2,8 @@
 //   MATTE       lit per vertex and without reflections: the cheap form, for scenery
 //               It has no metal; 8 times its finish z is the metres by which it rises out of the ground as it arrives
 //   TEXTURED    multiplied by _MainTex; also taken whenever CUTOUT is
-//   CUTOUT      has holes where _MainTex is transparent
+//   CUTOUT      has holes where _MainTex is transparent. Its finish z doesn't raise it but dissolves it pixel by pixel:
+//               1 arrives as the mesh comes into sight, and 0.5 leaves meanwhile, in the pixels that the other takes
 //   GLOW_MAP    adds _GlowTex where the night lights are on: windows and signs
 //   NIGHT_GLOW  the vertices' glow shows only where the night lights are on
 //   REFLECT     reflects the two hemisphere images instead of the plain sky
@@ -21,6 +22,10 @@
 #if defined(TEXTURED) || defined(CUTOUT) || defined(GLOW_MAP)
 #define MAPPED
 varying vec2 vUv;
+#endif
+#ifdef CUTOUT
+// Above 0, the share of its pixels still to arrive; below, that share less 1 of those that it keeps as it leaves.
+varying float vDissolve;
 #endif
 
 varying vec4 vLit;  // the lit colour behind the fog, and the opacity
@@ -52,7 +57,9 @@ vec3 groundSeenIn(vec3 ray)
 void main()
 {
     vec3 world = (_Model * vec4(position, 1.0)).xyz;
-#ifdef MATTE
+#if defined(CUTOUT)
+    vDissolve = finish.z > 0.75 ? _Absence : finish.z > 0.25 ? _Absence - 1.0 : 0.0;
+#elif defined(MATTE)
     world.y -= 8.0 * yetToArrive();
 #endif
 #ifdef TURNING
@@ -65,6 +72,10 @@ void main()
     vec3 bent = bend(world);
     vec3 n = normalize(mat3(_Model) * normal);
     gl_Position = project(bent);
+#ifdef CUTOUT
+    // What has left costs nothing: its triangles fall outside the view.
+    if (vDissolve <= -1.0) gl_Position = vec4(2.0, 2.0, 2.0, 1.0);
+#endif
 
     vec3 albedo = color.rgb * toLinear(_Color.rgb);
     float openness = finish.x;
@@ -133,6 +144,11 @@ vec3 surroundings(vec3 ray, float gloss)
 void main()
 {
     CLIP_HEMISPHERE
+#ifdef CUTOUT
+    // A fixed pattern on the screen, so that what arrives takes exactly the pixels that what leaves gives up.
+    float pattern = fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715))));
+    if (vDissolve > 0.0 ? pattern < vDissolve : pattern >= 1.0 + vDissolve) discard;
+#endif
     vec3 lit = vLit.rgb;
 #if defined(TEXTURED) || defined(CUTOUT)
     vec4 texel = texture(_MainTex, vUv);

@@ -10,6 +10,9 @@ public sealed class Prop
     {
         /// <summary>Set by <see cref="Arrival"/> as the part is placed.</summary>
         internal float Arriving { get; init; }
+
+        /// <summary>A copy made by <see cref="Arrival"/> of what a finer grade drops, to dissolve as that grade comes in.</summary>
+        internal bool IsLeaving { get; init; }
     }
 
     public Prop(Material material, Shape shape, Grade grade = Grade.All) => Parts = [new(material, shape, grade)];

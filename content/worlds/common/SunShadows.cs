@@ -40,7 +40,7 @@ public sealed class SunShadows(WorldLight sun, Color shade, params (Material Mat
             .Mapped(point => Vector2.Clamp(InPicture(point), margin, Vector2.One - margin)), Grade.Near);
     }
 
-    bool IsCaster(Prop.Part part) => part.Material != Ground
+    bool IsCaster(Prop.Part part) => part.Material != Ground && !part.IsLeaving
         && (part.Grade & (Grade.Fine | Grade.Shadow)) != 0 && part.Material.Shader.Name == "Corvane/Surface";
 
     void Draw(SKCanvas canvas, Material material, Shape shape, float offset)

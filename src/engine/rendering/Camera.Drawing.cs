@@ -74,11 +74,11 @@ public sealed partial class Camera
 
     void Cull(in Frustum frustum)
     {
-        var eye = Transform.Position;
+        var (eye, detailEye) = (Transform.Position, DetailEye ?? Transform.Position);
         foreach (var renderer in Renderer.Running)
         {
             if (!Sees(renderer)) continue;
-            var detailDistance = MathF.Max(Vector3.Distance(eye, renderer.Transform.Position), LeastDetailDistance);
+            var detailDistance = MathF.Max(Vector3.Distance(detailEye, renderer.Transform.Position), LeastDetailDistance);
             if (detailDistance < renderer.VisibleFrom || detailDistance >= renderer.VisibleTo) continue;
 
             var bounds = Bent(renderer.LocalBounds.Transformed(renderer.Transform.WorldMatrix), eye.Z);

@@ -35,6 +35,12 @@ public sealed partial class Camera : Component
     /// <summary>Everything counts as at least this far away when finer or coarser meshes are chosen.</summary>
     public float LeastDetailDistance;
 
+    /// <summary>
+    /// Where the distances that choose finer or coarser meshes are measured from, if not from the camera: a picture can
+    /// then show one place with the meshes of another, which is how a handover is told from motion.
+    /// </summary>
+    public Vector3? DetailEye;
+
     /// <summary>Sees all round up to the far clip, for shaders that do their own projection.</summary>
     public bool SeesAllRound;
 
