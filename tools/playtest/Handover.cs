@@ -49,6 +49,7 @@ sealed class Handover(Arguments arguments)
             if (arguments.Text("write") is { } shown && step.Handover.Pixels >= arguments.Number("least", int.MaxValue))
             {
                 Write(shown, $"step-{frame:000}-own.png", own);
+                Write(shown, $"step-{frame:000}-earlier.png", earlier);
                 Write(shown, $"step-{frame:000}-change.png", FrameChange.Picture(own, earlier));
             }
             if (worst is null || step.Handover.Pixels > worst.Value.Step.Handover.Pixels) worst = (step, own, earlier);

@@ -8,9 +8,10 @@
 //   NIGHT_GLOW  the vertices' glow shows only where the night lights are on
 //   REFLECT     reflects the two hemisphere images instead of the plain sky
 //   CUBE        the studio's form: reflects the cube map _Cube instead of the plain sky, and has a rim light
+//   DISSOLVE    what has 1 in its first texture coordinate comes in pixel by pixel as the mesh comes into sight
 //   TURNING     upright cards turn to face the camera; a corner lies 36 s |s| metres right of the axis, s = 2 finish.y - 1
 // On an opaque surface the vertex colour's alpha is how much of the sun reaches it.
-#pragma keywords MATTE TEXTURED CUTOUT GLOW_MAP NIGHT_GLOW REFLECT CUBE TURNING
+#pragma keywords MATTE TEXTURED CUTOUT GLOW_MAP NIGHT_GLOW REFLECT CUBE TURNING DISSOLVE
 #include "world.glsl"
 
 #ifdef PARABOLIC
@@ -23,7 +24,7 @@
 #define MAPPED
 varying vec2 vUv;
 #endif
-#ifdef CUTOUT
+#if defined(CUTOUT) || defined(DISSOLVE)
 // Above 0, the share of its pixels still to arrive; below, that share less 1 of those that it keeps as it leaves.
 varying float vDissolve;
 #endif
@@ -59,6 +60,8 @@ void main()
     vec3 world = (_Model * vec4(position, 1.0)).xyz;
 #if defined(CUTOUT)
     vDissolve = finish.z > 0.75 ? _Absence : finish.z > 0.25 ? _Absence - 1.0 : 0.0;
+#elif defined(DISSOLVE)
+    vDissolve = uv.x > 0.5 ? _Absence : 0.0;
 #elif defined(MATTE)
     world.y -= 8.0 * yetToArrive();
 #endif
@@ -144,7 +147,7 @@ vec3 surroundings(vec3 ray, float gloss)
 void main()
 {
     CLIP_HEMISPHERE
-#ifdef CUTOUT
+#if defined(CUTOUT) || defined(DISSOLVE)
     // A fixed pattern on the screen, so that what arrives takes exactly the pixels that what leaves gives up.
     float pattern = fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715))));
     if (vDissolve > 0.0 ? pattern < vDissolve : pattern >= 1.0 + vDissolve) discard;

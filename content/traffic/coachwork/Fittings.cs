@@ -97,8 +97,9 @@ static class Fittings
         var rise = top - bottom;
         var stripes = Figure(0, (0, bottom), (Pitch / 2, bottom), (Pitch / 2 - rise, top), (-rise, top))
             .Row((int)((half + rise) / Pitch) + 1, Pitch);
-        return end.Print(ground, 1, Across(half, bottom, top))
-            + Lod.Near(end.Print(stripe, 2, stripes).Only(Region.X(-half, half)));
+        // Stripes take half of the area, so the coarsest grade paints it half and half.
+        return Lod.Now == Grade.Far ? end.Print(Paint.Lerp(ground, stripe, 0.5f), 1, Across(half, bottom, top))
+            : end.Print(ground, 1, Across(half, bottom, top)) + end.Print(stripe, 2, stripes).Only(Region.X(-half, half));
     }
 
     /// <summary>A bar of beacons standing on a roof.</summary>

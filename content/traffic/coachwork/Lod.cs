@@ -8,29 +8,35 @@ static class Lod
 
     static readonly float[] Levels = [1, 0.4f, 0.15f];
 
-    static readonly Material Glossy = Materials.Surface("TrafficClose", "REFLECT");
+    // The finest grade's own parts come in pixel by pixel. The coarsest is lit as the middle one is, which costs little
+    // on a car of a few pixels, so that its paint doesn't change its look as it comes nearer.
+    static readonly Material Glossy = Materials.Surface("TrafficClose", "REFLECT", "DISSOLVE");
     static readonly Material Plain = Materials.Surface("TrafficMiddle");
-    static readonly Material Matte = Materials.Surface("TrafficFar", "MATTE");
+
+    // What a part's texture coordinates are while it is built, where no vehicle has a texture: the finest grade's own.
+    static readonly Vector2 OnlyFine = new(-7, -7);
 
     public static Grade Now => (Grade)Array.IndexOf(Levels, Detail.Level);
 
     public static T Pick<T>(T close, T middle, T far) => Now switch { Grade.Close => close, Grade.Middle => middle, _ => far };
 
     /// <summary>Parts that only the finest grade has.</summary>
-    public static Shape Fine(params Shape[] parts) => Now == Grade.Close ? [.. parts] : [];
+    public static Shape Fine(params Shape[] parts) =>
+        Now == Grade.Close ? Shape.Join(parts).With(corner => corner with { Uv = OnlyFine }) : [];
 
     /// <summary>Parts that the coarsest grade does without.</summary>
     public static Shape Near(params Shape[] parts) => Now != Grade.Far ? [.. parts] : [];
 
-    /// <summary>One shape for each grade.</summary>
-    public static Shape[] Build(Func<Shape> describe) => [.. Levels.Select(level => Detail.At(level, describe))];
+    /// <summary>One shape for each grade; an x of 1 in the texture coordinates marks what only the finest has.</summary>
+    public static Shape[] Build(Func<Shape> describe) => [.. Levels.Select(level => Detail.At(level, describe)
+        .With(corner => corner with { Uv = corner.Uv == OnlyFine ? Vector2.UnitX : Vector2.Zero }))];
 
     /// <summary>Adds one child for each grade.</summary>
     public static void AddGrades(this SceneObject parent, IReadOnlyList<Mesh> grades)
     {
         parent.AddChild("close").Add(new MeshRenderer(grades[0], Glossy) { VisibleTo = CloseTo });
         parent.AddChild("middle").Add(new MeshRenderer(grades[1], Plain) { VisibleFrom = CloseTo, VisibleTo = MiddleTo });
-        parent.AddChild("far").Add(new MeshRenderer(grades[2], Matte) { VisibleFrom = MiddleTo });
+        parent.AddChild("far").Add(new MeshRenderer(grades[2], Plain) { VisibleFrom = MiddleTo });
     }
 
     /// <summary>Adds a moving part that the coarser grades have built in. It lasts until they have surely taken over.</summary>

@@ -49,11 +49,10 @@ sealed class Bus : Vehicle
     static Shape Flanks(Shell body) =>
     [
         body.Flank.Print(Lod.Pick(Trim.Piano, Trim.Piano, Trim.Glass), 2, Patch(-5, 5, Sill - 0.05f, Head + 0.05f, 0.1f)),
-        Lod.Near(
-            body.Band(Trim.Cladding, 0, 0.52f),
-            body.Flank.Print(Trim.White, 1,
-                Figure(0, (-5.1f, 0.62f), (-4.3f, 0.62f), (-3.4f, 1.14f), (5.05f, 1.14f), (5.05f, 1.28f), (-3.9f, 1.28f))),
-            Glazing.Sheened(body.Flank.Print(Trim.ClearGlass, 3, Patch(-4.9f, -3.58f, Sill, Head, 0.05f).Row(7, 1.41f)))),
+        body.Flank.Print(Trim.White, 1,
+            Figure(0, (-5.1f, 0.62f), (-4.3f, 0.62f), (-3.4f, 1.14f), (5.05f, 1.14f), (5.05f, 1.28f), (-3.9f, 1.28f))),
+        Glazing.Sheened(body.Flank.Print(Trim.ClearGlass, 3, Patch(-4.9f, -3.58f, Sill, Head, 0.05f).Row(7, 1.41f))),
+        Lod.Near(body.Band(Trim.Cladding, 0, 0.52f)),
         Lod.Fine(
             body.Flank.Print(Trim.Glass, 4,
                 Figure(0, (-4.7f, Sill), (-4.5f, Sill), (-4.62f, 1.9f), (-4.76f, 1.9f)).Row(13, 0.705f)),
@@ -71,12 +70,14 @@ sealed class Bus : Vehicle
     Shape Rear(Shell body) =>
     [
         body.Tail.Print(Trim.Piano, 2, Across(1.04f, 1.78f, 2.8f, 0.1f)),
+
+        // What covers most of the end stays at every grade, as the rider sees it longest.
+        Glazing.Sheened(body.Tail.Print(Trim.ClearGlass, 3, Across(0.96f, 1.85f, 2.42f, 0.06f))),
+        body.Tail.Print(Trim.White, 1, Across(1.2f, 1.6f, 1.7f)),
+        body.Tail.Print(Trim.Black, 2, Across(0.72f, 1.02f, 1.48f, 0.05f)),
         Lod.Near(
-            Glazing.Sheened(body.Tail.Print(Trim.ClearGlass, 3, Across(0.96f, 1.85f, 2.42f, 0.06f))),
             body.Tail.Print(Trim.Glass, 4, Patch(0.04f, 0.4f, 1.85f, 2.12f, 0.07f).Row(2, 0.46f)),
             body.Tail.Write(Sign, 3, "47", 0, 2.61f, 0.22f),
-            body.Tail.Print(Trim.White, 1, Across(1.2f, 1.6f, 1.7f)),
-            body.Tail.Print(Trim.Black, 2, Across(0.72f, 1.02f, 1.48f, 0.05f)),
             body.Tail.Print(Trim.RedLight, 3, Patch(0.8f, 0.96f, 2.66f, 2.72f))),
         Lod.Fine(body.Tail.Print(Trim.Coat.Shaded(0.85f), 3, Across(0.72f, 1.07f, 1.11f).Row(5, 0, 0.08f))),
         Lamps(body.Tail, Patch(0.92f, 1.14f, 0.78f, 1.52f, 0.06f), Trim.Piano,
@@ -90,9 +91,8 @@ sealed class Bus : Vehicle
     Shape Front(Shell body) =>
     [
         body.Nose.Print(Lod.Pick(Trim.Piano, Trim.Piano, Trim.Glass), 2, Across(1.14f, 1.08f, 2.84f, 0.12f)),
-        Lod.Near(
-            Glazing.Sheened(body.Nose.Print(Trim.ClearGlass, 3, Patch(0.02f, 1.08f, 1.25f, 2.42f, 0.06f))),
-            body.Nose.Print(Trim.Glass, 4, Patch(0.35f, 0.8f, 1.25f, 1.8f, 0.1f))),
+        Glazing.Sheened(body.Nose.Print(Trim.ClearGlass, 3, Patch(0.02f, 1.08f, 1.25f, 2.42f, 0.06f))),
+        Lod.Near(body.Nose.Print(Trim.Glass, 4, Patch(0.35f, 0.8f, 1.25f, 1.8f, 0.1f))),
         Lod.Fine(body.Nose.Write(Sign, 3, "47  VALLEY", 0, 2.63f, 0.2f)),
         Lamps(body.Nose, Patch(0.62f, 1.14f, 0.68f, 0.88f, 0.05f), Trim.Piano,
             (Trim.HeadLight, Patch(0.66f, 0.98f, 0.71f, 0.85f, 0.04f)), (Trim.Amber, Patch(1.01f, 1.11f, 0.72f, 0.84f))),

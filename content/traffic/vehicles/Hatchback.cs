@@ -54,7 +54,8 @@ sealed class Hatchback : Vehicle
             Trim.RedLens,
             (Trim.RedLight, Figure(0.02f, (0.54f, 0.9f), (0.95f, 0.89f), (1.02f, 0.95f), (0.54f, 0.945f))),
             (Trim.ClearLens, Patch(0.64f, 0.9f, 0.825f, 0.86f))),
-        Lod.Near(body.Tail.Print(Trim.Cladding, 1, Figure(0.04f, (-0.8f, 0.1f), (0.8f, 0.1f), (0.72f, 0.39f), (-0.72f, 0.39f)))),
+        // The bumper covers much of what the rider sees, so every grade has it.
+        body.Tail.Print(Trim.Cladding, 1, Figure(0.04f, (-0.8f, 0.1f), (0.8f, 0.1f), (0.72f, 0.39f), (-0.72f, 0.39f))),
         Lod.Fine(body.Tail.Print(Paint.Chrome, 1, Disc(0, 0.89f, 0.05f)),
             body.Tail.Print(Trim.RedLens, 2, Patch(0.48f, 0.68f, 0.33f, 0.36f))),
         Seams(body.Tail, [(0, 0.67f), (0.52f, 0.67f), (0.6f, 0.8f)]),

@@ -63,8 +63,8 @@ class Saloon : Vehicle
             (Trim.RedLight, Figure(0, (0.37f, 0.865f), (1.08f, 0.865f), (1.11f, 0.895f), (0.37f, 0.895f))),
             (Trim.ClearLens, Patch(0.48f, 0.62f, 0.795f, 0.83f)),
             (Trim.Amber, Patch(0.64f, 0.9f, 0.795f, 0.83f))),
-        Lod.Near(body.Tail.Print(Trim.Cladding, 1,
-            Figure(0.04f, (-0.78f, 0.1f), (0.78f, 0.1f), (0.68f, 0.37f), (-0.68f, 0.37f)))),
+        // The bumper covers much of what the rider sees, so every grade has it.
+        body.Tail.Print(Trim.Cladding, 1, Figure(0.04f, (-0.78f, 0.1f), (0.78f, 0.1f), (0.68f, 0.37f), (-0.68f, 0.37f))),
         Lod.Fine(
             body.Tail.Print(Paint.Chrome, 1, Across(0.33f, 0.85f, 0.872f), Disc(0, 0.925f, 0.034f)),
             body.Tail.Print(Trim.RedLens, 3, Patch(0.55f, 0.76f, 0.43f, 0.455f))),

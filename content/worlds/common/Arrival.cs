@@ -2,8 +2,8 @@ namespace Drennick.Content.Worlds;
 
 /// <summary>Brings in gently what the coarser grades lack: low things rise out of the ground, and layers fade in.</summary>
 /// <remarks>
-/// The shaders read how much from the vertices' finish z. Foliage dissolves instead, at every grade: what a grade adds
-/// comes in pixel by pixel while a copy of what it drops goes out in the same pixels, so nothing of it ever pops.
+/// The shaders read how much from the vertices' finish z. Foliage and blended layers hand over at every grade instead:
+/// what a grade adds comes in, pixel by pixel or by fading, while a copy of what it drops goes out.
 /// </remarks>
 static class Arrival
 {
@@ -51,7 +51,8 @@ static class Arrival
 
     static Grade Coarser(Grade grade) => (Grade)((int)grade << 1);
 
-    static bool IsDissolving(Prop.Part part) => part.Material.Values.Keywords.Contains(Cutout);
+    static bool IsDissolving(Prop.Part part) =>
+        part.Material.Values.Keywords.Contains(Cutout) || part.Material.Shader.Name == "Corvane/Decal";
 
     static bool IsSolid(Prop.Part part) => part.Material.Shader.Queue <= Shader.LastOpaqueQueue;
 

@@ -6,7 +6,7 @@ namespace Drennick.Tests;
 /// <summary>What the shaders really draw, read back from a window.</summary>
 public class PictureTests
 {
-    static Playthrough StillRide(WorldType world)
+    internal static Playthrough StillRide(WorldType world)
     {
         var play = new Playthrough(new() { HasWindow = true, Size = (640, 360) });
         play.SkipIntroductions();

@@ -101,10 +101,13 @@ static class PowerLines
         Vector2[] levels = [new(3.8f, -1), new(2.7f, 6.5f), new(1.8f, 12.5f), new(1.2f, 17), new(1, 20), new(0.9f, 24.5f),
             new(0.8f, 29), new(0.05f, 34)];
         var steel = Steel(0.16f, 0.08f);
-        return [Members.Plain(steel, Grade.Fine), Members.Plain(steel.Where(FacesRider), Grade.Medium),
+        return [Members.Plain(steel, Grade.Fine), Members.Plain(steel.Where(Seen), Grade.Medium),
             Members.Plain(Steel(0.2f, 0.1f).Where(FacesRider), Grade.Coarse)];
 
         static bool FacesRider(Vector3 centre, Vector3 facing) => facing.Z < -0.3f;
+
+        // Only the backs are never seen from the road; without the sides the lattice would thin where the grades meet.
+        static bool Seen(Vector3 centre, Vector3 facing) => facing.Z < 0.3f;
 
         Shape Steel(float leg, float brace) => Shape.Join(Lattice(levels, leg, brace), Shape.Many(Arms.Length, i =>
         {

@@ -17,9 +17,8 @@ static class BeachThings
         var tilt = dice.Spread(9);
         return
         [
-            Plain((canopy + lining).Turned(0, 0, tilt) + lounger.Moved(0, 0, -1.2f).Repeated(2, new(0, 0, 1.7f)), Grade.Fine),
-            Plain(Shape.Lathe([new(1.45f, 2), new(0, 2.6f)], 6).Turned(0, 0, tilt)
-                .Painted(Paint.Lerp(cloth, Palette.White, 0.35f)), Grade.Medium),
+            // Its stripes and loungers are still plain to see where the finest grade hands over.
+            Plain((canopy + lining).Turned(0, 0, tilt) + lounger.Moved(0, 0, -1.2f).Repeated(2, new(0, 0, 1.7f)), Grade.Near),
             Plain(Slat(default, new(0, 2.3f, 0), 0.07f).Turned(0, 0, tilt).Painted(Palette.White), Grade.Near),
         ];
     }

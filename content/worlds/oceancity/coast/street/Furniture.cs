@@ -17,8 +17,9 @@ static class Furniture
     public static readonly Prop Lamp =
     [
         Plain(Post(5, bends: 6) + Lantern(8), Grade.Fine),
-        Plain(Shape.Lathe([new(0.2f, 0), new(0.17f, 1.1f), new(0.1f, 1.3f)], 5).Painted(Iron), Grade.Fine),
-        Plain(Post(3, bends: 2) + Lantern(4), Grade.Medium),
+        Plain(Shape.Lathe([new(0.2f, 0), new(0.17f, 1.1f), new(0.1f, 1.3f)], 5).Painted(Iron), Grade.Near),
+        // An arm of fewer bends would cut inside the arc by more than a pixel where the grades meet.
+        Plain(Post(4, bends: 4) + Lantern(6), Grade.Medium),
         Plain((Slat(default, new(0, 7.8f, 0), 0.24f) + Slat(new(0, 7.8f, 0), LampHead, 0.22f)).Painted(Iron), Grade.Coarse),
         NightHalo(LampHead - new Vector3(0.2f, 0.15f, 0), Palette.WarmLight.WithAlpha(0.85f), 1.45f),
     ];

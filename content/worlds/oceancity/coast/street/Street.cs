@@ -21,8 +21,8 @@ static class Street
         var paving = Strip.Level(Kerb + KerbWidth, Edge, Pavement).Tiled(3, RoadPiece.Step);
         Prop side =
         [
-            Members.Plain(stones, Grade.Fine),
-            Members.Plain(Strip.Of([kerb[0], kerb[^1]]).Painted(Palette.White.Shaded(0.9f)), Grade.Medium),
+            // Stones as long as these are seen one by one well beyond the finest grade.
+            Members.Plain(stones, Grade.Near),
             new(Grounds.Paving, paving, Grade.Near),
             Members.Plain(Strip.Of([kerb[0], new(Edge, Pavement)], step: 2 * RoadPiece.Step).Painted(Paint.Matte(0xDCC6B2)),
                 Grade.Coarse),
