@@ -11,10 +11,12 @@ static class Fittings
         Lod.Fine(end.Write(Trim.Black, 5, number, 0, y, 0.074f)));
 
     /// <summary>A pair of lamps in dark surrounds, with brighter parts inside.</summary>
+    /// <remarks>The coarsest grade paints the whole lamp in the mean of the lens and its first part, which it leaves out.</remarks>
     public static Shape Lamps(Face face, Outline shape, Paint lens, params (Paint Paint, Outline Shape)[] parts) =>
     [
         Lod.Fine(face.Print(Trim.Piano, 2, shape.Grown(0.012f))),
-        face.Print(Lod.Now == Grade.Far ? parts[0].Paint : lens, 3, shape),
+        face.Print(Lod.Now == Grade.Far ? Paint.Lerp(lens, parts[0].Paint, Maths.Clamp01(Area(parts[0].Shape) / Area(shape)))
+            : lens, 3, shape),
         Lod.Near(face.Print(parts[0].Paint, 4, parts[0].Shape)),
         Lod.Fine([.. parts.Skip(1).Select(part => face.Print(part.Paint, 5, part.Shape))]),
     ];
@@ -85,6 +87,10 @@ static class Fittings
         Shape.Lathe([new(radius, -0.2f), new(radius, 0), new(0.75f * radius, 0)], 8).Painted(Paint.Chrome),
         Shape.Polygon(Outline.Circle(0.8f * radius, 8).AtY(-0.002f)).Facing(Vector3.UnitY).Painted(Trim.Void))
         .Pointed(-Vector3.UnitZ).Moved(mouth);
+
+    static float Area(Outline outline) => MathF.Abs(outline.Points.Select((point, i) =>
+        point.X * outline.Points[(i + 1) % outline.Points.Count].Y - outline.Points[(i + 1) % outline.Points.Count].X * point.Y)
+        .Sum()) / 2;
 
     /// <summary>A box between two corners, its edges softened where that can be seen.</summary>
     public static Shape Block(Vector3 from, Vector3 to, Paint paint, float radius = 0.02f) =>
