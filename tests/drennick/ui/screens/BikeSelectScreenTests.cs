@@ -10,16 +10,20 @@ public class BikeSelectScreenTests
     static BikeSelectGUI Selection => Screens.bikeSelectGUI!;
 
     [Theory]
-    [InlineData(Price, 0, Priced)]
-    [InlineData(Price - 1, Price - 1, (eBike)0)]
-    public void A_bike_is_paid_once_and_ridden_only_when_owned(int cash, int cashLeft, eBike ridden) => Sandbox.Run(() =>
+    [InlineData(Price, 0, Priced, false)]
+    [InlineData(Price, 0, Priced, true)]
+    [InlineData(Price - 1, Price - 1, (eBike)0, true)]
+    public void A_bike_is_paid_once_and_ridden_only_when_owned(int cash, int cashLeft, eBike ridden, bool isByKey) => Sandbox.Run(() =>
     {
         using var play = Start(GUI2D.eID.bike_select, () => User.cash = cash);
         Selection.SelectBikeCard(Priced, autoScroll: true);
         play.Frame();
         Assert.False(play.TryClick(Selection.btn_select));
 
-        play.Click(Selection.btn_buyCash);
+        if (isByKey) play.Tap(Key.Enter);
+        else play.Click(Selection.btn_buyCash);
+        play.Frame();
+        Assert.Equal(cashLeft, User.cash);
         Selection.OnBtnBuyCash();
         play.Click(ridden == Priced ? Selection.btn_select : Screens.topBarGUI!.btn_back);
         play.Seconds(0.5f);

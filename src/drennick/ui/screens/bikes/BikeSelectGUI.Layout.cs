@@ -23,11 +23,16 @@ public sealed partial class BikeSelectGUI
                 .Sized(Theme.ButtonWidth, Theme.ButtonHeight).Object),
     ]).Configured(s => s.menuBackground = GUI2D.MenuBackground.bike);
 
+    // The key cap sits at the right end, as on every main button, and the price shrinks to leave it room.
     static ButtonExt BuyButton()
     {
-        var price = Value(Theme.Large).UpTo(96);
-        return PlateButton(Theme.Accent, Row(gap: 8, Label("BUTTON_buy", Theme.Large).UpTo(88), Amount("cash", price)))
+        const float Inset = 12, CapInset = 18, CapRoom = 56;
+        var price = Value(Theme.Large).UpTo(84);
+        return PlateButton(Theme.Accent,
+                Group(Row(gap: 8, Label("BUTTON_buy", Theme.Large).UpTo(72), Amount("cash", price))).Fill(left: Inset, right: CapRoom),
+                KeyCap(Key.Enter, Theme.Ink).At(Anchor.Right, -CapInset))
             .Sized(Theme.ButtonWidth, Theme.ButtonHeight)
+            .OnKeys(Key.Enter)
             .Configured(button => button.txtPrice = price);
     }
 
