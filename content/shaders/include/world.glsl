@@ -30,8 +30,12 @@ uniform float _GlobalWetness;
 const float TAU = 6.2831853;
 const float LAMP_SPACING = 37.5;
 
-// Beyond this share of the far clip the world dissolves into the sky, so that nothing pops in.
+// Beyond this share of the far clip the world first turns wholly to fog and then dissolves into the sky, so that nothing
+// pops in and nothing is seen through: the clouds only ever show through what is already the sky's colour.
 const float DISSOLVE_FROM = 0.78;
+
+// 1 where the dissolve begins and 0 at the far clip.
+float ahead(float range) { return (1.0 - range / _FogRange.z) / (1.0 - DISSOLVE_FROM); }
 
 // The sky without its clouds. Its horizon is the fog's colour.
 vec3 skyColor(vec3 direction)
@@ -126,6 +130,7 @@ vec4 fogAt(vec3 bent)
     vec3 toPoint = bent - _CameraPosition;
     float range = length(toPoint);
     float clear = 1.0 - saturate((range - _FogRange.x) * _FogRange.y);
+    if (_FogRange.y != 0.0) clear *= saturate(2.0 * ahead(range) - 1.0);
     // Thin haze keeps to the horizon's colour: in that of the sky right behind it, a tall thing would look like glass.
     toPoint.y *= 1.0 - 0.75 * saturate(2.5 * clear);
     return vec4(skyColor(toPoint / max(length(toPoint), 1e-4)), 1.0 - clear * (0.55 + 0.45 * clear));
@@ -137,7 +142,7 @@ float presence(vec4 clip)
 #ifdef PARABOLIC
     return 1.0;
 #else
-    return _FogRange.y == 0.0 ? 1.0 : (1.0 - clip.w / _FogRange.z) / (1.0 - DISSOLVE_FROM);
+    return _FogRange.y == 0.0 ? 1.0 : 2.0 * ahead(clip.w);
 #endif
 }
 #endif
