@@ -44,6 +44,41 @@ public class MissionTableTests
                 rows.Count(row => row.isOnlyInPoliceChase), rows.Count(row => row.maxDistance != 0)));
     }
 
+    // A profile keeps its missions by position, so these rows must never move.
+    [Theory]
+    [InlineData(0, driveDistance, 1000, false, 10, 0, 0, false, false, false, -1)]
+    [InlineData(8, overTakeBus, 2, true, 10, 0, 0, false, false, false, -1)]
+    [InlineData(17, overTakePolice, 10, false, 15, 0, 0, false, false, true, -1)]
+    [InlineData(21, combo, 3, false, 15, 0, 0, false, false, true, -1)]
+    [InlineData(22, overTakeCars, 5, false, 15, 0, 0, true, false, false, -1)]
+    [InlineData(23, highSpeedTime, 15, false, 20, 0, 0, false, true, false, -1)]
+    [InlineData(25, nearMissCars, 8, false, 10, 3750, 5750, false, false, false, -1)]
+    [InlineData(28, driveDistance, 8000, false, 25, 0, 0, false, false, false, 65)]
+    [InlineData(32, score, 6250, false, 25, 0, 0, false, false, false, 65)]
+    [InlineData(387, nearMissPolice, 0, true, 60, 500, 5000, true, true, false, -1)]
+    [InlineData(388, combo, 0, true, 45, 0, 0, true, true, false, -1)]
+    [InlineData(436, combo, 0, true, 50, 0, 0, true, true, false, -1)]
+    [InlineData(840, driveDistance, 123300, false, 90, 0, 0, false, false, false, 85)]
+    [InlineData(869, overTakeCars, 1222, false, 95, 0, 0, false, false, true, 60)]
+    [InlineData(886, score, 9750, false, 180, 0, 0, false, true, false, 40)]
+    [InlineData(917, nearMissSportcar, 16, false, 45, 3250, 7750, false, false, false, -1)]
+    [InlineData(918, score, 11500, true, 50, 0, 0, false, false, true, -1)]
+    [InlineData(919, overTakeCars, 517, false, 45, 0, 0, false, false, false, -1)]
+    [InlineData(920, overTakeAmbulance, 8, false, 110, 0, 0, true, true, false, -1)]
+    [InlineData(921, wheelieTime, 60, false, 80, 0, 0, false, false, false, 40)]
+    [InlineData(922, combo, 2, true, 85, 0, 0, true, false, true, -1)]
+    public void Rows_keep_their_positions(
+        int position, Mission.eType type, float target, bool oneRide, int xp, int from, int to,
+        bool wheelie, bool oncoming, bool chase, float seconds)
+    {
+        var row = missionList[position];
+
+        Assert.Equal(
+            (type, target, oneRide, xp, from, to, wheelie, oncoming, chase, seconds),
+            (row.type, row.paramReach, row.isOneMatch, row.xpReward, row.minDistance, row.maxDistance,
+                row.isOnlyWheelie, row.isOnlyOpposingLane, row.isOnlyInPoliceChase, row.timeLimit));
+    }
+
     [Fact]
     public void Rows_are_well_formed()
     {
