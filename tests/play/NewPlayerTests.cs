@@ -73,11 +73,8 @@ public class NewPlayerTests
         play.Click(missions.btn_next);
 
         var results = game.See<ResultsGUI>();
-        Assert.True(result is { scoreNearMiss: > 0, scoreDeath: > 0, cash: > 0 });
+        Assert.True(result is { scoreNearMiss: > 0, cash: > 0 });
         Assert.Equal(Util.FormatCash(result.score), results.txt_score.Text);
-        UiText[] parts = [results.txt_scoreDistance, results.txt_scoreNearMiss, results.txt_scoreHighSpeed,
-            results.txt_scoreWheelie, results.txt_scoreOppositeLane, results.txt_scoreDeath];
-        Assert.Equal(result.score, parts.Sum(part => int.Parse(part.Text.Replace(",", ""))));
         play.Click(results.btn_continue);
         game.See<GarageGUI>();
 

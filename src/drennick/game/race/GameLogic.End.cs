@@ -57,7 +57,7 @@ public sealed partial class GameLogic
         (result.score, result.distance) = (score, (int)distance);
         (result.scoreDistance, result.scoreNearMiss) = ((int)scoreDistance, (int)scoreNearMiss);
         (result.scoreOppositeLane, result.scoreHighSpeed) = ((int)scoreOpposingLane, (int)scoreHighSpeed);
-        (result.scoreWheelie, result.scoreDeath) = ((int)scoreWheelie, (int)scoreDeath);
+        result.scoreWheelie = (int)scoreWheelie;
         result.cash = Maths.RoundToInt(score * CashPerPoint);
         result.cashBonus = Maths.RoundToInt(BikeController.Upgraded(eUpgrade.bonus) * Percent * result.cash);
     }
@@ -78,10 +78,10 @@ public sealed partial class GameLogic
         }
     }
 
-    /// <summary>What one ride came to: its score and the parts that make it up, its distance and its cash.</summary>
+    /// <summary>What one ride came to. The points of the crash are in the score but have no part of their own.</summary>
     public sealed class Result
     {
-        public int score, scoreDistance, scoreNearMiss, scoreOppositeLane, scoreHighSpeed, scoreWheelie, scoreDeath;
+        public int score, scoreDistance, scoreNearMiss, scoreOppositeLane, scoreHighSpeed, scoreWheelie;
         public int distance;
         public int cash, cashBonus;
     }

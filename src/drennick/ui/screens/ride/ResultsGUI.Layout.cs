@@ -4,8 +4,7 @@ using static Layout;
 public sealed partial class ResultsGUI
 {
     const float CardHeight = 496, ScoreCardWidth = 528, CashCardWidth = Theme.ContentWidth - ScoreCardWidth - Theme.Gap;
-    const float Padding = 32, LineHeight = 50, LineDelay = 0.07f, HeadlineBaseline = 100;
-    const int ScoreParts = 6;
+    const float Padding = 32, LineHeight = 56, LineDelay = 0.07f, HeadlineBaseline = 100;
     const float DialRadius = 150, FactorRadius = 119;
 
     public static ResultsGUI Template() => Screen<ResultsGUI>(s =>
@@ -23,8 +22,7 @@ public sealed partial class ResultsGUI
         ScorePart(1, "mission_nearmiss", "RESULTS_near_misses", out txt_scoreNearMiss),
         ScorePart(2, "mission_speed", "HUD_param_highspeed", out txt_scoreHighSpeed),
         ScorePart(3, "mission_wheelie", "HUD_param_wheelie", out txt_scoreWheelie),
-        ScorePart(4, "mission_oncoming", "HUD_param_oncoming", out txt_scoreOppositeLane),
-        ScorePart(5, "warning", "HUD_crash_bonus", out txt_scoreDeath)).Sized(ScoreCardWidth, CardHeight);
+        ScorePart(4, "mission_oncoming", "HUD_param_oncoming", out txt_scoreOppositeLane)).Sized(ScoreCardWidth, CardHeight);
 
     static UiRect Headline(string id, Vector2 corner, UiText figure, out SceneObject bestMark) => Group(
         Label(id).Tinted(Theme.Muted).UpTo(200).At(corner),
@@ -38,7 +36,7 @@ public sealed partial class ResultsGUI
         Icon(icon, 32).At(Anchor.Left, 16),
         Label(id).Aligned(Anchor.Left).Fill(left: 64, right: 140),
         points = Value(Theme.Large).At(Anchor.Right, -20))
-        .Across(Anchor.Bottom, LineHeight, y: Padding - 4 + (ScoreParts - 1 - index) * LineHeight, left: Padding, right: Padding)
+        .Across(Anchor.Bottom, LineHeight, y: Padding - 4 + (4 - index) * LineHeight, left: Padding, right: Padding)
         .Entering(-32, 0, delay: (index + 1) * LineDelay);
 
     UiRect CashCard() => Card(

@@ -15,7 +15,7 @@ public sealed partial class ResultsGUI : GUI_Base
     public ButtonExt btn_continue = null!;
     public UiText txt_score = null!, txt_distance = null!, txt_cash = null!, txt_cashBonus = null!;
     public UiText txt_scoreDistance = null!, txt_scoreWheelie = null!, txt_scoreHighSpeed = null!;
-    public UiText txt_scoreOppositeLane = null!, txt_scoreNearMiss = null!, txt_scoreDeath = null!;
+    public UiText txt_scoreOppositeLane = null!, txt_scoreNearMiss = null!;
     public SceneObject go_best_score = null!, go_best_distance = null!;
     public UiText? txt_score_best, txt_distance_best;
 
@@ -79,7 +79,6 @@ public sealed partial class ResultsGUI : GUI_Base
         txt_scoreNearMiss.SetCash(ride.scoreNearMiss);
         txt_scoreWheelie.SetCash(ride.scoreWheelie);
         txt_scoreOppositeLane.SetCash(ride.scoreOppositeLane);
-        txt_scoreDeath.SetCash(ride.scoreDeath);
         txt_cash.SetCash(ride.cash);
         txt_cashBonus.SetCash(ride.cashBonus);
     }
