@@ -6,6 +6,7 @@ namespace Drennick.Desktop;
 
 public sealed unsafe partial class GameWindow
 {
+    readonly ClickEchoFilter clickEchoes = new();
     bool isInBackground;
 
     /// <summary>Hands everything that happened to the window since the last call on to the engine.</summary>
@@ -36,7 +37,7 @@ public sealed unsafe partial class GameWindow
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !e.key.repeat:
                 return InputEvent.KeyChange(KeyOf(e.key.key), e.key.down);
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                return InputEvent.PointerButton(InputEvent.Mouse, MouseAt(e.button.x, e.button.y), e.button.down);
+                return Click(e.button);
             case SDL_EVENT_MOUSE_MOTION:
                 return InputEvent.PointerMove(InputEvent.Mouse, MouseAt(e.motion.x, e.motion.y));
             case SDL_EVENT_MOUSE_WHEEL:
@@ -55,6 +56,12 @@ public sealed unsafe partial class GameWindow
             default:
                 return null;
         }
+    }
+
+    InputEvent? Click(in SDL_MouseButtonEvent button)
+    {
+        var at = MouseAt(button.x, button.y);
+        return clickEchoes.Passes(button.down, at, button.timestamp) ? InputEvent.PointerButton(InputEvent.Mouse, at, button.down) : null;
     }
 
     void ToggleFullScreen() =>
