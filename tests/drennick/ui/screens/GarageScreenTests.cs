@@ -29,6 +29,22 @@ public class GarageScreenTests
         Assert.IsType<GarageGUI>(Assert.Single(Screens.openGUIs));
     });
 
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("https://example.com/terms", true)]
+    public void Consent_asks_to_accept_the_terms_only_when_it_can_show_them(string termsUrl, bool asks) => Sandbox.Run(() =>
+    {
+        GameSettings.Current = new GameSettings { TermsUrl = termsUrl };
+        using var play = new Playthrough();
+        play.Until(() => Screens?.gdprGUI is not null);
+        play.Seconds(0.5f);
+
+        var popup = Screens.gdprGUI!;
+        var says = popup.Object.GetAllInChildren<UiText>().Select(text => text.Text).ToList();
+        Assert.Contains(LocalizationData.GetText(asks ? "CONSENT_text" : "CONSENT_text_without_terms"), says);
+        Assert.Equal(asks, popup.btnTOS.Object.IsActive);
+    });
+
     [Fact]
     public void Bikes_are_ordered_by_premium_level_ownership_and_id() => Sandbox.Run(() =>
     {

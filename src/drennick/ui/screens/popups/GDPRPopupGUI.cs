@@ -17,7 +17,9 @@ public sealed class GDPRPopupGUI : GUI_Base
     [
         Label("CONSENT_title", Theme.Normal).Tinted(Theme.Muted).At(Anchor.Top, 0, -28),
         Wordmark(Theme.Text, width: 420).At(Anchor.Top, 0, -70),
-        Sentence("CONSENT_text", 24).Across(Anchor.Top, height: 144, y: -160, left: 56, right: 56),
+        // Without an address there are no terms to show, and none to accept.
+        Sentence(Settings.TermsUrl != "" ? "CONSENT_text" : "CONSENT_text_without_terms", 24)
+            .Across(Anchor.Top, height: 144, y: -160, left: 56, right: 56),
         Row(Theme.Gap, s.btnTOS = Link("CONSENT_terms"), s.btnPP = Link("CONSENT_privacy"))
             .At(Anchor.Bottom, 0, Theme.FooterHeight + 12),
         Answers(
