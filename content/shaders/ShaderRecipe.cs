@@ -12,6 +12,7 @@ public sealed partial class ShaderRecipe : Recipe
 
     public override void Bake(PackWriter packs)
     {
+        packs.Copy(PackWriter.Resources, "Shaders/variants.txt", $"{Folder}/variants.txt");
         foreach (var file in Sources.Files(Folder, "*.glsl", recursive: false))
         {
             var (name, source) = (Path.GetFileNameWithoutExtension(file), Expand(file));

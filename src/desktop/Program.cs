@@ -30,6 +30,9 @@ static void Play()
         Seed = Random.Shared.Next(),
     }));
 
+    // As soon as the packs are open, so that the splash's time goes to the garage's variants and the garage's to the ride's.
+    using var warmer = ShaderWarmer.Begin(window);
+
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
     using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
     using var audio = AudioOutput.Open();

@@ -12,6 +12,7 @@ const string Usage = """
       world TYPE FILE.png [--at 50,200] [--x 1.65] [--yaw 0] [--quality] [--size WxH]
       handover TYPE [--at 5] [--shift 60] [--seconds 4] [--write DIR [--least PIXELS]] [--frames DIR] [--quality]
                [--seed N]
+      variants FILE.txt [--size WxH]
     """;
 
 var arguments = new Arguments([.. args.Skip(1)]);
@@ -45,6 +46,9 @@ switch (args.FirstOrDefault(), arguments.Operands)
         break;
     case ("world", [var type, var file]):
         new WorldView(arguments).Write(Enum.Parse<WorldType>(type), file);
+        break;
+    case ("variants", [var file]):
+        new VariantList(arguments).Write(file);
         break;
     default:
         Console.Error.WriteLine(Usage);

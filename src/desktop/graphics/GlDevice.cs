@@ -20,6 +20,12 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
         isSoftware = gl.GetStringS(StringName.Renderer) is var name && (name.Contains("llvmpipe") || name.Contains("Software"));
         GlTexture.SupportsAnisotropy = gl.IsExtensionPresent("EXT_texture_filter_anisotropic") && !isSoftware;
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        ApplyLastingState(gl);
+    }
+
+    /// <summary>The state that every draw shares, which a driver may compile into its programs.</summary>
+    internal static void ApplyLastingState(GL gl)
+    {
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Enable(EnableCap.TextureCubeMapSeamless);
     }
@@ -46,6 +52,7 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
             }
             if (program is null) continue;
 
+            VariantDrawn?.Invoke(VariantOf(pass, draw, program));
             program.SetDraw(draw);
             SetScissor(draw.Scissor);
             CopyOf(draw.Mesh).Bind(draw.Mesh);
@@ -110,17 +117,22 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
     void SetState(Material material, bool isOnScreen)
     {
         var shader = material.Shader;
-
-        // The screen has no opacity to blend under.
-        var blend = shader.Blend == Shader.Blending.Under && isOnScreen ? Shader.Blending.Off : shader.Blend;
-        var wanted = (blend, shader.Depth, Culls: shader.CullsBackFaces && !material.IsDoubleSided);
+        var wanted = (BlendOf(shader, isOnScreen), shader.Depth, Culls: shader.CullsBackFaces && !material.IsDoubleSided);
         if (wanted == state) return;
         state = wanted;
+        ApplyState(gl, wanted.Item1, wanted.Depth, wanted.Culls);
+    }
 
-        Switch(EnableCap.CullFace, wanted.Culls);
-        Switch(EnableCap.DepthTest, shader.Depth != Shader.DepthUse.Off);
-        gl.DepthMask(shader.Depth == Shader.DepthUse.Write);
-        Switch(EnableCap.Blend, blend != Shader.Blending.Off);
+    // The screen has no opacity to blend under.
+    static Shader.Blending BlendOf(Shader shader, bool isOnScreen) =>
+        shader.Blend == Shader.Blending.Under && isOnScreen ? Shader.Blending.Off : shader.Blend;
+
+    internal static void ApplyState(GL gl, Shader.Blending blend, Shader.DepthUse depth, bool culls)
+    {
+        Switch(gl, EnableCap.CullFace, culls);
+        Switch(gl, EnableCap.DepthTest, depth != Shader.DepthUse.Off);
+        gl.DepthMask(depth == Shader.DepthUse.Write);
+        Switch(gl, EnableCap.Blend, blend != Shader.Blending.Off);
         var (source, destination) = blend switch
         {
             Shader.Blending.Alpha => (BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha),
@@ -138,11 +150,11 @@ public sealed unsafe partial class GlDevice : IGraphicsDevice
     {
         if (wanted == scissor) return;
         scissor = wanted;
-        Switch(EnableCap.ScissorTest, wanted is not null);
+        Switch(gl, EnableCap.ScissorTest, wanted is not null);
         if (wanted is { } area) gl.Scissor(area.X, area.Y, (uint)Math.Max(area.Width, 0), (uint)Math.Max(area.Height, 0));
     }
 
-    void Switch(EnableCap feature, bool isOn)
+    static void Switch(GL gl, EnableCap feature, bool isOn)
     {
         if (isOn) gl.Enable(feature);
         else gl.Disable(feature);

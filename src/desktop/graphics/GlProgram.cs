@@ -41,11 +41,23 @@ sealed unsafe class GlProgram : IDisposable
 
         for (var unit = 0; unit < samplers.Count; unit++)
         {
-            var texture = own.GetTexture(samplers[unit].Name) ?? global.GetTexture(samplers[unit].Name);
-            if (!texture.Exists()) texture = samplers[unit].Type == UniformType.SamplerCube ? NoCube : Texture.White;
+            var texture = TextureAt(unit, material);
             gl.ActiveTexture(TextureUnit.Texture0 + unit);
             device.CopyOf(texture).Bind(texture);
         }
+    }
+
+    public int SamplerCount => samplers.Count;
+
+    /// <summary>Makes it the current program, leaving its values as they are.</summary>
+    public void Select() => gl.UseProgram(handle);
+
+    /// <summary>What the material, or else the global values, give the sampler on that unit.</summary>
+    public Texture TextureAt(int unit, Material material)
+    {
+        var name = samplers[unit].Name;
+        var texture = material.Values.GetTexture(name) ?? Shader.Globals.GetTexture(name);
+        return texture.Exists() ? texture : samplers[unit].Type == UniformType.SamplerCube ? NoCube : Texture.White;
     }
 
     public void SetDraw(in DrawCall draw)

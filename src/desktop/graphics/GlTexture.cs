@@ -23,11 +23,17 @@ sealed unsafe class GlTexture : IDisposable
         kind = texture is RenderTarget { IsCube: true } ? TextureTarget.TextureCubeMap : TextureTarget.Texture2D;
         gl.BindTexture(kind, handle);
         var levels = texture.Filter < Texture.Filtering.Mipmapped ? [texture.Pixels] : texture.Levels;
-        if (texture.PackPath is not null && IsMask(levels[0])) UploadMask(texture, levels);
+        IsMask = texture.PackPath is not null && IsWhite(levels[0]);
+        if (IsMask) UploadMask(texture, levels);
         else Upload(texture, levels, InternalFormat.Rgba8, PixelFormat.Rgba);
         hasStaleMipmaps = levels.Count == 1;
         texture.ChangedRows = default;
     }
+
+    /// <summary>Stored as opacities alone.</summary>
+    public bool IsMask { get; }
+
+    public bool IsCube => kind == TextureTarget.TextureCubeMap;
 
     /// <summary>Left off on a software rasteriser, where it would cost more than the rest of the frame.</summary>
     public static bool SupportsAnisotropy { get; set; }
@@ -66,7 +72,7 @@ sealed unsafe class GlTexture : IDisposable
     TextureTarget Face(int face) => kind == TextureTarget.Texture2D ? kind : TextureTarget.TextureCubeMapPositiveX + face;
 
     /// <summary>A picture that is white all over says nothing but its opacity, and needs a quarter of the memory.</summary>
-    static bool IsMask(byte[] pixels)
+    static bool IsWhite(byte[] pixels)
     {
         const uint White = 0xFFFFFF;
         foreach (var pixel in MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()))
@@ -77,7 +83,7 @@ sealed unsafe class GlTexture : IDisposable
     void UploadMask(Texture texture, IReadOnlyList<byte[]> levels)
     {
         Upload(texture, [.. levels.Select(Opacities)], InternalFormat.R8, PixelFormat.Red);
-        gl.TexParameter(kind, GLEnum.TextureSwizzleRgba, [(int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.Red]);
+        ShowRedAsOpacity(gl, kind);
 
         static byte[] Opacities(byte[] pixels)
         {
@@ -121,20 +127,30 @@ sealed unsafe class GlTexture : IDisposable
     void SetSampling(Texture texture)
     {
         sampling = (texture.Filter, texture.Repeats, texture.Anisotropy);
-        var shrinking = texture.Filter switch
+        ApplySampling(gl, kind, texture.Filter, texture.Repeats, texture.Anisotropy);
+    }
+
+    /// <summary>Sets the filter and the edges of the texture bound to the active unit.</summary>
+    public static void ApplySampling(GL gl, TextureTarget kind, Texture.Filtering filter, bool repeats, int anisotropy)
+    {
+        var shrinking = filter switch
         {
             Texture.Filtering.Point => GLEnum.Nearest,
             Texture.Filtering.Bilinear => GLEnum.Linear,
             Texture.Filtering.Mipmapped when !SupportsAnisotropy => GLEnum.LinearMipmapNearest,
             _ => GLEnum.LinearMipmapLinear,
         };
-        var wrap = (int)(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        var wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(kind, TextureParameterName.TextureMinFilter, (int)shrinking);
         gl.TexParameter(kind, TextureParameterName.TextureMagFilter,
             (int)(shrinking == GLEnum.Nearest ? GLEnum.Nearest : GLEnum.Linear));
         gl.TexParameter(kind, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(kind, TextureParameterName.TextureWrapT, wrap);
-        if (SupportsAnisotropy && texture.Filter >= Texture.Filtering.Mipmapped)
-            gl.TexParameter(kind, TextureParameterName.TextureMaxAnisotropy, (float)texture.Anisotropy);
+        if (SupportsAnisotropy && filter >= Texture.Filtering.Mipmapped)
+            gl.TexParameter(kind, TextureParameterName.TextureMaxAnisotropy, (float)anisotropy);
     }
+
+    /// <summary>Keeps only the opacities, shown as white, as <see cref="IsMask"/> textures are stored.</summary>
+    public static void ShowRedAsOpacity(GL gl, TextureTarget kind) =>
+        gl.TexParameter(kind, GLEnum.TextureSwizzleRgba, [(int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.Red]);
 }

@@ -84,6 +84,20 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(window);
 
+    /// <summary>
+    /// Another context on this window, of the same kind as its own and sharing nothing with it, for a thread that draws
+    /// nothing to be seen; none if it can't be had.
+    /// </summary>
+    public SpareContext? CreateSpareContext()
+    {
+        // A second window, even a hidden one, stops the first from showing what is presented to it.
+        var made = SDL_GL_CreateContext(window);
+
+        // Creating a context makes it current.
+        SDL_GL_MakeCurrent(window, context);
+        return made is null ? null : new(window, made);
+    }
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);
