@@ -44,7 +44,9 @@ static void Play()
         audio?.PrepareForFrame();
         var isSeen = !window.IsMinimised;
         Runtime.RunFrame(seconds, draw: isSeen);
-        if (isSeen) window.Present();
+        if (!isSeen) continue;
+        window.Present();
+        warmer?.Rehearse(window.Graphics);
     }
     Runtime.Stop();
 }

@@ -9,6 +9,9 @@ namespace Drennick.Tests;
 
 public class ShaderWarmerTests
 {
+    static readonly (WorldType, eGameMode)[] Rides =
+        [(WorldType.Forest_Day, eGameMode.Police), (WorldType.OceanCity_Night, eGameMode.Reverse)];
+
     public static TheoryData<DrawVariant> Variants => new()
     {
         new("Corvane/Surface Parabolic", 0, ["MATTE", "DO_CURVE"], DrawVariant.Target.Depth24, Shader.Blending.Off,
@@ -37,27 +40,35 @@ public class ShaderWarmerTests
         var drawn = new HashSet<string>();
         using var play = new Playthrough(new() { HasWindow = true });
         play.Window!.Graphics.VariantDrawn = variant => drawn.Add(variant.ToString());
-        var warmer = ShaderWarmer.Begin(play.Window) ?? throw new FileNotFoundException(ShaderWarmer.ListFile);
+        using var warmer = ShaderWarmer.Begin(play.Window) ?? throw new FileNotFoundException(ShaderWarmer.ListFile);
+        play.BeforeFrame = () => warmer.Rehearse(play.Window.Graphics);
         while (Scenes.Current.Index != GameScenes.Menu) play.Frame(draw: true);
         play.Frames(30, draw: true);
 
         play.SkipIntroductions();
-        (WorldType, eGameMode)[] rides = [(WorldType.Forest_Day, eGameMode.Police), (WorldType.OceanCity_Night, eGameMode.Reverse)];
-        foreach (var (world, mode) in rides)
+        foreach (var (world, mode) in Rides)
         {
             User.GameMode = mode;
             play.SkipToRide(world);
-            play.BeforeFrame = new Autopilot().Steer;
+            var pilot = new Autopilot();
+            play.BeforeFrame = () =>
+            {
+                pilot.Steer();
+                warmer.Rehearse(play.Window.Graphics);
+            };
             play.Frames(90, draw: true);
         }
-        for (var patience = 600; !warmer.IsDone && patience > 0; patience--) Thread.Sleep(100);
-        warmer.Dispose();
+        for (var patience = 600; warmer.Left > 0 && patience > 0; patience--)
+        {
+            Thread.Sleep(100);
+            warmer.Rehearse(play.Window.Graphics);
+        }
 
         var listed = Encoding.UTF8.GetString(Resources.Store!.ReadBytes(ShaderWarmer.ListFile)!).Split('\n');
         var missing = drawn.Except(listed).ToList();
         Assert.True(missing.Count == 0,
             $"Run \"playtest variants content/shaders/variants.txt\"; the list lacks:\n{string.Join('\n', missing)}");
-        Assert.Equal((true, 0, 0), (warmer.IsDone, warmer.Left, warmer.Failed));
+        Assert.Equal((0, 0), (warmer.Left, warmer.Failed));
         Assert.Empty(play.Errors);
     });
 }

@@ -50,7 +50,8 @@ public sealed record DrawVariant(
     /// <summary>None when the line describes no variant.</summary>
     public static DrawVariant? TryParse(string line)
     {
-        if (line.Split(Field) is not [var shader, var pass, var keywords, var into, var blend, var depth, var vertices, var samplers]
+        if (line.Split(Field) is not
+                [var shader, var pass, var keywords, var into, var blend, var depth, var vertices, var samplers]
             || !int.TryParse(pass, out var number) || !Enum.TryParse<Target>(into, out var target)
             || !Enum.TryParse<Shader.Blending>(blend, out var blending)
             || !Enum.TryParse<Shader.DepthUse>(depth, out var depthUse))

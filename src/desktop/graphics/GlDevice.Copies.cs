@@ -26,7 +26,7 @@ public sealed partial class GlDevice
 
     GlMesh CopyOf(Mesh mesh) => mesh.DeviceCopy as GlMesh ?? Keep(mesh, new GlMesh(gl));
 
-    GlShader CopyOf(Shader shader) => shader.DeviceCopy as GlShader ?? Keep(shader, new GlShader(gl));
+    GlShader CopyOf(Shader shader) => shader.DeviceCopy as GlShader ?? Keep(shader, new GlShader(gl, Log.Error));
 
     // A copy never refers to its asset, or the collector could not take the asset.
     T Keep<T>(Asset asset, T copy) where T : IDisposable

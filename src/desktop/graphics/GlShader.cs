@@ -4,7 +4,8 @@ using Shader = Drennick.Engine.Shader;
 namespace Drennick.Desktop;
 
 /// <summary>The programs of one shader: one for each pass and set of keywords, compiled when first needed.</summary>
-sealed class GlShader(GL gl) : IDisposable
+/// <param name="complain">Told why a variant doesn't compile.</param>
+sealed class GlShader(GL gl, Action<string> complain) : IDisposable
 {
     readonly Dictionary<(int Pass, int Keywords), GlProgram?> variants = [];
 
@@ -19,11 +20,12 @@ sealed class GlShader(GL gl) : IDisposable
     }
 
     /// <summary>None when it doesn't compile; the reason is logged once.</summary>
-    public GlProgram? Variant(Material material, int pass)
+    public GlProgram? Variant(Material material, int pass) => Variant(material.Shader, pass, KeywordsOf(material));
+
+    public GlProgram? Variant(Shader shader, int pass, int keywords)
     {
-        var keywords = KeywordsOf(material);
         if (variants.TryGetValue((pass, keywords), out var program)) return program;
-        return variants[(pass, keywords)] = Link(material.Shader, pass, keywords);
+        return variants[(pass, keywords)] = Link(shader, pass, keywords);
     }
 
     public void Dispose()
@@ -64,7 +66,7 @@ sealed class GlShader(GL gl) : IDisposable
         var (program, complaints) = Build(gl, shader, pass, keywords);
         if (program != 0) return new(gl, program);
 
-        Log.Error($"Pass {pass} of the shader \"{shader.Name}\" does not compile:\n{Defines(shader, keywords)}{complaints}");
+        complain($"Pass {pass} of the shader \"{shader.Name}\" does not compile:\n{Defines(shader, keywords)}{complaints}");
         return null;
     }
 }

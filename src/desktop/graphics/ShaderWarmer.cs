@@ -1,4 +1,4 @@
-using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Text;
 using Silk.NET.OpenGL;
 using Shader = Drennick.Engine.Shader;
@@ -7,8 +7,9 @@ namespace Drennick.Desktop;
 
 /// <summary>
 /// Draws, on threads and contexts of their own, every drawing variant that the game is known to use, in the order in which
-/// it first needs them. A driver keeps what it compiles in its shader cache, where the game's own first draw of a variant
-/// then finds it: the garage and the first ride need not wait for the compiler, even on a first start.
+/// it first needs them. A driver keeps what it compiles in its shader cache; the main thread then rehearses each variant
+/// with the game's own program, which costs little once the cache has it, so that neither the garage nor a ride waits for
+/// the compiler, even on a first start.
 /// </summary>
 public sealed class ShaderWarmer : IDisposable
 {
@@ -18,15 +19,22 @@ public sealed class ShaderWarmer : IDisposable
     // More would take cores from the frame that the player is looking at.
     const int Threads = 2;
 
-    readonly ConcurrentQueue<(DrawVariant Variant, Shader Shader)> work;
+    // A driver may store what it has compiled a little after it has compiled it.
+    const double StoringSeconds = 0.5;
+
+    static readonly TimeSpan RehearsalsPerFrame = TimeSpan.FromMilliseconds(6);
+
+    readonly (DrawVariant Variant, Shader Shader)[] jobs;
+    readonly long[] compiledAt;
     readonly List<(SpareContext Context, Thread Thread)> workers = [];
     readonly SynchronizationContext? mainThread = SynchronizationContext.Current;
     volatile bool isStopping;
-    int failed;
+    bool isFinished;
+    int taken = -1, rehearsed, failed;
 
-    ShaderWarmer(GameWindow window, IEnumerable<(DrawVariant, Shader)> variants)
+    ShaderWarmer(GameWindow window, (DrawVariant, Shader)[] jobs)
     {
-        work = new(variants);
+        (this.jobs, compiledAt) = (jobs, new long[jobs.Length]);
         for (var i = 0; i < Threads && window.CreateSpareContext() is { } context; i++)
         {
             var thread = new Thread(() => Work(context)) { IsBackground = true, Name = "Shader warmer" };
@@ -35,14 +43,11 @@ public sealed class ShaderWarmer : IDisposable
         }
     }
 
-    /// <summary>How many variants are still to be drawn.</summary>
-    public int Left => work.Count;
+    /// <summary>How many variants the main thread has yet to rehearse.</summary>
+    public int Left => jobs.Length - rehearsed;
 
     /// <summary>How many were left out because their shader lacks their keywords or doesn't compile.</summary>
     public int Failed => failed;
-
-    /// <summary>True once every thread has finished.</summary>
-    public bool IsDone => workers.TrueForAll(worker => !worker.Thread.IsAlive);
 
     /// <summary>Starts on the variants of the resource store's list; none without one. The store must be open.</summary>
     public static ShaderWarmer? Begin(GameWindow window)
@@ -50,11 +55,35 @@ public sealed class ShaderWarmer : IDisposable
         if (Resources.Store?.ReadBytes(ListFile) is not { } list) return null;
 
         // Shaders are read here: the store belongs to the main thread.
-        var variants = new List<(DrawVariant, Shader)>();
+        var jobs = new List<(DrawVariant, Shader)>();
         foreach (var line in Encoding.UTF8.GetString(list).Split('\n', StringSplitOptions.RemoveEmptyEntries))
             if (DrawVariant.TryParse(line) is { } variant && Shader.Find(variant.Shader) is { } shader)
-                variants.Add((variant, shader));
-        return new ShaderWarmer(window, variants);
+                jobs.Add((variant, shader));
+        return new ShaderWarmer(window, [.. jobs]);
+    }
+
+    /// <summary>
+    /// On the main thread, between frames: rehearses the variants that the other threads have compiled, for a few
+    /// milliseconds at most. Lets go of the other threads' contexts once all are done.
+    /// </summary>
+    public void Rehearse(GlDevice device)
+    {
+        if (isFinished) return;
+        var start = Stopwatch.GetTimestamp();
+        while (rehearsed < jobs.Length && Stopwatch.GetElapsedTime(start) < RehearsalsPerFrame)
+        {
+            var compiled = Volatile.Read(ref compiledAt[rehearsed]);
+            var isCompiling = workers.Exists(worker => worker.Thread.IsAlive);
+            if (compiled == 0 && isCompiling || Stopwatch.GetElapsedTime(compiled).TotalSeconds < StoringSeconds) return;
+
+            // What no other thread compiled would stall this one, and is left to the game's first draw.
+            var (variant, shader) = jobs[rehearsed++];
+            if (compiled != 0 && !device.Rehearse(variant, shader)) failed++;
+        }
+        if (rehearsed < jobs.Length) return;
+        isFinished = true;
+        device.EndRehearsals();
+        Dispose();
     }
 
     /// <summary>Stops after the variants in hand, and lets go of the contexts.</summary>
@@ -66,16 +95,29 @@ public sealed class ShaderWarmer : IDisposable
             thread.Join();
             context.Dispose();
         }
+        workers.Clear();
     }
 
     void Work(SpareContext context)
     {
         if (!context.MakeCurrent()) return;
+        var shaders = new Dictionary<Shader, GlShader>();
         try
         {
-            using var replay = new VariantReplay(GL.GetApi(SpareContext.FindFunction));
-            while (!isStopping && work.TryDequeue(out var job))
-                if (!replay.Draw(job.Variant, job.Shader)) Interlocked.Increment(ref failed);
+            var gl = GL.GetApi(SpareContext.FindFunction);
+            GlDevice.ApplyLastingState(gl);
+
+            using var replay = new VariantReplay(gl, (shader, pass, keywords) =>
+            {
+                // The game's own compile tells why a variant fails.
+                if (!shaders.TryGetValue(shader, out var copy)) shaders[shader] = copy = new(gl, _ => { });
+                return copy.Variant(shader, pass, keywords);
+            });
+            for (int next; !isStopping && (next = Interlocked.Increment(ref taken)) < jobs.Length;)
+            {
+                replay.Draw(jobs[next].Variant, jobs[next].Shader);
+                Volatile.Write(ref compiledAt[next], Stopwatch.GetTimestamp());
+            }
         }
         catch (Exception fault)
         {
@@ -84,6 +126,7 @@ public sealed class ShaderWarmer : IDisposable
         }
         finally
         {
+            foreach (var copy in shaders.Values) copy.Dispose();
             context.Release();
         }
     }

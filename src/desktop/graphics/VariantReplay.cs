@@ -14,21 +14,19 @@ sealed unsafe class VariantReplay : IDisposable
     const int EvenSide = 4, OddSide = 3;
 
     readonly GL gl;
-    readonly Dictionary<(Shader, int Pass, int Keywords), GlProgram?> programs = [];
+    readonly Func<Shader, int, int, GlProgram?> programOf;
     readonly Dictionary<DrawVariant.Sampler, (TextureTarget Kind, uint Handle)> textures = [];
     readonly Dictionary<DrawVariant.Target, uint> framebuffers = [];
     readonly List<uint> colours = [], renderbuffers = [];
     readonly GlMesh packed, plain;
     readonly Mesh fixedTriangle = Triangle(), changedTriangle = Triangle();
 
-    public VariantReplay(GL gl)
+    /// <param name="programOf">The program of a shader's pass and keywords, or none if it doesn't compile.</param>
+    public VariantReplay(GL gl, Func<Shader, int, int, GlProgram?> programOf)
     {
-        this.gl = gl;
+        (this.gl, this.programOf) = (gl, programOf);
         (packed, plain) = (new(gl), new(gl));
         changedTriangle.Set(fixedTriangle.Vertices, fixedTriangle.Indices);
-        GlDevice.ApplyLastingState(gl);
-        gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor(0, 0, 0, 0);
     }
 
     /// <summary>False when the shader no longer has the variant's keywords or doesn't compile.</summary>
@@ -41,10 +39,12 @@ sealed unsafe class VariantReplay : IDisposable
             if (index < 0) return false;
             keywords |= 1 << index;
         }
-        if (ProgramOf(shader, variant.Pass, keywords) is not { } program) return false;
+        if (programOf(shader, variant.Pass, keywords) is not { } program) return false;
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, FramebufferOf(variant.Into));
         gl.Viewport(0, 0, EvenSide, EvenSide);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(0, 0, 0, 0);
         GlDevice.ApplyState(gl, variant.Blend, variant.Depth, culls: true);
         for (var unit = 0; unit < variant.Samplers.Length; unit++)
         {
@@ -62,7 +62,6 @@ sealed unsafe class VariantReplay : IDisposable
 
     public void Dispose()
     {
-        foreach (var program in programs.Values) program?.Dispose();
         foreach (var (_, handle) in textures.Values) gl.DeleteTexture(handle);
         foreach (var framebuffer in framebuffers.Values) gl.DeleteFramebuffer(framebuffer);
         foreach (var colour in colours) gl.DeleteTexture(colour);
@@ -73,13 +72,6 @@ sealed unsafe class VariantReplay : IDisposable
 
     static Mesh Triangle() =>
         new([new() { Color = Vector4.One }, new() { Position = Vector3.UnitX }, new() { Position = Vector3.UnitY }], [0, 1, 2]);
-
-    GlProgram? ProgramOf(Shader shader, int pass, int keywords)
-    {
-        if (programs.TryGetValue((shader, pass, keywords), out var program)) return program;
-        var (handle, _) = GlShader.Build(gl, shader, pass, keywords);
-        return programs[(shader, pass, keywords)] = handle == 0 ? null : new GlProgram(gl, handle);
-    }
 
     uint FramebufferOf(DrawVariant.Target target)
     {
