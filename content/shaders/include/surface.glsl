@@ -8,7 +8,7 @@
 //   NIGHT_GLOW  the vertices' glow shows only where the night lights are on
 //   REFLECT     reflects the two hemisphere images instead of the plain sky
 //   CUBE        the studio's form: reflects the cube map _Cube instead of the plain sky, and has a rim light
-//   DISSOLVE    what has 1 in its first texture coordinate comes in pixel by pixel as the mesh comes into sight
+//   DISSOLVE    as CUTOUT's finish z, but read from the first texture coordinate, and without holes
 //   TURNING     upright cards turn to face the camera; a corner lies 36 s |s| metres right of the axis, s = 2 finish.y - 1
 // On an opaque surface the vertex colour's alpha is how much of the sun reaches it.
 #pragma keywords MATTE TEXTURED CUTOUT GLOW_MAP NIGHT_GLOW REFLECT CUBE TURNING DISSOLVE
@@ -61,7 +61,7 @@ void main()
 #if defined(CUTOUT)
     vDissolve = finish.z > 0.75 ? _Absence : finish.z > 0.25 ? _Absence - 1.0 : 0.0;
 #elif defined(DISSOLVE)
-    vDissolve = uv.x > 0.5 ? _Absence : 0.0;
+    vDissolve = uv.x > 0.75 ? _Absence : uv.x > 0.25 ? _Absence - 1.0 : 0.0;
 #elif defined(MATTE)
     world.y -= 8.0 * yetToArrive();
 #endif
@@ -75,7 +75,7 @@ void main()
     vec3 bent = bend(world);
     vec3 n = normalize(mat3(_Model) * normal);
     gl_Position = project(bent);
-#ifdef CUTOUT
+#if defined(CUTOUT) || defined(DISSOLVE)
     // What has left costs nothing: its triangles fall outside the view.
     if (vDissolve <= -1.0) gl_Position = vec4(2.0, 2.0, 2.0, 1.0);
 #endif

@@ -3,8 +3,8 @@ namespace Drennick.Engine;
 /// <summary>A component that cameras draw.</summary>
 public abstract class Renderer : Component
 {
-    // The share of VisibleTo over which a renderer arrives.
-    const float ArrivalShare = 0.25f;
+    /// <summary>The share of <see cref="VisibleTo"/> over which a renderer arrives.</summary>
+    public const float ArrivalShare = 0.25f;
 
     internal static readonly List<Renderer> Running = [];
 
