@@ -8,18 +8,18 @@ static class Lod
 
     static readonly float[] Levels = [1, 0.4f, 0.15f];
 
-    // The finest grade comes in pixel by pixel while a copy of the middle one leaves in the pixels that it takes, since
+    // The finer of two grades comes in pixel by pixel while a copy of the coarser leaves in the pixels that it takes, since
     // their shells and their paint differ. The coarsest is lit as the middle one is, which costs little on a car of a few
     // pixels, so that its paint doesn't change its look as it comes nearer.
     static readonly Material Glossy = Materials.Surface("TrafficClose", "REFLECT", "DISSOLVE");
     static readonly Material Plain = Materials.Surface("TrafficMiddle");
-    static readonly Material Leaving = Materials.Surface("TrafficLeaving", "DISSOLVE");
+    static readonly Material Dissolving = Materials.Surface("TrafficDissolving", "DISSOLVE");
 
     // The texture coordinates by which the shader tells what dissolves in from what dissolves out.
     static readonly Vector2 Arrives = Vector2.UnitX, Leaves = new(0.5f, 0);
 
-    // Where the finest grade has wholly arrived.
-    const float Arrived = CloseTo * (1 - Renderer.ArrivalShare);
+    // Where a grade has wholly arrived, as a share of its reach.
+    const float Arrived = 1 - Renderer.ArrivalShare;
 
     public static Grade Now => (Grade)Array.IndexOf(Levels, Detail.Level);
 
@@ -32,12 +32,12 @@ static class Lod
     /// <summary>Parts that the coarsest grade does without.</summary>
     public static Shape Near(params Shape[] parts) => Now != Grade.Far ? [.. parts] : [];
 
-    /// <summary>One shape for each grade, finest first, and then the middle one again to leave as the finest arrives.</summary>
+    /// <summary>One shape for each grade, finest first, and then the two coarser again to leave as the next finer arrives.</summary>
     public static Shape[] Build(Func<Shape> describe)
     {
         var grades = Levels.Select(level => Detail.At(level, describe)).ToArray();
-        return [Marked(grades[0], Arrives), Marked(grades[1], Vector2.Zero), Marked(grades[2], Vector2.Zero),
-            Marked(grades[1], Leaves)];
+        return [Marked(grades[0], Arrives), Marked(grades[1], Arrives), Marked(grades[2], Vector2.Zero),
+            Marked(grades[1], Leaves), Marked(grades[2], Leaves)];
     }
 
     static Shape Marked(Shape shape, Vector2 uv) => shape.With(corner => corner with { Uv = uv });
@@ -46,8 +46,11 @@ static class Lod
     public static void AddGrades(this SceneObject parent, IReadOnlyList<Mesh> grades)
     {
         parent.AddChild("close").Add(new MeshRenderer(grades[0], Glossy) { VisibleTo = CloseTo });
-        parent.AddChild("leaving").Add(new MeshRenderer(grades[3], Leaving) { VisibleFrom = Arrived, VisibleTo = CloseTo });
-        parent.AddChild("middle").Add(new MeshRenderer(grades[1], Plain) { VisibleFrom = CloseTo, VisibleTo = MiddleTo });
+        parent.AddChild("middle leaving")
+            .Add(new MeshRenderer(grades[3], Dissolving) { VisibleFrom = Arrived * CloseTo, VisibleTo = CloseTo });
+        parent.AddChild("middle").Add(new MeshRenderer(grades[1], Dissolving) { VisibleFrom = CloseTo, VisibleTo = MiddleTo });
+        parent.AddChild("far leaving")
+            .Add(new MeshRenderer(grades[4], Dissolving) { VisibleFrom = Arrived * MiddleTo, VisibleTo = MiddleTo });
         parent.AddChild("far").Add(new MeshRenderer(grades[2], Plain) { VisibleFrom = MiddleTo });
     }
 
