@@ -39,7 +39,7 @@ public sealed partial class GlDevice
             samplers[unit] = DrawVariant.Sampler.Of(texture, CopyOf(texture));
         }
 
-        var named = shader.Keywords.Where((_, i) => (keywords >> i & 1) != 0).Select(keyword => keyword.ToString());
+        var named = GlShader.Named(shader, keywords).Select(keyword => keyword.ToString());
         return new(shader.Name, draw.ShaderPass, [.. named],
             DrawVariant.TargetOf(pass.Target), BlendOf(shader, isOnScreen: pass.Target is null), shader.Depth,
             IsPacked: draw.Mesh.Version == 0, samplers);

@@ -58,8 +58,12 @@ sealed class GlShader(GL gl, Action<string> complain) : IDisposable
         }
     }
 
+    /// <summary>The keywords that the bits of <see cref="KeywordsOf"/> stand for.</summary>
+    public static IEnumerable<ShaderName> Named(Shader shader, int keywords) =>
+        shader.Keywords.Where((_, i) => (keywords >> i & 1) != 0);
+
     static string Defines(Shader shader, int keywords) =>
-        string.Concat(shader.Keywords.Where((_, i) => (keywords >> i & 1) != 0).Select(keyword => $"#define {keyword}\n"));
+        string.Concat(Named(shader, keywords).Select(keyword => $"#define {keyword}\n"));
 
     GlProgram? Link(Shader shader, int pass, int keywords)
     {
