@@ -46,17 +46,20 @@ sealed class Handover(Arguments arguments)
             var step = new Step(frame, bike.GetDistance(), bike.PlusDistance != shifts, FrameChange.Between(own, earlier),
                 FrameChange.Between(last, own));
             steps.Add(step);
-            if (arguments.Text("write") is { } shown && step.Handover.Pixels >= arguments.Number("least", int.MaxValue))
+            if (arguments.Text("write") is { } shown && step.Handover.Clumped >= arguments.Number("least", int.MaxValue))
             {
                 Write(shown, $"step-{frame:000}-own.png", own);
                 Write(shown, $"step-{frame:000}-earlier.png", earlier);
                 Write(shown, $"step-{frame:000}-change.png", FrameChange.Picture(own, earlier));
             }
-            if (worst is null || step.Handover.Pixels > worst.Value.Step.Handover.Pixels) worst = (step, own, earlier);
+            if (worst is null || Badness(step) > Badness(worst.Value.Step)) worst = (step, own, earlier);
             (eye, last) = (camera.Transform.Position, own);
         }
         Report();
     }
+
+    // What appears at once is worse than any number of pixels that dissolve.
+    static long Badness(Step step) => (long)step.Handover.Clumped << 32 | (uint)step.Handover.Pixels;
 
     static Texture Render(Playthrough play, Camera camera)
     {
@@ -77,12 +80,21 @@ sealed class Handover(Arguments arguments)
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             Frames = steps.Count,
-            Worst = new { worstStep.Frame, worstStep.Distance, worstStep.Handover.Pixels, worstStep.Handover.Weight, worstStep.Handover.Box },
+            Worst = new
+            {
+                worstStep.Frame,
+                worstStep.Distance,
+                worstStep.Handover.Pixels,
+                worstStep.Handover.Clumped,
+                worstStep.Handover.Weight,
+                worstStep.Handover.Box,
+            },
             HandoverPixels = Percentiles(steps.Select(step => step.Handover.Pixels)),
+            ClumpedPixels = Percentiles(steps.Select(step => step.Handover.Clumped)),
             MotionPixels = new { Median = motion[motion.Length / 2], Least = motion[0] },
             Shifts = shifts,
             Steps = steps.Where(step => step.Handover.Pixels > 0)
-                .Select(step => $"{step.Frame}: {step.Handover.Pixels} px at {step.Handover.Box}"),
+                .Select(step => $"{step.Frame}: {step.Handover.Pixels} px, {step.Handover.Clumped} clumped, at {step.Handover.Box}"),
         }, Json));
 
         if (arguments.Text("write") is not { } folder) return;

@@ -10,7 +10,7 @@ const string Usage = """
                               [--show NAME,..] [--hide NAME,..] [--night] [--size WxH]
       ride TYPE FILE.png [--at 10,20] [--bike N] [--mode Police] [--seed N] [--quality] [--size WxH]
       world TYPE FILE.png [--at 50,200] [--x 1.65] [--yaw 0] [--quality] [--size WxH]
-      handover TYPE [--at 5] [--shift 60] [--seconds 4] [--write DIR [--least PIXELS]] [--frames DIR] [--quality]
+      handover TYPE [--at 5] [--shift 60] [--seconds 4] [--write DIR [--least CLUMPED]] [--frames DIR] [--quality]
                [--seed N]
       variants FILE.txt [--size WxH]
     """;

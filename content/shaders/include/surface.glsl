@@ -1,18 +1,24 @@
 // A lit surface whose colour and finish come from its vertices.
 //   MATTE       lit per vertex and without reflections: the cheap form, for scenery
-//               It has no metal; 8 times its finish z is the metres by which it rises out of the ground as it arrives
 //   TEXTURED    multiplied by _MainTex; also taken whenever CUTOUT is
-//   CUTOUT      has holes where _MainTex is transparent. Its finish z doesn't raise it but dissolves it pixel by pixel:
+//   CUTOUT      has holes where _MainTex is transparent. Its finish z dissolves it pixel by pixel:
 //               1 arrives as the mesh comes into sight, and 0.5 leaves meanwhile, in the pixels that the other takes
 //   GLOW_MAP    adds _GlowTex where the night lights are on: windows and signs
 //   NIGHT_GLOW  the vertices' glow shows only where the night lights are on
 //   REFLECT     reflects the two hemisphere images instead of the plain sky
 //   CUBE        the studio's form: reflects the cube map _Cube instead of the plain sky, and has a rim light
-//   DISSOLVE    as CUTOUT's finish z, but read from the first texture coordinate, and without holes
+//   DISSOLVE    as CUTOUT's finish z, without holes; read from the first texture coordinate unless MATTE, which has no metal
 //   TURNING     upright cards turn to face the camera; a corner lies 36 s |s| metres right of the axis, s = 2 finish.y - 1
 // On an opaque surface the vertex colour's alpha is how much of the sun reaches it.
 #pragma keywords MATTE TEXTURED CUTOUT GLOW_MAP NIGHT_GLOW REFLECT CUBE TURNING DISSOLVE
 #include "world.glsl"
+
+// Where a surface keeps its mark to dissolve by; the hemisphere views draw everything matte, so this comes first.
+#if defined(CUTOUT) || defined(DISSOLVE) && defined(MATTE)
+#define DISSOLVE_MARK finish.z
+#elif defined(DISSOLVE)
+#define DISSOLVE_MARK uv.x
+#endif
 
 #ifdef PARABOLIC
 #undef REFLECT
@@ -49,7 +55,7 @@ vec3 groundSeenIn(vec3 ray)
     vec3 plain = 0.12 * (_AmbientSky + _SunColor * saturate(_SunDirection.y)) + 0.15 * _AmbientGround;
 #ifdef REFLECT
     vec4 seen = textureLod(_DualEnvironmentDown, hemispherePoint(ray) * 0.45 + 0.5, 0.0);
-    return mix(plain, toLinear(seen.rgb), 0.7 * seen.a);
+    return mix(plain, toLinear(seen.rgb), 0.7 * seen.a * (1.0 - _Absence));
 #else
     return plain;
 #endif
@@ -58,12 +64,8 @@ vec3 groundSeenIn(vec3 ray)
 void main()
 {
     vec3 world = (_Model * vec4(position, 1.0)).xyz;
-#if defined(CUTOUT)
-    vDissolve = finish.z > 0.75 ? _Absence : finish.z > 0.25 ? _Absence - 1.0 : 0.0;
-#elif defined(DISSOLVE)
-    vDissolve = uv.x > 0.75 ? _Absence : uv.x > 0.25 ? _Absence - 1.0 : 0.0;
-#elif defined(MATTE)
-    world.y -= 8.0 * yetToArrive();
+#ifdef DISSOLVE_MARK
+    vDissolve = DISSOLVE_MARK > 0.75 ? _Absence : DISSOLVE_MARK > 0.25 ? _Absence - 1.0 : 0.0;
 #endif
 #ifdef TURNING
     float side = 2.0 * finish.y - 1.0;
@@ -121,6 +123,10 @@ uniform sampler2D _MainTex;
 uniform sampler2D _GlowTex;
 uniform sampler2D _DualEnvironmentUp;
 uniform samplerCube _Cube;
+#ifdef REFLECT
+// What reflects the scenery arrives reflecting only the sky, as the coarser grades it takes over from do.
+uniform float _Absence;
+#endif
 
 #ifndef MATTE
 vec3 surroundings(vec3 ray, float gloss)
@@ -137,7 +143,7 @@ vec3 surroundings(vec3 ray, float gloss)
     vec4 seen = textureLod(_DualEnvironmentUp, hemispherePoint(ray) * 0.495 + 0.5, 0.0);
 
     // On a tight curve a pixel spans too much of the scenery to show it without sparkling.
-    seen *= saturate(gloss * 2.5 - 1.5) * saturate(1.25 - 9.0 * dot(fwidth(ray), vec3(1.0)));
+    seen *= saturate(gloss * 2.5 - 1.5) * saturate(1.25 - 9.0 * dot(fwidth(ray), vec3(1.0))) * (1.0 - _Absence);
     above = above * (1.0 - seen.a) + toLinear(seen.rgb);
 #endif
     return mix(vGround, above, saturate(0.5 + ray.y / blur));

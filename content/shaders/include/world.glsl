@@ -89,7 +89,7 @@ varying float vBeforeCamera;
 // Set by the engine for each draw: 1 as the mesh comes into sight, and 0 a stretch later.
 uniform float _Absence;
 
-// What the coarser mesh did without has a finish z, and rises or fades in by that much instead of popping up.
+// What the coarser mesh did without has a finish z, and fades in by that much instead of popping up.
 float yetToArrive() { return _Absence * finish.z; }
 
 // Two long waves to the side and two shorter ones up and down, seen from where the camera rides on them.

@@ -1,41 +1,30 @@
 namespace Drennick.Content.Worlds;
 
-/// <summary>Brings in gently what the coarser grades lack: low things rise out of the ground, and layers fade in.</summary>
+/// <summary>Hands the grades of scenery over to one another so that nothing is seen to appear or change all at once.</summary>
 /// <remarks>
-/// The shaders read how much from the vertices' finish z. Foliage and blended layers hand over at every grade instead:
-/// what a grade adds comes in, pixel by pixel or by fading, while a copy of what it drops goes out.
+/// Surfaces dissolve: what a grade adds comes in pixel by pixel, while a copy of what it drops goes out in the pixels that
+/// the other takes. The shaders read which from the vertices' finish z. Halos fade in instead.
 /// </remarks>
 static class Arrival
 {
-    /// <summary>The metres that the shader "Surface" makes of a finish z of 1. Anything taller would be seen to rise.</summary>
-    const float GreatestRise = 8;
-
     // The finish z by which the shader tells what dissolves in from what dissolves out.
     const float Arrives = 1, Leaves = 0.5f;
 
-    static readonly ShaderName Cutout = "CUTOUT";
+    static readonly ShaderName Cutout = "CUTOUT", Dissolve = "DISSOLVE";
 
-    /// <summary>The parts of one prop, which arrives as a whole at its coarsest grade.</summary>
-    public static IEnumerable<Prop.Part> Planned(Prop prop) => Rising(prop).Concat(prop.Parts.SelectMany(Leaving));
+    /// <summary>The parts of one prop, with a copy of each that dissolves out where a finer grade does without it.</summary>
+    public static IEnumerable<Prop.Part> Planned(Prop prop) => prop.Parts.Concat(prop.Parts.SelectMany(Leaving));
 
     /// <summary>The part's shape for the mesh of one grade.</summary>
     public static Shape Marked(Prop.Part part, Grade grade)
     {
+        if (!IsDissolving(part) && HandsOver(part.Grade) && part.Material.Shader.Name == "Corvane/Surface")
+            throw new InvalidOperationException($"\"{part.Material.Name}\" changes between grades, so it must dissolve.");
+
         // No halo stands in for another, so each fades in whatever becomes of its lamp.
         var share = IsDissolving(part) ? part.IsLeaving ? Leaves : ArrivesAt(part.Grade, grade) ? Arrives : 0
-            : grade != Coarsest(part.Grade) ? 0 : part.Material.Shader.Name == "Corvane/Glow" ? 1 : part.Arriving;
+            : part.Material.Shader.Name == "Corvane/Glow" && grade == Coarsest(part.Grade) ? 1 : 0;
         return part.Shape.With(corner => corner with { Finish = corner.Finish with { Z = share } });
-    }
-
-    static IEnumerable<Prop.Part> Rising(Prop prop)
-    {
-        var drawn = prop.Parts.Where(part => Coarsest(part.Grade) != 0 && part.Shape.TriangleCount > 0).ToList();
-        var first = Coarsest(drawn.Aggregate(default(Grade), (grades, part) => grades | part.Grade));
-        if (first is Grade.Coarse or 0) return prop.Parts;
-
-        var rise = Shape.Join([.. drawn.Select(part => part.Shape)]).Bounds.Size.Y / GreatestRise;
-        return prop.Parts.Select(part => !part.Grade.HasFlag(first) ? part
-            : part with { Arriving = !IsSolid(part) ? 1 : rise <= 1 ? rise : 0 });
     }
 
     /// <summary>A copy of what dissolves for each finer grade that does without it, to go out as that grade comes in.</summary>
@@ -49,12 +38,13 @@ static class Arrival
     static bool ArrivesAt(Grade grades, Grade grade) => grade != Grade.Coarse && grades.HasFlag(grade)
         && !grades.HasFlag(Coarser(grade));
 
+    /// <summary>Whether a part of these grades is in one grade's mesh and not in the next finer or coarser one's.</summary>
+    static bool HandsOver(Grade grades) => (grades & Grade.All) is not (Grade.All or 0);
+
     static Grade Coarser(Grade grade) => (Grade)((int)grade << 1);
 
-    static bool IsDissolving(Prop.Part part) =>
-        part.Material.Values.Keywords.Contains(Cutout) || part.Material.Shader.Name == "Corvane/Decal";
-
-    static bool IsSolid(Prop.Part part) => part.Material.Shader.Queue <= Shader.LastOpaqueQueue;
+    static bool IsDissolving(Prop.Part part) => part.Material.Values.Keywords is var keywords
+        && (keywords.Contains(Cutout) || keywords.Contains(Dissolve) || part.Material.Shader.Name == "Corvane/Decal");
 
     static Grade Coarsest(Grade grades) => Array.Find([Grade.Coarse, Grade.Medium, Grade.Fine], grade => grades.HasFlag(grade));
 }

@@ -8,9 +8,6 @@ public sealed class Prop
 {
     public readonly record struct Part(Material Material, Shape Shape, Grade Grade)
     {
-        /// <summary>Set by <see cref="Arrival"/> as the part is placed.</summary>
-        internal float Arriving { get; init; }
-
         /// <summary>A copy made by <see cref="Arrival"/> of what a finer grade drops, to dissolve as that grade comes in.</summary>
         internal bool IsLeaving { get; init; }
     }

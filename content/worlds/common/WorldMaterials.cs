@@ -4,7 +4,7 @@ namespace Drennick.Content.Worlds;
 public static class WorldMaterials
 {
     /// <summary>Coloured by its vertices alone; what glows does so only at night.</summary>
-    public static readonly Material Plain = Materials.Surface("Plain", "MATTE", "NIGHT_GLOW");
+    public static readonly Material Plain = Matte("Plain", "NIGHT_GLOW");
 
     public static readonly Material Road = Materials.Of("Road", "Road")
         .With("_MainTex", Links.Texture("Textures/asphalt")).With("_GrainTex", Links.Texture("Textures/asphalt_grain"));
@@ -17,8 +17,12 @@ public static class WorldMaterials
 
     /// <summary>The vertex colours multiplied by a picture; further keywords are those of the shader "Surface".</summary>
     public static Material Textured(string picturePath, params string[] keywords) =>
-        Materials.Surface(Path.GetFileName(picturePath), ["MATTE", "TEXTURED", "NIGHT_GLOW", .. keywords])
+        Matte(Path.GetFileName(picturePath), ["TEXTURED", "NIGHT_GLOW", .. keywords])
             .With("_MainTex", Links.Texture(picturePath));
+
+    /// <summary>The cheap lighting that all scenery has, with a way to dissolve between grades unless it has holes.</summary>
+    public static Material Matte(string name, params string[] keywords) =>
+        Materials.Surface(name, ["MATTE", .. keywords, .. keywords.Contains("CUTOUT") ? [] : (string[])["DISSOLVE"]]);
 
     /// <summary>Has holes where its picture is transparent; both sides show, lit alike.</summary>
     public static Material Foliage(string picturePath)

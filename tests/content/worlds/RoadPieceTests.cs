@@ -39,26 +39,43 @@ public class RoadPieceTests
     });
 
     [Fact]
-    public void Only_what_the_coarser_grade_lacks_rises_and_only_in_the_mesh_that_brings_it() => Sandbox.Run(() =>
+    public void What_one_grade_has_and_the_next_lacks_dissolves_in_the_finer_one_s_mesh() => Sandbox.Run(() =>
     {
         Packs.Open();
-        var material = Materials.Surface("Plain", "MATTE");
-        Prop Block(float height, Grade grade) => new(material, Shape.Box(1, height, 1), grade);
+        var material = WorldMaterials.Matte("Plain");
+        Prop Block(float x, Grade grade) => new(material, Shape.Box(1, 20, 1).Moved(x, 0, 0), grade);
 
-        (Prop Prop, float[] Rises)[] cases =
+        // For the fine, medium and coarse meshes, block by block: "+" arrives, "-" leaves, "=" stays, "" is absent.
+        (Prop Prop, string[] Fine, string[] Medium, string[] Coarse)[] cases =
         [
-            (Block(2, Grade.Fine), [2]),
-            (Block(2, Grade.Near), [0, 2]),
-            (Block(20, Grade.Near), [0, 0]),
-            ([Block(2, Grade.Fine), Block(2, Grade.Far)], [0, 0, 0]),
+            (Block(0, Grade.All), ["="], ["="], ["="]),
+            (Block(0, Grade.Fine), ["+"], [""], [""]),
+            (Block(0, Grade.Near), ["="], ["+"], [""]),
+            ([Block(0, Grade.Fine), Block(5, Grade.Medium), Block(10, Grade.Coarse)], ["+", "-", ""], ["", "+", "-"],
+                ["", "", "="]),
+            ([Block(0, Grade.Near), Block(5, Grade.Far)], ["=", "-"], ["+", "="], ["", "="]),
         ];
-        foreach (var (prop, rises) in cases)
+        foreach (var (prop, fine, medium, coarse) in cases)
         {
             var piece = new RoadPiece(chunkCount: 1);
             piece.Place(prop, 20, 0, 75);
-            var parts = piece.ToTemplate("piece").GetAllInChildren<MeshRenderer>().SelectMany(renderer => renderer.Parts);
-            Assert.Equal(rises, parts.Select(part => MathF.Round(8 * part.Mesh.Vertices[0].Finish.Z)));
+            var meshes = piece.ToTemplate("piece").GetAllInChildren<MeshRenderer>().OrderBy(renderer => renderer.VisibleTo)
+                .Select(renderer => renderer.Parts is [var part] ? part.Mesh.Vertices.ToArray() : []).ToArray();
+            string[][] marks = [.. meshes.Select(vertices => Enumerable.Range(0, prop.Parts.Count).Select(block =>
+                vertices.Where(vertex => MathF.Abs(vertex.Position.X - (20 + 5 * block)) < 1)
+                    .Select(vertex => vertex.Finish.Z switch { 1 => "+", 0.5f => "-", _ => "=" }).Distinct()
+                    .SingleOrDefault("")).ToArray())];
+            Assert.Equal([fine, medium, coarse], marks);
         }
+    });
+
+    [Fact]
+    public void A_surface_that_can_t_dissolve_may_not_change_between_grades() => Sandbox.Run(() =>
+    {
+        Packs.Open();
+        var piece = new RoadPiece(chunkCount: 1);
+        piece.Place(new Prop(Materials.Surface("Plain", "MATTE"), Shape.Box(1, 1, 1), Grade.Near), 20, 0, 75);
+        Assert.Throws<InvalidOperationException>(() => piece.ToTemplate("piece"));
     });
 
     /// <summary>Leaves may hang over the road, and their cards are mostly holes.</summary>

@@ -13,7 +13,7 @@ static class DesertMaterials
 
     /// <summary>What glows here does so at sunset, when the night lights are still off.</summary>
     public static readonly Material Signs =
-        Materials.Surface("Desert signs", "MATTE", "TEXTURED").With("_MainTex", Links.Texture(SignsPath));
+        WorldMaterials.Matte("Desert signs", "TEXTURED").With("_MainTex", Links.Texture(SignsPath));
 
     public static readonly Material Halos = Materials.Of("Glow", "Dusk halos");
 

@@ -66,7 +66,7 @@ sealed class Crossings(Season season)
             Members.Plain([face, warning, coping.Painted(season.Pick(Concrete.Shaded(0.85f), Paint.Matte(0xF2F5FA))),
                 Roofed(inside)]),
             Members.Plain(Roofed(stones), Grade.Fine),
-            new(Materials.Surface("Gallery lamps", "MATTE"), lamp.Repeated(bays, new(0, 0, bay)).Painted(Paint.Lamp(0xFFD890)),
+            new(WorldMaterials.Matte("Gallery lamps"), lamp.Repeated(bays, new(0, 0, bay)).Painted(Paint.Lamp(0xFFD890)),
                 Grade.Near),
         ];
 
