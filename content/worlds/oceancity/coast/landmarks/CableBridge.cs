@@ -36,10 +36,12 @@ static class CableBridge
         var share = (index + 1f) / Stays;
         var (anchor, head) = (new Vector3(AnchorX, 0.2f, direction * Reach * share),
             new Vector3(0.6f, float.Lerp(Crotch + 1, Height - 1, share), 0));
+        // Thicker further off, so that a stay stays a line instead of breaking into dots less than a pixel wide.
+        Prop Cable(float thickness, Grade grade) =>
+            Signs.Bathed(Strut(anchor, head, thickness), Signs.CoolLight, point => point.Y / Crotch, grade);
         return
         [
-            Signs.Bathed(Strut(anchor, head, 0.1f), Signs.CoolLight, point => point.Y / Crotch, Grade.Near),
-            Signs.Bathed(Strut(anchor, head, 0.13f), Signs.CoolLight, point => point.Y / Crotch, Grade.Coarse),
+            Cable(0.14f, Grade.Fine), Cable(0.2f, Grade.Medium), Cable(0.26f, Grade.Coarse),
             Plain(Strut(anchor, Vector3.Lerp(anchor, head, 0.035f), 0.24f, 5).Painted(Palette.Coral), Grade.Near),
             NightHalo(anchor + new Vector3(-0.8f, 0.2f, -0.6f), Color.Hex(0x4FC4FF, 0.5f), 0.7f, grade: Grade.Near),
         ];
