@@ -14,7 +14,7 @@
 #include "world.glsl"
 
 // Where a surface keeps its mark to dissolve by; the hemisphere views draw everything matte, so this comes first.
-#if defined(CUTOUT) || defined(DISSOLVE) && defined(MATTE)
+#if defined(CUTOUT) || (defined(DISSOLVE) && defined(MATTE))
 #define DISSOLVE_MARK finish.z
 #elif defined(DISSOLVE)
 #define DISSOLVE_MARK uv.x
