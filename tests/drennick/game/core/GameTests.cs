@@ -127,7 +127,9 @@ public class GameTests
 
         Updates.Send(Hook.OnApplicationPause, true);
         Assert.Equal([86_400, 259_200, 604_400], device.Delays.TakeLast(3));
-        Assert.Equal(announcesLives, device.Delays[0] >= User.LIVES_RECHARGE_TIME);
+        // The one after the next life is a whole recharge away, less however long the launch took.
+        Assert.Equal(announcesLives ? 4 : 3, device.Delays.Count);
+        if (announcesLives) Assert.InRange(device.Delays[0], 0.99f * User.LIVES_RECHARGE_TIME, 2 * User.LIVES_RECHARGE_TIME);
 
         Updates.Send(Hook.OnApplicationPause, false);
         Assert.Empty(device.Delays);
