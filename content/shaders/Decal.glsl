@@ -17,8 +17,8 @@ void main()
     // Drawn a little nearer than it lies, so that it never flickers against what it lies on.
     vec3 bent = bend((_Model * vec4(position, 1.0)).xyz);
     gl_Position = project(mix(bent, _CameraPosition, 0.006));
-    // A finish z of 1 fades in as the mesh comes into sight, and 0.5 fades out meanwhile: it is what a finer mesh drops.
-    float shown = finish.z > 0.75 ? 1.0 - _Absence : finish.z > 0.25 ? _Absence : 1.0;
+    // Fades, by its finish z, where a surface would dissolve.
+    float shown = 1.0 - abs(handedOver(finish.z));
     vColor = vec4(toShown(color.rgb), color.a * (1.0 - fogAt(bent).a) * shown) * _Color;
     if (shown <= 0.0) gl_Position = vec4(0.0, 0.0, 2.0, 1.0);
     vUv = uv;

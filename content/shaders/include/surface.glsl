@@ -31,7 +31,7 @@
 varying vec2 vUv;
 #endif
 #if defined(CUTOUT) || defined(DISSOLVE)
-// Above 0, the share of its pixels still to arrive; below, that share less 1 of those that it keeps as it leaves.
+// handedOver() of its mark, as shares of its pixels.
 varying float vDissolve;
 #endif
 
@@ -65,7 +65,7 @@ void main()
 {
     vec3 world = (_Model * vec4(position, 1.0)).xyz;
 #ifdef DISSOLVE_MARK
-    vDissolve = DISSOLVE_MARK > 0.75 ? _Absence : DISSOLVE_MARK > 0.25 ? _Absence - 1.0 : 0.0;
+    vDissolve = handedOver(DISSOLVE_MARK);
 #endif
 #ifdef TURNING
     float side = 2.0 * finish.y - 1.0;

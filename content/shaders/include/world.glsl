@@ -92,6 +92,10 @@ uniform float _Absence;
 // What the coarser mesh did without has a finish z, and fades in by that much instead of popping up.
 float yetToArrive() { return _Absence * finish.z; }
 
+// Where a finer mesh takes over, a mark of 1 arrives and one of 0.5 leaves: it is a copy of what that mesh drops. Above 0,
+// the share still to arrive; below, that share less 1 of what is kept as it leaves; 0 for what neither arrives nor leaves.
+float handedOver(float mark) { return mark > 0.75 ? _Absence : mark > 0.25 ? _Absence - 1.0 : 0.0; }
+
 // Two long waves to the side and two shorter ones up and down, seen from where the camera rides on them.
 // RoadBend in the game is the twin of this, and has the same numbers.
 vec3 bend(vec3 world)
