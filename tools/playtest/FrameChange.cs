@@ -18,8 +18,8 @@ readonly record struct FrameChange(int Pixels, float Weight, string Box, int Clu
     {
         var (count, weight) = (0, 0f);
         var (left, top, right, bottom) = (int.MaxValue, int.MaxValue, -1, -1);
-        var tiles = new int[(before.Width + Tile - 1) / Tile * ((before.Height + Tile - 1) / Tile)];
         var across = (before.Width + Tile - 1) / Tile;
+        var tiles = new int[across * ((before.Height + Tile - 1) / Tile)];
         for (var y = 0; y < before.Height; y++)
         {
             for (var x = 0; x < before.Width; x++)
