@@ -8,9 +8,11 @@ namespace Drennick.Tests;
 /// </summary>
 sealed class Ride : IDisposable
 {
-    public Ride(eGameMode mode = eGameMode.Normal, int seed = 1, Action? prepare = null, bool hasWindow = false)
+    public Ride(
+        eGameMode mode = eGameMode.Normal, int seed = 1, Action? prepare = null, bool hasWindow = false,
+        FrameTimes? frameTimes = null)
     {
-        Play = new(new() { Seed = seed, HasWindow = hasWindow });
+        Play = new(new() { Seed = seed, HasWindow = hasWindow, FrameTimes = frameTimes ?? FrameTimes.Steady });
         Play.SkipIntroductions();
         (User.playCount, User.GameMode) = (2 + seed, mode);
         foreach (var world in Worlds) (world.Chance, world.IsEarlyGameWorld) = IsInCity(world) ? (1, true) : (0, false);

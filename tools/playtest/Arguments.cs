@@ -10,6 +10,9 @@ sealed class Arguments(string[] words)
     public (int Width, int Height) Size =>
         Numbers("size") is [var width, var height] ? ((int)width, (int)height) : Platform.UsualScreenSize;
 
+    /// <summary>A frame time of the form "1/20" or "0.05", or a range such as "1/60,1/8"; sixty a second by default.</summary>
+    public FrameTimes FrameTimes => Text("frame-time") is { } text ? FrameTimes.Parse(text) : FrameTimes.Steady;
+
     public bool Has(string name) => words.Contains("--" + name);
 
     public string? Text(string name) => words.SkipWhile(word => word != "--" + name).ElementAtOrDefault(1);

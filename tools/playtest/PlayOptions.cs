@@ -12,6 +12,9 @@ public sealed record PlayOptions
 
     public int Seed { get; init; }
 
+    /// <summary>How long each frame lasts, in seconds: always the same, or drawn between the two ends.</summary>
+    public FrameTimes FrameTimes { get; init; } = FrameTimes.Steady;
+
     /// <summary>The device's language tag.</summary>
     public string Language { get; init; } = "en";
 

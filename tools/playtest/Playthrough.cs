@@ -3,7 +3,7 @@ using Drennick.Desktop;
 
 namespace Drennick.Playtest;
 
-/// <summary>One run of the real game, stepped by a script at sixty frames to the second, with or without a window.</summary>
+/// <summary>One run of the real game, stepped by a script, with or without a window.</summary>
 /// <remarks>The engine's state is static, so a process (or a load context) has room for one run.</remarks>
 public sealed partial class Playthrough : IDisposable
 {
@@ -12,11 +12,16 @@ public sealed partial class Playthrough : IDisposable
     static readonly DateTime StartDate = new(2026, 6, 1, 12, 0, 0);
 
     readonly bool ownsDataFolder;
+    readonly FrameTimes frameTimes;
+
+    // Frame times of their own, so that a run's chance is the same at every pace.
+    readonly Random pace;
 
     public Playthrough(PlayOptions? options = null)
     {
         options ??= new();
         ownsDataFolder = options.DataFolder is null;
+        (frameTimes, pace) = (options.FrameTimes, new(options.Seed));
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("drennick-").FullName;
         Log.Written += (level, message) =>
         {
@@ -66,16 +71,21 @@ public sealed partial class Playthrough : IDisposable
         for (var i = 0; i < count; i++) Frame(draw);
     }
 
-    public void Seconds(float seconds, bool draw = false) => Frames(Maths.RoundToInt(seconds * FramesPerSecond), draw);
+    /// <summary>Runs frames for that much game time, to the nearest frame.</summary>
+    public void Seconds(float seconds, bool draw = false)
+    {
+        if (frameTimes.Shortest == frameTimes.Longest) Frames(Maths.RoundToInt(seconds / frameTimes.Shortest), draw);
+        else for (var end = Clock.UnscaledTime + seconds - frameTimes.Shortest / 2; Clock.UnscaledTime < end;) Frame(draw);
+    }
 
     /// <summary>Runs frames until the condition holds.</summary>
     /// <exception cref="TimeoutException">It didn't within that many seconds of game time.</exception>
     public void Until(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         // The condition may run frames of its own.
-        for (var last = Clock.FrameCount + seconds * FramesPerSecond; !condition();)
+        for (var last = Clock.UnscaledTime + seconds; !condition();)
         {
-            if (Clock.FrameCount >= last)
+            if (Clock.UnscaledTime >= last)
                 throw new TimeoutException(
                     $"Waited {seconds} s in vain for {what}\n{Runtime.Failure}\n{string.Join('\n', Errors.Take(3))}");
             Frame();
@@ -110,6 +120,6 @@ public sealed partial class Playthrough : IDisposable
     void Step(bool draw)
     {
         BeforeFrame?.Invoke();
-        Runtime.RunFrame(1f / FramesPerSecond, draw);
+        Runtime.RunFrame(frameTimes.Next(pace), draw);
     }
 }

@@ -4,11 +4,11 @@ using OstrelShared.Data.Modules.World;
 const string Usage = """
     Usage: playtest COMMAND
       tour DIR [--language XX] [--size WxH] [--only screens|worlds|bikes]
-      soak --seed N --minutes M
+      soak --seed N --minutes M [--frame-time 1/60 | --frame-time 1/60,1/8]
       bench [--world TYPE] [--bike N] [--quality] [--frames 300] [--size WxH]
       view PACK/PATH FILE.png [--yaw 30,150] [--pitch 12] [--zoom 1] [--at X,Y,Z] [--eye X,Y,Z] [--fov 30]
                               [--show NAME,..] [--hide NAME,..] [--night] [--size WxH]
-      ride TYPE FILE.png [--at 10,20] [--bike N] [--mode Police] [--seed N] [--quality] [--size WxH]
+      ride TYPE FILE.png [--at 10,20] [--bike N] [--mode Police] [--seed N] [--quality] [--size WxH] [--frame-time 1/20]
       world TYPE FILE.png [--at 50,200] [--x 1.65] [--yaw 0] [--quality] [--size WxH]
       handover TYPE [--at 5] [--shift 60] [--seconds 4] [--write DIR [--least CLUMPED]] [--frames DIR] [--quality]
                [--seed N]
@@ -30,7 +30,7 @@ switch (args.FirstOrDefault(), arguments.Operands)
         new Tour(arguments, folder).Run();
         break;
     case ("soak", []):
-        hasFailed |= !Soak.Report((int)arguments.Number("seed", 1), arguments.Number("minutes", 60));
+        hasFailed |= !Soak.Report((int)arguments.Number("seed", 1), arguments.Number("minutes", 60), arguments.FrameTimes);
         break;
     case ("bench", []):
         new Bench(arguments).Print();

@@ -9,7 +9,13 @@ sealed class RideView(Arguments arguments)
     public void Write(WorldType type, string file)
     {
         using var play = new Playthrough(
-            new() { HasWindow = true, Size = arguments.Size, Seed = (int)arguments.Number("seed", 1) });
+            new()
+            {
+                HasWindow = true,
+                Size = arguments.Size,
+                Seed = (int)arguments.Number("seed", 1),
+                FrameTimes = arguments.FrameTimes,
+            });
         play.SkipIntroductions();
         (User.postfx, User.selectedBike) = (arguments.Has("quality"), (int)arguments.Number("bike", User.selectedBike));
         User.GameMode = Enum.Parse<eGameMode>(arguments.Text("mode") ?? nameof(eGameMode.Normal));

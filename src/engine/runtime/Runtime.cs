@@ -31,10 +31,37 @@ public static class Runtime
     }
 
     /// <summary>Runs one frame that lasts the given seconds. Drawing changes nothing in the game and can be left out.</summary>
+    /// <remarks>A long frame is played as several steps and drawn once; see <see cref="Clock.Steps"/>.</remarks>
     public static void RunFrame(float seconds = 1 / 60f, bool draw = true)
     {
         Scenes.ChangeIfRequested();
-        Clock.Advance(seconds);
+        Clock.BeginFrame();
+
+        // A scene that is about to change is left after the step that asked for it. What a step destroyed is gone
+        // before the next, as it would be between frames.
+        var (count, step) = Clock.Steps(seconds);
+        Step(step, isLast: count == 1);
+        for (var i = 1; i < count && !Scenes.IsLoading; i++)
+        {
+            Scheduler.DestroyDoomed();
+            Step(step, isLast: i == count - 1);
+        }
+
+        Clock.EndSteps();
+        if (draw && Graphics.IsAvailable)
+        {
+            Graphics.DrawCameras();
+            UiPainter.DrawCanvases();
+        }
+
+        Scheduler.RunRound(atEndOfFrame: true);
+        Scheduler.DestroyDoomed();
+        Resources.UnloadIfAsked();
+    }
+
+    static void Step(float seconds, bool isLast)
+    {
+        Clock.Advance(seconds, isLast);
 
         Input.TakeEvents();
         Updates.StartNew();
@@ -47,19 +74,9 @@ public static class Runtime
         Tween.StepAll();
         ClipPlayer.StepAll();
 
-        // What was made during this frame must not be drawn before it has started.
+        // What was made during this step must not be drawn before it has started.
         Updates.StartNew();
         Updates.Send(Hook.LateUpdate);
-
-        if (draw && Graphics.IsAvailable)
-        {
-            Graphics.DrawCameras();
-            UiPainter.DrawCanvases();
-        }
-
-        Scheduler.RunRound(atEndOfFrame: true);
-        Scheduler.DestroyDoomed();
-        Resources.UnloadIfAsked();
     }
 
     /// <summary>Asks the platform to end the application after this frame.</summary>

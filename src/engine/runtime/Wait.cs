@@ -31,5 +31,5 @@ public sealed class Wait : INotifyCompletion
     public void OnCompleted(Action continuation) => Scheduler.Call(null, continuation, this);
 
     internal Deadline FromNow() =>
-        new((isScaled ? Clock.ExactTime : Clock.ExactUnscaledTime) + seconds, isScaled, isEndOfFrame, Clock.FrameCount);
+        new((isScaled ? Clock.ExactTime : Clock.ExactUnscaledTime) + seconds, isScaled, isEndOfFrame, Clock.StepCount);
 }

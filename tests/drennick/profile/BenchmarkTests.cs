@@ -6,6 +6,7 @@ public class BenchmarkTests
     [InlineData(60, true, 300, true)]
     [InlineData(27, true, 135, true)]
     [InlineData(26, true, 130, false)]
+    [InlineData(10, true, 50, false)]
     [InlineData(60, false, 75, false)]
     public void Frame_rate_decides_the_shadows(int framesPerSecond, bool isCapable, int score, bool shadows) => Sandbox.Run(() =>
     {

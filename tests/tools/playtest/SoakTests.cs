@@ -6,11 +6,13 @@ namespace Drennick.Tests;
 public class SoakTests
 {
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void A_short_soak_passes(int seed) => Sandbox.Run(() =>
+    [InlineData(1, null)]
+    [InlineData(2, null)]
+    [InlineData(3, "1/60,1/8")]
+    public void A_short_soak_passes(int seed, string? frameTimes) => Sandbox.Run(() =>
     {
-        using var play = new Playthrough(new() { Seed = seed });
+        using var play = new Playthrough(
+            new() { Seed = seed, FrameTimes = frameTimes is null ? FrameTimes.Steady : FrameTimes.Parse(frameTimes) });
         var soak = new Soak(play, seed);
         soak.Run(minutes: 5);
         Assert.True(soak.Ledger.CountOf("results") > 0, soak.Ledger.ToString());

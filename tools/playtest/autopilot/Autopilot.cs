@@ -4,10 +4,8 @@ namespace Drennick.Playtest;
 /// <remarks>Set <see cref="Steer"/> as a playthrough's step before each frame. Outside a running ride it holds no key.</remarks>
 public sealed class Autopilot
 {
-    const int FramesPerPlan = 3;
-
-    // A key reaches the bike through the overlay's button, a frame late.
-    const float KeyDelay = 1f / Playthrough.FramesPerSecond;
+    // It looks again this often, in seconds, or every frame when frames are longer.
+    const float PlanEvery = 3f / Playthrough.FramesPerSecond - 0.001f;
 
     // A wheelie takes most of the steering away, so it needs the bike this near its line, in metres, and this fast.
     const float WheelieSlack = 0.45f, WheelieSpeedShare = 0.6f;
@@ -15,7 +13,8 @@ public sealed class Autopilot
     readonly RoadAhead road = new();
     readonly HashSet<Key> pressed = [];
     Plan plan;
-    int frames, side;
+    float sincePlan = float.PositiveInfinity;
+    int side;
 
     public Action<InputEvent> Send { get; init; } = Input.Post;
 
@@ -34,13 +33,16 @@ public sealed class Autopilot
             return;
         }
 
-        var handling = Handling.Of(bike).After(KeyDelay, side);
+        // A key reaches the bike through the overlay's button, a step late; the last frame's length stands for it.
+        var keyDelay = Math.Max(Clock.UnscaledDeltaTime, 1f / Playthrough.FramesPerSecond);
+        var handling = Handling.Of(bike).After(keyDelay, side);
         if (FixedLine is { } line)
         {
             plan = new(line, Danger: 0, Cost: 0);
         }
-        else if (frames++ % FramesPerPlan == 0)
+        else if ((sincePlan += Clock.UnscaledDeltaTime) >= PlanEvery)
         {
+            sincePlan = 0;
             road.Survey(bike);
             plan = Plan.Best(road, handling, plan.Line, SeeksNearMisses);
         }

@@ -5,7 +5,8 @@ namespace Drennick.Playtest;
 // A life buys one ride, a ride pays once, and a video that ran to its end pays one reward.
 public sealed partial class Ledger
 {
-    const int LeastFactor = 2, MostFactor = 6, FramesToPay = 30;
+    const int LeastFactor = 2, MostFactor = 6;
+    const float SecondsToPay = 0.5f;
 
     /// <summary>Finished in a ride that has ended, and not yet paid.</summary>
     readonly HashSet<int> missionsOwed = [];
@@ -16,7 +17,7 @@ public sealed partial class Ledger
 
     AdvertSpot? advert;
     GUI_Base? advertOpener, videoOwedTo;
-    int videoEndFrame;
+    float videoEndTime;
 
     void BookRide()
     {
@@ -72,12 +73,12 @@ public sealed partial class Ledger
 
         if (advert is not null && !advert.Exists())
         {
-            if (advert is { IsRewarded: true, WasWatched: true }) (videoOwedTo, videoEndFrame) = (advertOpener, Clock.FrameCount);
+            if (advert is { IsRewarded: true, WasWatched: true }) (videoOwedTo, videoEndTime) = (advertOpener, Clock.UnscaledTime);
             advert = null;
         }
 
         if (videoOwedTo is ResultsGUI && rideCash == 0) videoOwedTo = null;
-        SoakFailure.Unless(videoOwedTo is null || Clock.FrameCount < videoEndFrame + FramesToPay,
+        SoakFailure.Unless(videoOwedTo is null || Clock.UnscaledTime < videoEndTime + SecondsToPay,
             "Paid too little: a video was watched for nothing.");
     }
 

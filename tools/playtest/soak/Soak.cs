@@ -28,14 +28,14 @@ public sealed class Soak
     static bool IsRiding => Player.OverlayState == eHudState.race && !BikeController.Instance.isDied;
 
     /// <summary>Runs a soak on a fresh profile, prints what came of it, and tells whether it passed.</summary>
-    public static bool Report(int seed, float minutes)
+    public static bool Report(int seed, float minutes, FrameTimes frameTimes)
     {
-        using var play = new Playthrough(new() { Seed = seed });
+        using var play = new Playthrough(new() { Seed = seed, FrameTimes = frameTimes });
         var soak = new Soak(play, seed);
         try
         {
             soak.Run(minutes);
-            Console.WriteLine($"Seed {seed} passed {minutes} minutes: {soak.monkey.Deeds} inputs, {soak.Ledger}");
+            Console.WriteLine($"Seed {seed} passed {minutes} minutes at {frameTimes}: {soak.monkey.Deeds} inputs, {soak.Ledger}");
             return true;
         }
         catch (SoakFailure failure)

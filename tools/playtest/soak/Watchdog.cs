@@ -15,7 +15,7 @@ sealed class Watchdog
         ("the sound is muted", 1, () => Sound.Volume == 0 && !IsAdvertOn),
     ];
 
-    readonly Dictionary<string, int> framesHeld = [];
+    readonly Dictionary<string, float> secondsHeld = [];
 
     static List<GUI_Base> Screens => Player.Screens.openGUIs;
 
@@ -31,8 +31,9 @@ sealed class Watchdog
     {
         foreach (var (fault, seconds, holds) in rules)
         {
-            var frames = framesHeld[fault] = holds() ? framesHeld.GetValueOrDefault(fault) + 1 : 0;
-            if (frames > seconds * Playthrough.FramesPerSecond) throw new SoakFailure($"Dead end: for {seconds} s {fault}.");
+            // Checked between frames, so the frame that has just been played counts whole.
+            var held = secondsHeld[fault] = holds() ? secondsHeld.GetValueOrDefault(fault) + Clock.UnscaledDeltaTime : 0;
+            if (held > seconds) throw new SoakFailure($"Dead end: for {seconds} s {fault}.");
         }
     }
 

@@ -42,9 +42,11 @@ public sealed class RealtimeReflections : Component
         if (materials.Length > 0) UpdateCubemap(AllFaces);
     }
 
+    // Faces are drawn for the picture, so a long frame played in several steps draws them once.
     protected override void LateUpdate()
     {
-        if (materials.Length > 0) UpdateCubemap(oneFacePerFrame ? 1 << Clock.FrameCount % Faces : AllFaces);
+        if (materials.Length == 0 || !Clock.IsLastStep) return;
+        UpdateCubemap(oneFacePerFrame ? 1 << Clock.FrameCount % Faces : AllFaces);
     }
 
     protected override void OnDisable() => cam?.Object.Destroy();

@@ -31,11 +31,12 @@ public sealed class Benchmark : Component
         // The first frame's time is that of loading the scene.
         if (!started)
         {
-            started = true;
+            started = Clock.IsLastStep;
             return;
         }
 
-        score++;
+        // Frames drawn count, however many steps a long one is played in.
+        if (Clock.IsLastStep) score++;
         time += Clock.UnscaledDeltaTime;
         rotate.EulerAngles = new Vector3(0, time * DegreesPerSecond, 0);
         if (time >= Duration) Finish();
