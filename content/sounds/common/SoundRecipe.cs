@@ -9,8 +9,6 @@ public abstract class SoundRecipe : Recipe
     const float Knee = 0.6f, Ceiling = 0.89f;
     const double Subsonic = 24, FadeIn = 0.0005, FadeOut = 0.012;
 
-    protected override string[] Tools => [];
-
     protected static void Save(PackWriter packs, string name, double loudness, Wave mono) => Save(packs, name, loudness, [mono]);
 
     protected static void Save(PackWriter packs, string name, double loudness, Stereo stereo) =>
