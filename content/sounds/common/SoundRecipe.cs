@@ -26,7 +26,7 @@ public abstract class SoundRecipe : Recipe
         var signals = channels.Select(channel => new DiscreteSignal(Wave.Rate, channel.Samples.Select(x => Rounded(x * gain))));
         using var file = new MemoryStream();
         new WaveFile([.. signals]).SaveTo(file);
-        packs.Add(PackWriter.Resources, $"Sounds/{name}.wav", file.ToArray());
+        packs.Add(PackWriter.Resources, $"{SoundManager.Folder}{name}.wav", file.ToArray());
     }
 
     // The odd peak above the knee is bent under the ceiling.
