@@ -6,7 +6,8 @@ namespace Drennick.Content;
 /// <summary>One independently baked share of the content; every subclass is found and run by the bake.</summary>
 /// <remarks>
 /// A recipe runs again when a file changes in its own folder or below it, directly in a folder above it,
-/// in a "common" folder above it, or in one of its <see cref="Tools"/>, and when its <see cref="Settings"/> change.
+/// in a "common" folder above it, or in one of its <see cref="Tools"/>, when its <see cref="Settings"/> change, and
+/// when the engine's or the game's code changes (<see cref="Sources.Code"/>).
 /// Recipes run side by side.
 /// </remarks>
 public abstract class Recipe
@@ -33,7 +34,7 @@ public abstract class Recipe
     public string Fingerprint()
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        hash.AppendData(Encoding.UTF8.GetBytes(Settings));
+        hash.AppendData(Encoding.UTF8.GetBytes(Sources.Code + Settings));
         foreach (var file in Inputs().Distinct())
         {
             hash.AppendData(Encoding.UTF8.GetBytes(file));

@@ -10,6 +10,8 @@ public sealed class Dice(int seed)
 
     public float Between(float low, float high) => low + (high - low) * Next();
 
+    public double Between(double low, double high) => double.Lerp(low, high, Next());
+
     /// <summary>Up to this far from 0, either way.</summary>
     public float Spread(float reach) => Between(-reach, reach);
 

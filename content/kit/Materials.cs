@@ -4,9 +4,9 @@ namespace Drennick.Content;
 /// <remarks>Give each material of a template its own name: reflection copies are shared by name.</remarks>
 public static class Materials
 {
-    public static Material Surface(string name, params string[] keywords) => Of("Surface", name, keywords);
+    public static Material Surface(string name, params string[] keywords) => Of(Shaders.Surface, name, keywords);
 
     public static Material Of(string shader, string name, params string[] keywords) =>
-        keywords.Aggregate(new Material(Links.Shader("Corvane/" + shader)) { Name = name },
+        keywords.Aggregate(new Material(Links.Shader(shader)) { Name = name },
             (material, keyword) => material.WithKeyword(keyword));
 }

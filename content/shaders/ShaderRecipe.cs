@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Drennick.Content;
 
-/// <summary>Bakes each X.glsl of this folder as the shader "Corvane/X", with its includes put in.</summary>
+/// <summary>Bakes each X.glsl of this folder as the shader of <see cref="Shaders"/> named X, with its includes put in.</summary>
 /// <remarks>A shader that knows the keyword PARABOLIC also gets the variant that draws into a hemisphere image.</remarks>
 public sealed partial class ShaderRecipe : Recipe
 {
@@ -12,13 +12,14 @@ public sealed partial class ShaderRecipe : Recipe
 
     public override void Bake(PackWriter packs)
     {
-        packs.Copy(PackWriter.Resources, "Shaders/variants.txt", $"{Folder}/variants.txt");
+        packs.Copy(PackWriter.Resources, Shaders.VariantList, $"{Folder}/variants.txt");
         foreach (var file in Sources.Files(Folder, "*.glsl", recursive: false))
         {
             var (name, source) = (Path.GetFileNameWithoutExtension(file), Expand(file));
-            packs.Add(PackWriter.Resources, $"Shaders/Corvane/{name}.glsl", source);
+            var path = Shaders.Folder + Shaders.Family + name;
+            packs.Add(PackWriter.Resources, $"{path}.glsl", source);
             if (source.Contains("PARABOLIC", StringComparison.Ordinal))
-                packs.Add(PackWriter.Resources, $"Shaders/Corvane/{name} Parabolic.glsl",
+                packs.Add(PackWriter.Resources, $"{path}{Shaders.ParabolicSuffix}.glsl",
                     $"#define PARABOLIC\n{source}#pragma cull off\n");
         }
     }

@@ -6,10 +6,10 @@ public sealed class ShowroomRecipe : Recipe
     public override void Bake(PackWriter packs)
     {
         var room = new SceneObject("Showroom");
-        Add("Floor", Layers.Mirror, Stage.Polished(), Pictured("Mirror", "floor", Stage.Rings()));
-        Add("Trim", Layers.Mirror, Stage.Trim(), Materials.Of("Unlit", "Trim"));
-        Add("Wall", Layers.Default, Bays.Wall(), Pictured("Unlit", "bay", Bays.Bay()));
-        Add("Softboxes", Layers.Named(Showroom.SoftboxLayer), Softboxes.Build(), Materials.Of("Unlit", "Softboxes"));
+        Add("Floor", Layers.Mirror, Stage.Polished(), Pictured(Shaders.Mirror, "floor", Stage.Rings()));
+        Add("Trim", Layers.Mirror, Stage.Trim(), Materials.Of(Shaders.Unlit, "Trim"));
+        Add("Wall", Layers.Default, Bays.Wall(), Pictured(Shaders.Unlit, "bay", Bays.Bay()));
+        Add("Softboxes", Layers.Named(Showroom.SoftboxLayer), Softboxes.Build(), Materials.Of(Shaders.Unlit, "Softboxes"));
         packs.Add(PackWriter.Resources, "Showroom/room", room);
 
         void Add(string name, int layer, Shape shape, Material material) =>

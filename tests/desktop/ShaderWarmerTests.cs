@@ -40,7 +40,7 @@ public class ShaderWarmerTests
         var drawn = new HashSet<string>();
         using var play = new Playthrough(new() { HasWindow = true });
         play.Window!.Graphics.VariantDrawn = variant => drawn.Add(variant.ToString());
-        using var warmer = ShaderWarmer.Begin(play.Window) ?? throw new FileNotFoundException(ShaderWarmer.ListFile);
+        using var warmer = ShaderWarmer.Begin(play.Window) ?? throw new FileNotFoundException(Shaders.VariantList);
         play.BeforeFrame = () => warmer.Rehearse(play.Window.Graphics);
         while (Scenes.Current.Index != GameScenes.Menu) play.Frame(draw: true);
         play.Frames(30, draw: true);
@@ -64,7 +64,7 @@ public class ShaderWarmerTests
             warmer.Rehearse(play.Window.Graphics);
         }
 
-        var listed = Encoding.UTF8.GetString(Resources.Store!.ReadBytes(ShaderWarmer.ListFile)!).Split('\n');
+        var listed = Encoding.UTF8.GetString(Resources.Store!.ReadBytes(Shaders.VariantList)!).Split('\n');
         var missing = drawn.Except(listed).ToList();
         Assert.True(missing.Count == 0,
             $"Run \"playtest variants content/shaders/variants.txt\"; the list lacks:\n{string.Join('\n', missing)}");

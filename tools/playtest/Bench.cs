@@ -32,7 +32,7 @@ sealed class Bench(Arguments arguments)
 
     static double Floor(Playthrough play)
     {
-        var layer = new Material("Corvane/Surface") { MainTexture = Resources.Require<Texture>("Textures/asphalt") };
+        var layer = new Material(Shaders.Surface) { MainTexture = Resources.Require<Texture>("Textures/asphalt") };
         var pass = new RenderPass { ClearsDepth = true };
         pass.Draws.Add(new(Mesh.Quad(2, 2), layer.WithKeyword("MATTE").WithKeyword("TEXTURED"), Matrix4x4.Identity));
         RoadControll.DisableCurve();

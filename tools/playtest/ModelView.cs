@@ -35,7 +35,7 @@ sealed class ModelView(Arguments arguments)
             .Add(new Camera { IsMain = true, FieldOfView = arguments.Number("fov", 30), NearClip = 0.05f, FarClip = 600 });
         scene.Add("Sun").Add(new Light { Color = Color.Hex(isNight ? 0x56649Au : 0xFFF4E2u) }).Transform.EulerAngles = SunAngles;
 
-        RenderSettings.Sky = new Material("Corvane/Sky").With("_ZenithColor", Color.Hex(isNight ? 0x0A1030u : 0x3C7FD8u))
+        RenderSettings.Sky = new Material(Shaders.Sky).With("_ZenithColor", Color.Hex(isNight ? 0x0A1030u : 0x3C7FD8u))
             .With("_NightLights", isNight ? 1 : 0);
         RenderSettings.FogColor = Color.Hex(isNight ? 0x232A52u : 0xCFE2F2u);
         (RenderSettings.FogStart, RenderSettings.FogEnd) = (60, 560);
@@ -48,7 +48,7 @@ sealed class ModelView(Arguments arguments)
 
         var ground = scene.Add("Ground", new(0, -0.005f, 0));
         ground.Transform.EulerAngles = new(90, 0, 0);
-        ground.Add(new MeshRenderer(Mesh.Quad(60, 60), new("Corvane/Surface") { Color = Color.Hex(0x55575C) }));
+        ground.Add(new MeshRenderer(Mesh.Quad(60, 60), new(Shaders.Surface) { Color = Color.Hex(0x55575C) }));
     }
 
     // Only the looks are wanted, and most other components need their scene around them.

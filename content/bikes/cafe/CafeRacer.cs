@@ -33,7 +33,7 @@ public sealed partial class CafeRacer() : BikeRecipe(eBike.Thunderstorm_PR)
         Covers = Paint.Chrome,
     };
 
-    protected override string Voice => "twin";
+    protected override EngineVoice Voice => EngineVoice.Twin;
     protected override int Gears => 5;
 
     protected override Shape Body() =>

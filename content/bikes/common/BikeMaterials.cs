@@ -4,8 +4,8 @@ namespace Drennick.Content.Bikes;
 public static class BikeMaterials
 {
     static readonly Material Body = Materials.Surface("Bike");
-    static readonly Material Glass = new(Links.Shader("Corvane/Glass")) { Name = "Windscreen", IsDoubleSided = true };
-    static readonly Material RearView = Materials.Of("RearView", "Mirror");
+    static readonly Material Glass = new(Links.Shader(Shaders.Glass)) { Name = "Windscreen", IsDoubleSided = true };
+    static readonly Material RearView = Materials.Of(Shaders.RearView, "Mirror");
 
     public static Material Cockpit { get; } = Materials.Surface("Cockpit", "REFLECT");
 

@@ -14,7 +14,7 @@ public abstract class BikeRecipe(eBike type) : Recipe
     public eBike Type => type;
 
     /// <summary>The name of the engine's sound: single, thumper, twin, vtwin, triple, four or six.</summary>
-    protected abstract string Voice { get; }
+    protected abstract EngineVoice Voice { get; }
 
     protected virtual int Gears => 6;
 
@@ -94,7 +94,7 @@ public abstract class BikeRecipe(eBike type) : Recipe
 
     SoundSource EngineSound() => new()
     {
-        Clip = new SoundClip([], 1, Sound.SampleRate) { PackPath = $"Sounds/Engines/{Voice}" },
+        Clip = new SoundClip([], 1, Sound.SampleRate) { PackPath = SoundManager.Folder + EngineMixer.ClipName(Voice) },
         Group = EngineMixer.Group,
         Loop = true,
     };

@@ -45,7 +45,7 @@ public sealed partial class RallyBike() : BikeRecipe(eBike.CannonFR)
         Covers = Finishes.Titanium,
     };
 
-    protected override string Voice => "vtwin";
+    protected override EngineVoice Voice => EngineVoice.VTwin;
     protected override Vector2 PitchRange => new(0.8f, 1.65f);
     protected override Vector3 Angles => new(-8, 3, 12);
 

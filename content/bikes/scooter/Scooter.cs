@@ -26,7 +26,7 @@ public sealed partial class Scooter() : BikeRecipe(eBike.Hardy_EZ02)
     static readonly Func<float, float> ShieldLine =
         Spline.Ramp(new(0.24f, 0.27f), new(0.32f, 0.365f), new(0.48f, 0.44f), new(0.7f, 0.45f), new(0.95f, 0.39f));
 
-    protected override string Voice => "single";
+    protected override EngineVoice Voice => EngineVoice.Single;
     protected override int Gears => 4;
     protected override Vector2 PitchRange => new(0.8f, 1.5f);
     protected override Vector3 Angles => new(-8, 3, 11);

@@ -41,7 +41,7 @@ public sealed partial class TrailBike() : BikeRecipe(eBike.Wasabike_XLK520)
         Covers = Paint.Metallic(0x8A6E48),
     };
 
-    protected override string Voice => "thumper";
+    protected override EngineVoice Voice => EngineVoice.Thumper;
     protected override int Gears => 5;
     protected override Vector3 Angles => new(-10, 3, 13);
 

@@ -11,7 +11,7 @@ public sealed class AsphaltRecipe : Recipe
         packs.Add(PackWriter.Resources, "Textures/asphalt.png", new Picture(512, 256, Wear));
         packs.Add(PackWriter.Resources, "Textures/asphalt_grain.png", new Picture(256, 256, Stones));
         packs.Add(PackWriter.Resources, "Textures/waves.png", new Picture(256, 256, Waves));
-        var water = Materials.Of("Water", "Water").With("_BumpMap", Links.Texture("Textures/waves"));
+        var water = Materials.Of(Shaders.Water, "Water").With("_BumpMap", Links.Texture("Textures/waves"));
         packs.Add(PackWriter.Resources, "Materials/Water", water);
     }
 

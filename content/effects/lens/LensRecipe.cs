@@ -12,7 +12,7 @@ public sealed class LensRecipe : Recipe
         packs.Add(PackWriter.Resources, "Effects/lens_dirt.png", new Picture(384, 216, Dirt));
         packs.Add(PackWriter.Resources, "Effects/rain_drops.png", new Picture(1024, 512, Drops));
         packs.Add(PackWriter.Resources, "Effects/flares", Flares());
-        packs.Add(PackWriter.Resources, "Effects/bolt", Model("Bolt", "Bolt", Bolt(new(5), new(0, 45, 0), 22, 0.42f)));
+        packs.Add(PackWriter.Resources, "Effects/bolt", Model("Bolt", Shaders.Bolt, Bolt(new(5), new(0, 45, 0), 22, 0.42f)));
     }
 
     static Color Grey(float shade) => new(shade, shade, shade);
@@ -59,8 +59,8 @@ public sealed class LensRecipe : Recipe
     static SceneObject Flares()
     {
         var flares = new SceneObject("LensFlares");
-        flares.AddChild(Model("Day", "Flare", [Glare(0xFFF6E0, 0.3f, 0.6f, 0.6f), Ghosts(0.6f)]));
-        flares.AddChild(Model("Sunset", "Flare",
+        flares.AddChild(Model("Day", Shaders.Flare, [Glare(0xFFF6E0, 0.3f, 0.6f, 0.6f), Ghosts(0.6f)]));
+        flares.AddChild(Model("Sunset", Shaders.Flare,
             [Glare(0xFF7020, 0.26f, 0.75f, 0.6f), Glare(0xFFA050, 0.34f, 1.3f, 0.035f), Ghosts(1)]));
         return flares;
 

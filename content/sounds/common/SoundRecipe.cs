@@ -9,8 +9,6 @@ public abstract class SoundRecipe : Recipe
     const float Knee = 0.6f, Ceiling = 0.89f;
     const double Subsonic = 24, FadeIn = 0.0005, FadeOut = 0.012;
 
-    protected override string[] Tools => [];
-
     protected static void Save(PackWriter packs, string name, double loudness, Wave mono) => Save(packs, name, loudness, [mono]);
 
     protected static void Save(PackWriter packs, string name, double loudness, Stereo stereo) =>
@@ -28,7 +26,7 @@ public abstract class SoundRecipe : Recipe
         var signals = channels.Select(channel => new DiscreteSignal(Wave.Rate, channel.Samples.Select(x => Rounded(x * gain))));
         using var file = new MemoryStream();
         new WaveFile([.. signals]).SaveTo(file);
-        packs.Add(PackWriter.Resources, $"Sounds/{name}.wav", file.ToArray());
+        packs.Add(PackWriter.Resources, $"{SoundManager.Folder}{name}.wav", file.ToArray());
     }
 
     // The odd peak above the knee is bent under the ceiling.

@@ -45,10 +45,10 @@ public sealed record Stereo(Wave Left, Wave Right)
     /// <summary>What a room that rings for the given time gives back of this sound, at about the same level.</summary>
     public Stereo Reverb(double seconds)
     {
-        var random = new Random(1);
+        var dice = new Dice(1);
         return Each(side =>
         {
-            var room = new DiscreteSignal(Wave.Rate, RoomResponse(seconds, random).Samples);
+            var room = new DiscreteSignal(Wave.Rate, RoomResponse(seconds, dice).Samples);
             var padded = new float[side.Samples.Length + room.Length];
             side.Samples.CopyTo(padded, 0);
             var blockSize = (int)BitOperations.RoundUpToPowerOf2((uint)room.Length * 2);
@@ -58,9 +58,9 @@ public sealed record Stereo(Wave Left, Wave Right)
     }
 
     // Noise that swells after the first reflections, then dies by 60 dB, its highs first.
-    static Wave RoomResponse(double seconds, Random random)
+    static Wave RoomResponse(double seconds, Dice dice)
     {
-        var response = Wave.Noise(seconds, random)
+        var response = Wave.Noise(seconds, dice)
             .LowPass(t => 1200 + 7000 * Math.Exp(-3 * t / seconds))
             .HighPass(180)
             .Struck(seconds / Math.Log(1000), attack: seconds / 40);

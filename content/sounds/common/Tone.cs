@@ -41,8 +41,8 @@ public static class Tone
         .Add(Ring(hertz * 6.27, decay * 0.08), 0.05);
 
     /// <summary>A burst of noise in a band, as of a stick or a crack.</summary>
-    public static Wave Burst(double low, double high, double decay, Random random) =>
-        Wave.Noise(decay * 6, random).Between(low, high).Normalised().Struck(decay, attack: 0.0004);
+    public static Wave Burst(double low, double high, double decay, Dice dice) =>
+        Wave.Noise(decay * 6, dice).Between(low, high).Normalised().Struck(decay, attack: 0.0004);
 
     static Wave Cycle(double seconds, Func<double, double> hertz, double phase, Func<double, double, double> shape) =>
         Wave.Of(seconds, t =>

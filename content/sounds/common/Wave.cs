@@ -22,7 +22,7 @@ public sealed partial class Wave(float[] samples)
         return wave;
     }
 
-    public static Wave Noise(double seconds, Random random) => Of(seconds, _ => random.Between(-1, 1));
+    public static Wave Noise(double seconds, Dice dice) => Of(seconds, _ => dice.Between(-1, 1));
 
     public Wave AsLoop(bool isLoop = true)
     {

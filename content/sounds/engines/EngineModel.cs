@@ -49,39 +49,39 @@ public sealed record EngineModel
 
     public Wave Record()
     {
-        var random = new Random((int)Rpm);
-        var firings = Firings(random);
-        return Exhaust(firings, random)
-            .Add(Intake(firings, random), 0.3)
-            .Add(Valves(firings, random), 0.07)
-            .Add(Gears(random), Whine)
-            .Add(Crank(random), 0.12)
+        var dice = new Dice((int)Rpm);
+        var firings = Firings(dice);
+        return Exhaust(firings, dice)
+            .Add(Intake(firings, dice), 0.3)
+            .Add(Valves(firings, dice), 0.07)
+            .Add(Gears(dice), Whine)
+            .Add(Crank(dice), 0.12)
             .LowPass(Brightest).LowPass(Brightest);
     }
 
-    List<(double Time, double Strength)> Firings(Random random)
+    List<(double Time, double Strength)> Firings(Dice dice)
     {
         const double Hunting = 0.0005, HeaderSpread = 0.0012;
-        var hunt = random.Wander(LoopSeconds, rate: 7);
+        var hunt = dice.Wander(LoopSeconds, rate: 7);
         var cylinders = FiringAngles.Select(angle =>
-            (Delay: Seconds(angle) + random.Between(0, HeaderSpread * Imbalance), Strength: random.Vary(Imbalance))).ToList();
+            (Delay: Seconds(angle) + dice.Between(0, HeaderSpread * Imbalance), Strength: dice.Vary(Imbalance))).ToList();
         return
         [
             .. from cycle in Enumerable.Range(0, Cycles)
                from cylinder in cylinders
                let time = cycle * CycleSeconds + cylinder.Delay
-               let scatter = random.Between(0, Blowdown * Roughness * 0.4)
-               select (time + Hunting * hunt(time) + scatter, cylinder.Strength * random.Vary(Roughness)),
+               let scatter = dice.Between(0, Blowdown * Roughness * 0.4)
+               select (time + Hunting * hunt(time) + scatter, cylinder.Strength * dice.Vary(Roughness)),
         ];
     }
 
-    Wave Exhaust(List<(double, double)> firings, Random random)
+    Wave Exhaust(List<(double, double)> firings, Dice dice)
     {
         const float OpenEndReflection = -0.45f;
         const double Radiating = 90;
         var pulse = Wave.Of(Blowdown * 8, _ => 1).Struck(Blowdown, attack: Blowdown / 3);
         var pressure = Train(firings, pulse, lag: 0);
-        pressure.Add(Noise(random).Between(300, 5000).Normalised().Times(pressure), Rasp * 1.3);
+        pressure.Add(Noise(dice).Between(300, 5000).Normalised().Times(pressure), Rasp * 1.3);
 
         // A pipe's mouth radiates low notes poorly, which is what gives a pulse its edge.
         var pipe = pressure.Resonating(2 * PipeLength / SpeedOfSoundInExhaust, OpenEndReflection, cutoff: 2500)
@@ -90,37 +90,37 @@ public sealed record EngineModel
         return pipe.Driven(Drive).Between(40, Muffling).Normalised();
     }
 
-    Wave Intake(List<(double, double)> firings, Random random)
+    Wave Intake(List<(double, double)> firings, Dice dice)
     {
         var stroke = Seconds(IntakeDegrees);
         var gulps = Train(firings, Wave.Of(stroke, t => Math.Pow(Tone.Sin(t / stroke / 2), 4)), Seconds(IntakeLagDegrees));
-        return Noise(random).Between(200, 2600).Boosted(Airbox, decibels: 10, q: 3).Times(gulps).Normalised();
+        return Noise(dice).Between(200, 2600).Boosted(Airbox, decibels: 10, q: 3).Times(gulps).Normalised();
     }
 
-    Wave Valves(List<(double, double)> firings, Random random)
+    Wave Valves(List<(double, double)> firings, Dice dice)
     {
-        var tick = Tone.Burst(1800, 6000, decay: 0.0012, random);
+        var tick = Tone.Burst(1800, 6000, decay: 0.0012, dice);
         return Train(firings, tick, Seconds(IntakeLagDegrees))
             .Add(Train(firings, tick, Seconds(IntakeLagDegrees + IntakeDegrees)), 0.7);
     }
 
-    Wave Gears(Random random)
+    Wave Gears(Dice dice)
     {
         const int TeethPerCycle = 34;
-        var (flutter, hertz) = (random.Wander(LoopSeconds, rate: 25), TeethPerCycle / CycleSeconds);
+        var (flutter, hertz) = (dice.Wander(LoopSeconds, rate: 25), TeethPerCycle / CycleSeconds);
         return Wave.Of(LoopSeconds, t => Tone.Sin(hertz * t + flutter(t) / 2));
     }
 
     /// <summary>The shaking of the whole engine, once to each turn.</summary>
-    Wave Crank(Random random)
+    Wave Crank(Dice dice)
     {
-        var unrest = random.Wander(LoopSeconds, rate: 18);
+        var unrest = dice.Wander(LoopSeconds, rate: 18);
         return Tone.Sine(LoopSeconds, 1 / Seconds(360)).Shaped(t => 0.6 + 0.4 * unrest(t));
     }
 
     double Seconds(double crankDegrees) => CycleSeconds * crankDegrees / CycleDegrees;
 
-    static Wave Noise(Random random) => Wave.Noise(LoopSeconds, random).AsLoop();
+    static Wave Noise(Dice dice) => Wave.Noise(LoopSeconds, dice).AsLoop();
 
     static Wave Train(List<(double, double)> firings, Wave pulse, double lag)
     {

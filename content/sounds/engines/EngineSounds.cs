@@ -5,9 +5,9 @@ public sealed class EngineSounds : SoundRecipe
 {
     const double Loudness = -18;
 
-    static readonly Dictionary<string, EngineModel> Engines = new()
+    static readonly Dictionary<EngineVoice, EngineModel> Engines = new()
     {
-        ["single"] = new()
+        [EngineVoice.Single] = new()
         {
             Rpm = 6900,
             FiringAngles = [0],
@@ -21,7 +21,7 @@ public sealed class EngineSounds : SoundRecipe
             Drive = 2.5f,
             Whine = 0.02,
         },
-        ["thumper"] = new()
+        [EngineVoice.Thumper] = new()
         {
             Rpm = 4800,
             FiringAngles = [0],
@@ -34,7 +34,7 @@ public sealed class EngineSounds : SoundRecipe
             Rasp = 0.6,
             Drive = 3,
         },
-        ["twin"] = new()
+        [EngineVoice.Twin] = new()
         {
             Rpm = 5100,
             FiringAngles = [0, 270],
@@ -47,7 +47,7 @@ public sealed class EngineSounds : SoundRecipe
             Rasp = 0.45,
             Drive = 2.5f,
         },
-        ["vtwin"] = new()
+        [EngineVoice.VTwin] = new()
         {
             Rpm = 3450,
             FiringAngles = [0, 315],
@@ -62,7 +62,7 @@ public sealed class EngineSounds : SoundRecipe
             Drive = 3,
             Whine = 0.004,
         },
-        ["triple"] = new()
+        [EngineVoice.Triple] = new()
         {
             Rpm = 6300,
             FiringAngles = [0, 240, 480],
@@ -75,7 +75,7 @@ public sealed class EngineSounds : SoundRecipe
             Rasp = 0.4,
             Whine = 0.03,
         },
-        ["four"] = new()
+        [EngineVoice.Four] = new()
         {
             Rpm = 7500,
             FiringAngles = [0, 180, 360, 540],
@@ -90,7 +90,7 @@ public sealed class EngineSounds : SoundRecipe
             Drive = 2.4f,
             Whine = 0.015,
         },
-        ["six"] = new()
+        [EngineVoice.Six] = new()
         {
             Rpm = 5700,
             FiringAngles = [0, 120, 240, 360, 480, 600],
@@ -107,9 +107,9 @@ public sealed class EngineSounds : SoundRecipe
 
     public override void Bake(PackWriter packs)
     {
-        foreach (var (name, engine) in Engines)
-            Save(packs, $"Engines/{name}", Loudness, Stereo.Centred(engine.Record()).WithReverb(0.15, amount: 0.22));
+        foreach (var (voice, engine) in Engines)
+            Save(packs, EngineMixer.ClipName(voice), Loudness, Stereo.Centred(engine.Record()).WithReverb(0.15, amount: 0.22));
 
-        Save(packs, "fx_motor", Loudness, Engines["twin"].Record());
+        Save(packs, "fx_motor", Loudness, Engines[EngineVoice.Twin].Record());
     }
 }

@@ -13,7 +13,7 @@ public sealed class PoliceSounds : SoundRecipe
         Save(packs, "Police/siren_1", -22, Siren(WailPeriod, Wail));
         Save(packs, "Police/siren_2", -22, Siren(3.5, Yelp));
         Save(packs, "Police/siren_3", -22, Siren(4, TwoTone));
-        Save(packs, "Police/helicopter", -18, Helicopter(new Random(5)));
+        Save(packs, "Police/helicopter", -18, Helicopter(new Dice(5)));
         Save(packs, "Police/radio_1", -24, new RadioCall(voicePitch: 112, seed: 1).Record(5, 7));
         Save(packs, "Police/radio_2", -24, new RadioCall(voicePitch: 188, seed: 2).Record(4, 6, 3));
         Save(packs, "Police/radio_3", -24, new RadioCall(voicePitch: 131, seed: 3).Record(9, 2));
@@ -45,18 +45,18 @@ public sealed class PoliceSounds : SoundRecipe
 
     static Wave Loudspeaker(Wave signal) => signal.Between(500, 3200).LowPass(5000).Boosted(1500, decibels: 4);
 
-    static Wave Helicopter(Random random)
+    static Wave Helicopter(Dice dice)
     {
         const double Seconds = 4, BladeRate = 13, TailRotor = 71, Turbine = 3150;
         var rotor = Wave.Silence(Seconds).AsLoop();
         for (var blade = 0; blade < Seconds * BladeRate; blade++)
         {
-            var slap = Tone.Thud(150, 62, dropTime: 0.008, decay: 0.018).Add(Tone.Burst(180, 1500, decay: 0.011, random), 1.1);
-            rotor.Add(slap, (blade % 2 == 0 ? 1 : 0.82) * random.Vary(0.1), blade / BladeRate);
+            var slap = Tone.Thud(150, 62, dropTime: 0.008, decay: 0.018).Add(Tone.Burst(180, 1500, decay: 0.011, dice), 1.1);
+            rotor.Add(slap, (blade % 2 == 0 ? 1 : 0.82) * dice.Vary(0.1), blade / BladeRate);
         }
 
-        var flutter = random.Wander(Seconds, rate: 9);
-        var downwash = Wave.Noise(Seconds, random).AsLoop().Between(120, 1900).Shaped(t => 1 + 0.7 * Tone.Sin(BladeRate * t));
+        var flutter = dice.Wander(Seconds, rate: 9);
+        var downwash = Wave.Noise(Seconds, dice).AsLoop().Between(120, 1900).Shaped(t => 1 + 0.7 * Tone.Sin(BladeRate * t));
         return rotor.Add(downwash, 0.3)
             .Add(Tone.Saw(Seconds, _ => TailRotor).AsLoop().Between(120, 700), 0.1)
             .Add(Wave.Of(Seconds, t => Tone.Sin(Turbine * t + 2 * flutter(t))), 0.008)

@@ -14,7 +14,7 @@ public sealed class RadioCall(double voicePitch, int seed)
 
     static readonly Vector3 ClosedMouth = new(280, 1500, 2500);
 
-    readonly Random random = new(seed);
+    readonly Dice dice = new(seed);
 
     /// <summary>Records phrases of the given numbers of syllables, between the radio's beep and its squelch.</summary>
     public Wave Record(params int[] phrases)
@@ -25,8 +25,8 @@ public sealed class RadioCall(double voicePitch, int seed)
         {
             for (var i = 0; i < count; i++)
             {
-                var isStressed = i == 0 || i == count - 1 || random.Next(3) == 0;
-                var length = isStressed ? random.Between(0.19, 0.27) : random.Between(0.11, 0.15);
+                var isStressed = i == 0 || i == count - 1 || dice.Below(3) == 0;
+                var length = isStressed ? dice.Between(0.19, 0.27) : dice.Between(0.11, 0.15);
                 var pitch = voicePitch * (1.12 - 0.22 * i / count) * (isStressed ? 1.1 : 1);
                 syllables.Add((time, Syllable(length, pitch).Times(isStressed ? 1 : 0.6)));
                 time += length - 0.02;
@@ -41,30 +41,30 @@ public sealed class RadioCall(double voicePitch, int seed)
 
     Wave Syllable(double seconds, double pitch)
     {
-        Vector3 vowel = Vowels[random.Next(Vowels.Length)], next = Vowels[random.Next(Vowels.Length)];
+        Vector3 vowel = Vowels[dice.Below(Vowels.Length)], next = Vowels[dice.Below(Vowels.Length)];
         Vector3 Mouth(double t) =>
             Maths.Lerp(ClosedMouth, Maths.Lerp(vowel, next, (float)(t / seconds - 0.4)), (float)(t / Glide));
 
-        var (tremor, slide) = (random.Wander(seconds, rate: 70), random.Between(-0.16, 0.06));
+        var (tremor, slide) = (dice.Wander(seconds, rate: 70), dice.Between(-0.16, 0.06));
         var throat = Tone.Saw(seconds, t => pitch * (1 + slide * t / seconds + 0.04 * tremor(t)))
-            .Add(Wave.Noise(seconds, random), 0.12);
+            .Add(Wave.Noise(seconds, dice), 0.12);
         var voiced = throat.Copy().BandPass(t => Mouth(t).X, q: 6)
             .Add(throat.Copy().BandPass(t => Mouth(t).Y, q: 11), -1.3)
             .Add(throat.BandPass(t => Mouth(t).Z, q: 14), 0.9)
             .Normalised();
 
-        var consonantPitch = random.Frequency(1200, 3000);
-        return random.Next(3) switch
+        var consonantPitch = dice.Frequency(1200, 3000);
+        return dice.Below(3) switch
         {
             0 => voiced.Faded(0.035, 0.05),
-            1 => voiced.Faded(0.05, 0.04).Add(Tone.Burst(consonantPitch, consonantPitch * 1.5, decay: 0.007, random), 0.5),
-            _ => voiced.Faded(0.09, 0.04).Add(Wave.Noise(0.07, random).Between(2400, 4500).Faded(0.02, 0.03), 0.45),
+            1 => voiced.Faded(0.05, 0.04).Add(Tone.Burst(consonantPitch, consonantPitch * 1.5, decay: 0.007, dice), 0.5),
+            _ => voiced.Faded(0.09, 0.04).Add(Wave.Noise(0.07, dice).Between(2400, 4500).Faded(0.02, 0.03), 0.45),
         };
     }
 
     Wave Transmitted(Wave speech) => speech.HighPass(400).Driven(4)
-        .Add(Wave.Noise(speech.Seconds, random), 0.07)
+        .Add(Wave.Noise(speech.Seconds, dice), 0.07)
         .Add(Tone.Sine(0.08, 1250).Faded(0.004, 0.008), 0.35, at: 0.02)
-        .Add(Wave.Noise(Squelch, random).Faded(0.004, 0.02), 0.8, at: speech.Seconds - Squelch)
+        .Add(Wave.Noise(Squelch, dice).Faded(0.004, 0.02), 0.8, at: speech.Seconds - Squelch)
         .Between(350, 3000).Between(300, 3400);
 }

@@ -7,7 +7,7 @@ readonly record struct Beacon(Vector3 Position, Color Color, bool IsOffBeat = fa
 
     public static readonly Color Red = Color.Hex(0xFF2A1C), Blue = Color.Hex(0x2C6BFF), Amber = Color.Hex(0xFFA51E);
 
-    public static Material Glow { get; } = Materials.Of("Glow", "TrafficGlow");
+    public static Material Glow { get; } = Materials.Of(Shaders.Glow, "TrafficGlow");
 
     /// <summary>A lamp on each side of the middle, flashing in turn.</summary>
     public static Beacon[] Pair(Vector3 right, Color leftColor, Color rightColor, float radius = 0.6f) =>

@@ -10,7 +10,7 @@ abstract class Vehicle
     const float FlaresTo = 280;
 
     static readonly Color HeadGlow = Color.Hex(0xFFF2D8), TailGlow = Color.Hex(0xFF2014);
-    static readonly Material Shade = Materials.Of("Decal", "TrafficShadow");
+    static readonly Material Shade = Materials.Of(Shaders.Decal, "TrafficShadow");
 
     Shape[]? grades;
 

@@ -12,7 +12,7 @@ static class Helicopter
 
     static readonly Vector3 Hub = new(0, 1.75f, -0.2f), TailHub = new(-0.22f, 0.95f, -6.2f), Searchlight = new(0, -1.05f, 1.5f);
 
-    static readonly Material Blur = Materials.Of("Decal", "RotorBlur");
+    static readonly Material Blur = Materials.Of(Shaders.Decal, "RotorBlur");
 
     static Paint Blue => Paint.Lacquer(0x2250B8) with { Glow = Sheen };
 

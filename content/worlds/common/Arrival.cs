@@ -18,12 +18,12 @@ static class Arrival
     /// <summary>The part's shape for the mesh of one grade.</summary>
     public static Shape Marked(Prop.Part part, Grade grade)
     {
-        if (!IsDissolving(part) && HandsOver(part.Grade) && part.Material.Shader.Name == "Corvane/Surface")
+        if (!IsDissolving(part) && HandsOver(part.Grade) && part.Material.Shader.Name == Shaders.Surface)
             throw new InvalidOperationException($"\"{part.Material.Name}\" changes between grades, so it must dissolve.");
 
         // No halo stands in for another, so each fades in whatever becomes of its lamp.
         var share = IsDissolving(part) ? part.IsLeaving ? Leaves : ArrivesAt(part.Grade, grade) ? Arrives : 0
-            : part.Material.Shader.Name == "Corvane/Glow" && grade == Coarsest(part.Grade) ? 1 : 0;
+            : part.Material.Shader.Name == Shaders.Glow && grade == Coarsest(part.Grade) ? 1 : 0;
         return part.Shape.With(corner => corner with { Finish = corner.Finish with { Z = share } });
     }
 
@@ -44,7 +44,7 @@ static class Arrival
     static Grade Coarser(Grade grade) => (Grade)((int)grade << 1);
 
     static bool IsDissolving(Prop.Part part) => part.Material.Values.Keywords is var keywords
-        && (keywords.Contains(Cutout) || keywords.Contains(Dissolve) || part.Material.Shader.Name == "Corvane/Decal");
+        && (keywords.Contains(Cutout) || keywords.Contains(Dissolve) || part.Material.Shader.Name == Shaders.Decal);
 
     static Grade Coarsest(Grade grades) => Array.Find([Grade.Coarse, Grade.Medium, Grade.Fine], grade => grades.HasFlag(grade));
 }

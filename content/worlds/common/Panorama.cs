@@ -58,7 +58,7 @@ public sealed partial class Panorama
         packs.Add(pack, path + ".png",
             new Picture(Width, Height, (u, v) => pixels[(int)(v * Height) * Width + (int)(u * Width)]));
         packs.Add(PackWriter.Resources, $"Skies/{world}",
-            dress(Materials.Of("Sky", world.ToString(), "PANORAMA").With("_Panorama", Links.Texture(path))));
+            dress(Materials.Of(Shaders.Sky, world.ToString(), "PANORAMA").With("_Panorama", Links.Texture(path))));
     }
 
     Panorama Wash(float left, float right, float from, float to, Func<float, float, Color> colour)

@@ -32,7 +32,7 @@ public sealed class SunShadows(WorldLight sun, Color shade, params (Material Mat
 
     internal Prop Decal(string picturePath, Shape ground)
     {
-        var material = Materials.Of("Decal", "Sun shadows", "TEXTURED", "SUN_SHADOW")
+        var material = Materials.Of(Shaders.Decal, "Sun shadows", "TEXTURED", "SUN_SHADOW")
             .With("_MainTex", Links.Texture(picturePath)).With("_Color", shade);
         // The picture repeats, so its first and last rows must not be blended with one another.
         var margin = new Vector2(0, 2f / Along);
@@ -41,7 +41,7 @@ public sealed class SunShadows(WorldLight sun, Color shade, params (Material Mat
     }
 
     bool IsCaster(Prop.Part part) => part.Material != Ground && !part.IsLeaving
-        && (part.Grade & (Grade.Fine | Grade.Shadow)) != 0 && part.Material.Shader.Name == "Corvane/Surface";
+        && (part.Grade & (Grade.Fine | Grade.Shadow)) != 0 && part.Material.Shader.Name == Shaders.Surface;
 
     void Draw(SKCanvas canvas, Material material, Shape shape, float offset)
     {

@@ -6,14 +6,14 @@ public static class WorldMaterials
     /// <summary>Coloured by its vertices alone; what glows does so only at night.</summary>
     public static readonly Material Plain = Matte("Plain", "NIGHT_GLOW");
 
-    public static readonly Material Road = Materials.Of("Road", "Road")
+    public static readonly Material Road = Materials.Of(Shaders.Road, "Road")
         .With("_MainTex", Links.Texture("Textures/asphalt")).With("_GrainTex", Links.Texture("Textures/asphalt_grain"));
 
     /// <summary>Shared by all pieces, so that their waves move as one.</summary>
     public static readonly Material Water = Links.Material("Materials/Water");
 
     /// <summary>For a <see cref="Halo"/> that shines at night.</summary>
-    public static readonly Material NightHalos = Materials.Of("Glow", "Night halos", "NIGHT_GLOW");
+    public static readonly Material NightHalos = Materials.Of(Shaders.Glow, "Night halos", "NIGHT_GLOW");
 
     /// <summary>The vertex colours multiplied by a picture; further keywords are those of the shader "Surface".</summary>
     public static Material Textured(string picturePath, params string[] keywords) =>

@@ -13,9 +13,6 @@ namespace Drennick.Desktop;
 /// </summary>
 public sealed class ShaderWarmer : IDisposable
 {
-    /// <summary>One <see cref="DrawVariant"/> a line, written by the playtest's "variants" command.</summary>
-    public const string ListFile = "Shaders/variants.txt";
-
     // More would take cores from the frame that the player is looking at.
     const int Threads = 2;
 
@@ -52,7 +49,7 @@ public sealed class ShaderWarmer : IDisposable
     /// <summary>Starts on the variants of the resource store's list; none without one. The store must be open.</summary>
     public static ShaderWarmer? Begin(GameWindow window)
     {
-        if (Resources.Store?.ReadBytes(ListFile) is not { } list) return null;
+        if (Resources.Store?.ReadBytes(Shaders.VariantList) is not { } list) return null;
 
         // Shaders are read here: the store belongs to the main thread.
         var jobs = new List<(DrawVariant, Shader)>();

@@ -6,8 +6,6 @@ namespace Drennick.Engine;
 /// <summary>Knows which kind of file holds which type of asset, and reads it.</summary>
 static class AssetReader
 {
-    const string ShaderFolder = "Shaders/";
-
     public static string ExtensionOf(Type type) => type switch
     {
         _ when type == typeof(SceneObject) => ".glb",
@@ -54,7 +52,7 @@ static class AssetReader
         if (type == typeof(Sprite)) return new Sprite(Sprite.ReadTexture(bytes, pack.Describe(path + ".png")));
         if (type == typeof(SpriteSheet))
             return new SpriteSheet(bytes, pack.ReadBytes(path + ".png")!, pack.Describe(path + ".png"));
-        if (type == typeof(Shader)) return new Shader(path[ShaderFolder.Length..], Encoding.UTF8.GetString(bytes));
+        if (type == typeof(Shader)) return new Shader(path[Shaders.Folder.Length..], Encoding.UTF8.GetString(bytes));
 
         using var links = new AssetLinks(pack);
         if (type == typeof(Material)) return JsonSerializer.Deserialize<MaterialJson>(bytes, AssetJson.Options)!.ToMaterial();

@@ -13,7 +13,7 @@ namespace Drennick.Engine;
 /// </remarks>
 sealed class TemplateReader(AssetBundle pack)
 {
-    const string DefaultShader = "Corvane/Surface";
+    const string DefaultShader = Shaders.Surface;
     static readonly Vector4 DefaultFinish = new(1, 0.3f, 0, 0);
     static readonly Dictionary<string, Type> componentTypes = [];
 

@@ -34,7 +34,7 @@ public static class Graphics
     /// <summary>Covers a target, or the screen, with one pass of a material that gets the source as "_MainTex".</summary>
     public static void FullScreen(Texture source, RenderTarget? target, Material? material = null, int pass = 0)
     {
-        material ??= copyMaterial ??= new("Corvane/Copy");
+        material ??= copyMaterial ??= new(Shaders.Copy);
         material.MainTexture = source;
         material.Values.Set(TexelSize, new Vector4(1f / source.Width, 1f / source.Height, source.Width, source.Height));
 

@@ -39,7 +39,7 @@ public sealed partial class Shader : Asset
     public ShaderName[] Keywords { get; private set; } = [];
 
     /// <summary>The shader "Shaders/NAME.glsl" of the resource store.</summary>
-    public static Shader? Find(string name) => Resources.Load<Shader>("Shaders/" + name);
+    public static Shader? Find(string name) => Resources.Load<Shader>(Shaders.Folder + name);
 
     public bool Declares(ShaderName value) => Source.Contains($" {value};", StringComparison.Ordinal);
 

@@ -48,7 +48,7 @@ public sealed class WorldText : Renderer
     {
         block.Shape(text, Font, uppercase: false);
         if (block.Place(Alignment) || meshColor != Color) Rebuild();
-        material ??= new Material("Corvane/WorldText") { MainTexture = GlyphAtlas.Texture };
+        material ??= new Material(Shaders.WorldText) { MainTexture = GlyphAtlas.Texture };
         if (!mesh.Indices.IsEmpty) draws.Add(new(mesh, material, Matrix4x4.CreateScale(FontSize) * Transform.WorldMatrix));
     }
 

@@ -33,11 +33,11 @@ public class BakeTests
     }
 
     /// <summary>Bakes the sample from a content folder whose one source file has the given text.</summary>
-    static string Bake(ScratchFolder folder, string source)
+    static string Bake(ScratchFolder folder, string source, string[]? code = null)
     {
         Directory.CreateDirectory(Path.Combine(folder.Path, "content", "sample"));
         File.WriteAllText(Path.Combine(folder.Path, "content", "sample", "Sample.cs"), source);
-        Sources.Locate(Path.Combine(folder.Path, "content"), "");
+        Sources.Locate(Path.Combine(folder.Path, "content"), "", code);
         new Bakery(Path.Combine(folder.Path, "cache"), Path.Combine(folder.Path, "packs")).Bake([new Sample()]);
         return Path.Combine(folder.Path, "packs", "things.zip");
     }
@@ -51,6 +51,25 @@ public class BakeTests
         Assert.Equal(1, Sample.Runs);
 
         Assert.Equal(first, File.ReadAllBytes(Bake(folder, "two")));
+        Assert.Equal(2, Sample.Runs);
+    });
+
+    [Fact]
+    public void A_recipe_runs_again_when_the_code_that_writes_its_components_changes() => Sandbox.Run(() =>
+    {
+        var code = Sources.CodeAssemblies().ToList();
+        Assert.Equal([typeof(SceneObject).Assembly.Location, typeof(FlashLight).Assembly.Location], code.Order());
+        Assert.DoesNotContain(typeof(Recipe).Assembly.Location, code);
+
+        using var folder = new ScratchFolder();
+        var game = folder.PathOf("game.dll");
+        File.WriteAllText(game, "public float onTime = 0.25f;");
+        Bake(folder, "one", [game]);
+        Bake(folder, "one", [game]);
+        Assert.Equal(1, Sample.Runs);
+
+        File.WriteAllText(game, "public float onTime = 0.5f;");
+        Bake(folder, "one", [game]);
         Assert.Equal(2, Sample.Runs);
     });
 

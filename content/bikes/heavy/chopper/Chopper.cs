@@ -38,7 +38,7 @@ public sealed partial class Chopper() : BikeRecipe(eBike.Monda_CT6000)
         Covers = Paint.Chrome,
     };
 
-    protected override string Voice => "vtwin";
+    protected override EngineVoice Voice => EngineVoice.VTwin;
     protected override int Gears => 5;
     protected override Vector2 PitchRange => new(0.55f, 1.15f);
     protected override float EyeHeight => 1.27f;

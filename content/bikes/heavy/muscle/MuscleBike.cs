@@ -48,7 +48,7 @@ public sealed partial class MuscleBike() : BikeRecipe(eBike.Mahaya_WeeX)
         Covers = Brushed,
     };
 
-    protected override string Voice => "four";
+    protected override EngineVoice Voice => EngineVoice.Four;
     protected override int Gears => 5;
     protected override Vector2 PitchRange => new(0.55f, 1.2f);
     protected override float EyeHeight => 1.32f;

@@ -36,7 +36,7 @@ public sealed partial class PowerCruiser() : BikeRecipe(eBike.Ditacu_DemonK1)
         Covers = Bronze,
     };
 
-    protected override string Voice => "vtwin";
+    protected override EngineVoice Voice => EngineVoice.VTwin;
     protected override Vector2 PitchRange => new(0.75f, 1.75f);
     protected override float EyeHeight => 1.3f;
     protected override Vector3 Angles => new(-8.5f, 3, 12);

@@ -21,7 +21,7 @@ public sealed partial class GrandTourer() : BikeRecipe(eBike.Monda_KingGX)
     static readonly Wheel Rear = Front with { Z = -0.82f, Width = 0.2f, RimRadius = 0.21f, Spokes = 5, Discs = 0 };
     static readonly Fork Fork = new(Front.Axle, Top: new(0, 0.96f, 0.5f)) { Radius = 0.024f, Spread = 0.11f };
 
-    protected override string Voice => "six";
+    protected override EngineVoice Voice => EngineVoice.Six;
     protected override Vector2 PitchRange => new(0.6f, 1.3f);
     protected override float EyeHeight => 1.4f;
     protected override Vector3 Angles => new(-7, 2.5f, 10);

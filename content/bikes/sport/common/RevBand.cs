@@ -12,7 +12,7 @@ public sealed record RevBand(Func<float, Vector2> Path, Func<float, float> Width
     static readonly Color Red = Color.Hex(0xFF3020);
 
     public MeshRenderer AddTo(Cockpit cockpit, Mount screen) => cockpit.Attach("gauge", screen.Shifted(0, 0, 0.001f))
-        .Add(new MeshRenderer(Shape.Many(Segments, Segment).ToMesh(), Materials.Of("Gauge", "RevBand")));
+        .Add(new MeshRenderer(Shape.Many(Segments, Segment).ToMesh(), Materials.Of(Shaders.Gauge, "RevBand")));
 
     /// <summary>Writes every second figure so far to the right of the path, on the canvas of a screen.</summary>
     public void Number(SKCanvas canvas, float distance, float height)

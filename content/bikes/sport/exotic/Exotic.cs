@@ -37,7 +37,7 @@ public sealed partial class Exotic() : BikeRecipe(eBike.Ditacu_S911)
         Arm = Finishes.Gunmetal,
     };
 
-    protected override string Voice => "vtwin";
+    protected override EngineVoice Voice => EngineVoice.VTwin;
     protected override Vector2 PitchRange => new(0.95f, 1.7f);
     protected override Vector3 Angles => new(-9, 3, 16);
 

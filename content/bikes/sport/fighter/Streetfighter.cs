@@ -28,7 +28,7 @@ public sealed partial class Streetfighter() : BikeRecipe(eBike.Bullet_BSX120)
     static readonly RunningGear Gear = new(Front, RunningGear.RearWheel(Front, z: -0.66f, width: 0.19f),
         RunningGear.SportFork(Front, top: (410, 925), Finishes.Gunmetal), Engine, Accent: Orange);
 
-    protected override string Voice => "twin";
+    protected override EngineVoice Voice => EngineVoice.Twin;
     protected override int Gears => 5;
     protected override Vector2 PitchRange => new(0.72f, 1.5f);
     protected override Vector3 Angles => new(-8, 3, 14);

@@ -39,7 +39,7 @@ public sealed partial class Hyperbike() : BikeRecipe(eBike.SizukuX1000)
         Arm = Graphite,
     };
 
-    protected override string Voice => "six";
+    protected override EngineVoice Voice => EngineVoice.Six;
     protected override int Gears => 7;
     protected override Vector2 PitchRange => new(0.85f, 1.7f);
     protected override Vector3 Angles => new(-8, 3, 16);

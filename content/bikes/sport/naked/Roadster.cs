@@ -31,7 +31,7 @@ public sealed partial class Roadster() : BikeRecipe(eBike.Mahaya_Fenzo6)
     static readonly RunningGear Gear = new(Front, RunningGear.RearWheel(Front, z: -0.71f, width: 0.18f),
         RunningGear.SportFork(Front, top: (405, 945), Finishes.Gold), Engine, Accent: Ice);
 
-    protected override string Voice => "triple";
+    protected override EngineVoice Voice => EngineVoice.Triple;
     protected override Vector2 PitchRange => new(0.8f, 1.65f);
     protected override Vector3 Angles => new(-8.5f, 3, 14);
 

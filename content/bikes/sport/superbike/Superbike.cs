@@ -33,7 +33,7 @@ public sealed partial class Superbike() : BikeRecipe(eBike.WBM_ES1R)
         Arm = Finishes.Cast,
     };
 
-    protected override string Voice => "four";
+    protected override EngineVoice Voice => EngineVoice.Four;
     protected override Vector2 PitchRange => new(0.75f, 1.6f);
     protected override Vector3 Angles => new(-9, 3, 15);
 

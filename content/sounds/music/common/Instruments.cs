@@ -25,7 +25,7 @@ public static class Instruments
 
     public static Wave Flute(double hertz, double seconds) => Tone.Pulse(seconds + 0.08, t => hertz * Vibrato(t), width: 0.42)
         .LowPass(hertz * 2.2)
-        .Add(Wave.Noise(seconds, new Random(1)).BandPass(hertz * 2, q: 4), 0.35)
+        .Add(Wave.Noise(seconds, new Dice(1)).BandPass(hertz * 2, q: 4), 0.35)
         .Faded(0.045, 0.12);
 
     public static Wave Pad(double hertz, double seconds) =>
@@ -49,10 +49,10 @@ public static class Instruments
     public static Instrument PowerChord(int take) => (hertz, seconds) =>
     {
         const double LongestDamped = 0.25;
-        var (random, isDamped) = (new Random(take), seconds < LongestDamped);
+        var (dice, isDamped) = (new Dice(take), seconds < LongestDamped);
         var strings = Wave.Silence(seconds + 0.02);
         foreach (var (i, ratio) in ((double[])[1, 1.498, 2]).Index())
-            strings.Add(String(hertz * ratio * random.Vary(0.002), strings.Seconds, random), at: i * 0.003);
+            strings.Add(String(hertz * ratio * dice.Vary(0.002), strings.Seconds, dice), at: i * 0.003);
 
         return strings.LowPass(t => isDamped ? 350 + 2600 * Math.Exp(-t / 0.025) : 3200).HighPass(120)
             .Driven(isDamped ? 9 : 22)
@@ -61,25 +61,25 @@ public static class Instruments
     };
 
     // A plucked string's partials run slightly sharp, and the high ones die first.
-    static Wave String(double hertz, double seconds, Random random)
+    static Wave String(double hertz, double seconds, Dice dice)
     {
         const int Partials = 14;
-        var wire = Wave.Silence(seconds).Add(Tone.Burst(800, 4000, decay: 0.004, random), 0.6);
+        var wire = Wave.Silence(seconds).Add(Tone.Burst(800, 4000, decay: 0.004, dice), 0.6);
         for (var n = 1; n <= Partials; n++)
         {
-            var (pitch, phase, damping) = (hertz * n * (1 + 0.00004 * n * n), random.NextDouble(), 0.7 + 0.22 * n);
-            wire.Add(Wave.Of(seconds, t => Tone.Sin(pitch * t + phase) * Math.Exp(-t * damping)), random.Vary(0.4) / n);
+            var (pitch, phase, damping) = (hertz * n * (1 + 0.00004 * n * n), dice.Next(), 0.7 + 0.22 * n);
+            wire.Add(Wave.Of(seconds, t => Tone.Sin(pitch * t + phase) * Math.Exp(-t * damping)), dice.Vary(0.4) / n);
         }
         return wire;
     }
 
     static Wave Ensemble(double hertz, double seconds, int voices, double detune)
     {
-        var (random, ensemble) = (new Random((int)hertz), Wave.Silence(seconds));
+        var (dice, ensemble) = (new Dice((int)hertz), Wave.Silence(seconds));
         for (var i = 0; i < voices; i++)
         {
             var pitch = hertz * (1 + double.Lerp(-detune, detune, i / (voices - 1.0)));
-            ensemble.Add(Tone.Saw(seconds, _ => pitch, random.NextDouble()));
+            ensemble.Add(Tone.Saw(seconds, _ => pitch, dice.Next()));
         }
         return ensemble;
     }

@@ -10,7 +10,7 @@ public sealed class Track(Metre metre)
     const double Unevenness = 0.08;
 
     readonly Dictionary<(Instrument, double, int), Wave> played = [];
-    readonly Random random = new(metre.Bars);
+    readonly Dice dice = new(metre.Bars);
 
     public Stereo Mix { get; } = metre.Silence();
 
@@ -65,7 +65,7 @@ public sealed class Track(Metre metre)
                 if (name != "-")
                 {
                     var note = Note(instrument, Tone.Hertz(name) * Tone.Interval(transposed), steps);
-                    Mix.Add(note, gain * random.Vary(Unevenness), metre.Time(section.FirstBar + i, step));
+                    Mix.Add(note, gain * dice.Vary(Unevenness), metre.Time(section.FirstBar + i, step));
                 }
                 step += steps;
             }
@@ -83,7 +83,7 @@ public sealed class Track(Metre metre)
                 var place = ((bar - section.FirstBar) * Metre.StepsPerBar + step) % rhythm.Length;
                 var force = rhythm[place] switch { 'X' => 1, 'x' => 0.65, 'o' => 0.3, _ => 0 };
                 var steps = 1 + rhythm.Skip(place + 1).TakeWhile(sign => sign == '-').Count();
-                if (force > 0) yield return (metre.Time(bar, step), steps, force * random.Vary(Unevenness), chord);
+                if (force > 0) yield return (metre.Time(bar, step), steps, force * dice.Vary(Unevenness), chord);
             }
         }
     }

@@ -15,8 +15,8 @@ static class DesertMaterials
     public static readonly Material Signs =
         WorldMaterials.Matte("Desert signs", "TEXTURED").With("_MainTex", Links.Texture(SignsPath));
 
-    public static readonly Material Halos = Materials.Of("Glow", "Dusk halos");
+    public static readonly Material Halos = Materials.Of(Shaders.Glow, "Dusk halos");
 
     /// <summary>Blended, since a wire is thinner than a pixel.</summary>
-    public static readonly Material Wires = Materials.Of("Decal", "Wires");
+    public static readonly Material Wires = Materials.Of(Shaders.Decal, "Wires");
 }

@@ -23,7 +23,7 @@ public abstract class DesertRoads(string name, Sunlight sun) : LocationRecipe(De
         {
             if (part.Material == DesertMaterials.Halos) return sun.LampsAreLit ? part : part with { Shape = [] };
             // The gravel gets its shadows from the same picture as the road.
-            if (part.Material.Shader.Name != "Corvane/Surface" || part.Material == DesertMaterials.Verge) return part;
+            if (part.Material.Shader.Name != Shaders.Surface || part.Material == DesertMaterials.Verge) return part;
             return WithSigns(part with { Shape = part.Shape.With(corner => Lit(corner, part.Material == DesertMaterials.Sand)) });
         });
 

@@ -1,7 +1,6 @@
 /// <summary>The ride's full-screen effect: its camera draws off screen, and this adds speed blur, bloom and grading.</summary>
 public sealed partial class Posteffect : Component
 {
-    const string EffectShader = "Corvane/Posteffect";
     const int ScreenSized = -1;
 
     public int blurIterations = 2;
@@ -17,7 +16,7 @@ public sealed partial class Posteffect : Component
 
     public int Height => _customHeight == ScreenSized ? Device.ScreenHeight : _customHeight;
 
-    public static bool CanUsePosteffect() => Shader.Find(EffectShader) is { } shader && Graphics.Supports(shader);
+    public static bool CanUsePosteffect() => Shader.Find(Shaders.Posteffect) is { } shader && Graphics.Supports(shader);
 
     /// <summary>Begins the effect or, where it can't run, removes it and leaves the camera to draw to the screen.</summary>
     public void StartEffect()
@@ -35,7 +34,7 @@ public sealed partial class Posteffect : Component
         started = true;
     }
 
-    public void CreateMaterial() => _material = new(EffectShader);
+    public void CreateMaterial() => _material = new(Shaders.Posteffect);
 
     public void CreateRenderTextures()
     {

@@ -91,7 +91,7 @@ public sealed class RaceEffects
         storm.Add(new CameraEscort());
         box.Add(new ParticleEffect
         {
-            Material = new("Corvane/Particle"),
+            Material = new(Shaders.Particle),
             Color = Color.Hex(0xBFD0F0, 0.34f),
             Count = 700,
             Box = new(24, 12, 40),
@@ -111,7 +111,7 @@ public sealed class RaceEffects
         box.Add(new CameraEscort { offset = new(0, 5, 20) });
         box.Add(new ParticleEffect
         {
-            Material = new("Corvane/Particle"),
+            Material = new(Shaders.Particle),
             Color = Color.White.WithAlpha(0.9f),
             Count = 900,
             Duration = 4,
@@ -131,7 +131,7 @@ public sealed class RaceEffects
         air.Add(new FX_SpeedAir());
         var streaks = air.Add(new ParticleEffect
         {
-            Material = new("Corvane/Particle"),
+            Material = new(Shaders.Particle),
             Color = Color.White.WithAlpha(0),
             Count = 26,
             Duration = 0.22f,

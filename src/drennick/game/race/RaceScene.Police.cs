@@ -1,6 +1,6 @@
 public static partial class RaceScene
 {
-    const string PoliceSounds = "Sounds/Police/";
+    const string PoliceSounds = SoundManager.Folder + "Police/";
 
     // How long a sound's cue stays open; longer than any frame, and shorter than any sound.
     const float CueSeconds = 0.25f;

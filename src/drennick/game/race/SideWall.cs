@@ -15,7 +15,7 @@ static class SideWall
         Vertex[] vertices = [.. Stations.SelectMany(station => new[] { Corner(Foot, 1, station), Corner(Top, 0, station) })];
         int[] indices = [.. Enumerable.Range(0, vertices.Length - 2).SelectMany(first => new[] { first, first + 1, first + 2 })];
         var wall = follower.AddChild(side < 0 ? "WallL" : "WallR", new(side * ObjectX, 0, 0));
-        return wall.Add(new MeshRenderer(new(vertices, indices), new("Corvane/Wall")));
+        return wall.Add(new MeshRenderer(new(vertices, indices), new(Shaders.Wall)));
 
         Vertex Corner(Vector2 edge, float v, (float Z, float Opacity) station) => new()
         {

@@ -10,7 +10,7 @@ public static class ContactShadow
     /// <summary>The shadow of renderers that stand around the world's origin.</summary>
     public static SceneObject Under(IEnumerable<MeshRenderer> model)
     {
-        var material = new Material("Corvane/Decal") { Color = Color.Black }.WithKeyword("TEXTURED");
+        var material = new Material(Shaders.Decal) { Color = Color.Black }.WithKeyword("TEXTURED");
         material.MainTexture = Shade(Underside(model));
         var shadow = new SceneObject("Shadow") { Layer = Layers.Mirror };
         shadow.Add(new MeshRenderer(new([Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)], [0, 1, 2, 0, 2, 3]), material));

@@ -66,7 +66,7 @@ public sealed class StillPicture : Component, ICameraHooks
         View.CustomProjection = View.Projection * Matrix4x4.CreateTranslation(shift.X, shift.Y, 0);
         View.Render();
         View.CustomProjection = null;
-        if (samples > 0) Graphics.FullScreen(frame, average, (blend ??= new("Corvane/Blend")).With(Share, 1f / samples));
+        if (samples > 0) Graphics.FullScreen(frame, average, (blend ??= new(Shaders.Blend)).With(Share, 1f / samples));
         samples++;
     }
 }

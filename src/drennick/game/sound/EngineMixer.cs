@@ -1,6 +1,10 @@
-/// <summary>The mixer of the bike's engine: open on the throttle, quieter and duller off it.</summary>
+/// <summary>The sound of the bike's engine: a loop for each kind of engine, and a mixer that is open on the throttle and
+/// quieter and duller off it.</summary>
 public static class EngineMixer
 {
+    /// <summary>The name of a kind of engine's loop among the sounds.</summary>
+    public static string ClipName(EngineVoice voice) => $"Engines/{voice}";
+
     /// <summary>The group of the engine loop's source.</summary>
     public const string Group = "Engine";
 

@@ -1,5 +1,8 @@
 public sealed partial class SoundManager
 {
+    /// <summary>The folder of the resource store that holds the sounds.</summary>
+    public const string Folder = "Sounds/";
+
     /// <summary>Builds the manager with every clip of the resource store, on an object that is in no scene yet.</summary>
     public static SoundManager Create()
     {
@@ -20,5 +23,5 @@ public sealed partial class SoundManager
     static SoundSource Template3D(string name) =>
         new SceneObject(name).Add(new SoundSource { Clip = Clip(name), Spatial = true });
 
-    static SoundClip? Clip(string name) => Resources.Load<SoundClip>("Sounds/" + name);
+    static SoundClip? Clip(string name) => Resources.Load<SoundClip>(Folder + name);
 }

@@ -6,8 +6,6 @@ public sealed class Road : Component
 
     public const float SkylineStep = 12.5f;
 
-    const string ReflectionShaderSuffix = " Parabolic";
-
     public float length = 100;
     public SceneObject Model = null!;
 
@@ -36,7 +34,7 @@ public sealed class Road : Component
     {
         object key = material.Name == "" ? material : material.Name;
         if (converted.TryGetValue(key, out var known)) return known;
-        if (Shader.Find(material.Shader.Name + ReflectionShaderSuffix) is not { } shader) return material;
+        if (Shader.Find(material.Shader.Name + Shaders.ParabolicSuffix) is not { } shader) return material;
 
         var copy = converted[key] = material.Copy();
         copy.Shader = shader;

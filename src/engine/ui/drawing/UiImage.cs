@@ -15,7 +15,7 @@ public sealed class UiImage : UiGraphic
     public Material? Material;
 
     /// <summary>The material, made on first use with the values "_Saturation", "_Brightness" and "_Progress".</summary>
-    public Material OwnMaterial => Material ??= new Material(UiPainter.ImageShader).WithKeyword("ADJUSTED");
+    public Material OwnMaterial => Material ??= new Material(Shaders.Interface).WithKeyword("ADJUSTED");
 
     internal override void Paint(UiPainter painter, Rect area)
     {

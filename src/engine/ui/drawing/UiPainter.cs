@@ -3,8 +3,6 @@ namespace Drennick.Engine;
 /// <summary>Draws the canvases: each graphic hands its shapes to the painter, in its own space.</summary>
 sealed class UiPainter
 {
-    public const string ImageShader = "Corvane/Interface";
-
     const float LeastOpacity = 0.004f;
 
     static readonly UiPainter shared = new();
@@ -28,13 +26,13 @@ sealed class UiPainter
         if (own is not null) (material = own).MainTexture = texture;
         else if (!imageMaterials.TryGetValue(texture, out material))
             material = imageMaterials[texture] =
-                lastImageMaterials.GetValueOrDefault(texture) ?? new(ImageShader) { MainTexture = texture };
+                lastImageMaterials.GetValueOrDefault(texture) ?? new(Shaders.Interface) { MainTexture = texture };
 
         if (slant != 0) toCanvas = Matrix3x2.CreateSkew(slant * Maths.DegreesToRadians, 0, new Vector2(0, aboutY)) * toCanvas;
     }
 
     public void BeginText() =>
-        material = textMaterial ??= new Material(ImageShader) { MainTexture = GlyphAtlas.Texture }.WithKeyword("TEXT");
+        material = textMaterial ??= new Material(Shaders.Interface) { MainTexture = GlyphAtlas.Texture }.WithKeyword("TEXT");
 
     public void SetColor(Color color) => brush.Color = color.WithAlpha(1).AsVector * (Maths.Clamp01(color.A) * opacity);
 

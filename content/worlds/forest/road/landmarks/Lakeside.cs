@@ -24,7 +24,7 @@ sealed class Lakeside(Season season)
             });
         var spray = Shape.Many(7, i =>
             Halo.At(new(2.2f * (i - 3), dice.Between(1, 4), -4), Color.White.WithAlpha(0.13f), 7, streaks: false));
-        return [new(WorldMaterials.Water, sheet), new(Materials.Of("Glow", "Spray"), spray, Grade.Near)];
+        return [new(WorldMaterials.Water, sheet), new(Materials.Of(Shaders.Glow, "Spray"), spray, Grade.Near)];
 
         Vector3 Course(float across, float down) => new(
             (across - 0.5f) * (5 + 5 * down + 0.6f * MathF.Sin(23 * down)) + 0.4f * MathF.Sin(9 * down),
