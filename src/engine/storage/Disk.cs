@@ -31,7 +31,8 @@ static partial class Disk
     /// <exception cref="IOException">The disk did not take it.</exception>
     public static void FlushToDisk(FileStream stream)
     {
-        // On Unix the runtime's own flush to disk takes a failed fsync for a success, and the file is then lost.
+        // On Unix the runtime's own flush to disk takes a failed fsync for a success, and a file that the disk never took
+        // would then replace a good one.
         stream.Flush(flushToDisk: OperatingSystem.IsWindows());
         if (OperatingSystem.IsWindows()) return;
 

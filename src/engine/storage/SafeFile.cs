@@ -39,7 +39,7 @@ public sealed class SafeFile(string? path)
         if (loadedFile is not { } rejected) return null;
 
         loadedFile = null;
-        SetAside(rejected, reason);
+        MarkDamaged(rejected, reason);
         var content = rejected == path ? Read(BackupPath, parse) : null;
         Disk.Try($"Could not set aside what is damaged of {path}", SetDamagedFilesAside);
         return content;
@@ -73,11 +73,11 @@ public sealed class SafeFile(string? path)
             reason = exception.Message;
         }
 
-        SetAside(file, reason);
+        MarkDamaged(file, reason);
         return null;
     }
 
-    void SetAside(string file, string reason)
+    void MarkDamaged(string file, string reason)
     {
         Log.Warning($"{file} is damaged: {reason}");
         damagedFiles.Add(file);

@@ -92,7 +92,7 @@ sealed class ProfileDocument
         field = [];
         if (table[key] is not IList items)
         {
-            Fallback(key, 0);
+            NoteDamageIfPresent(key);
             return;
         }
 
@@ -108,8 +108,14 @@ sealed class ProfileDocument
 
     T Fallback<T>(string key, T fallback)
     {
-        if (Text(key).Length > 0) IsWhole = false;
+        NoteDamageIfPresent(key);
         return fallback;
+    }
+
+    // A value that is there but doesn't parse in its form is damage; a missing one just takes its default.
+    void NoteDamageIfPresent(string key)
+    {
+        if (Text(key).Length > 0) IsWhole = false;
     }
 
     // The culture may have changed since the text was written, and with it the decimal separator.
