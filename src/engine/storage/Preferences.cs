@@ -17,6 +17,9 @@ public static class Preferences
     /// <summary>While set, <see cref="Save"/> leaves the file as it is.</summary>
     public static bool IsSavingSuspended { get; set; }
 
+    /// <summary>The last save could not be written, so what changed since the last good one would not outlast the process.</summary>
+    public static bool IsFailing { get; private set; }
+
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0) =>
@@ -54,13 +57,32 @@ public static class Preferences
     /// <summary>Writes every value to disk. A failure is logged, and the next save tries again.</summary>
     public static void Save()
     {
-        if (!IsSavingSuspended) file.Save(values.ToJsonString(Readable));
+        if (!IsSavingSuspended) IsFailing = !file.Save(values.ToJsonString(Readable));
+    }
+
+    /// <summary>
+    /// For values that read well but are damaged in a way that only their user sees: sets their file aside, so that it never
+    /// becomes the backup, and takes the backup's values as long as they pass the same check.
+    /// </summary>
+    /// <returns>False when no backup passes; the values are then the ones that there were before.</returns>
+    public static bool TakeBackup(string reason, Func<bool> isSound)
+    {
+        var damaged = values;
+        while (file.LoadBackupInstead(reason, Parse) is { } backup)
+        {
+            values = backup;
+            if (isSound()) return true;
+        }
+
+        values = damaged;
+        return false;
     }
 
     internal static void Open(string? path)
     {
         file = new SafeFile(path);
         values = file.Load(Parse) ?? [];
+        IsFailing = false;
     }
 
     static T Get<T>(string key, T fallback) =>

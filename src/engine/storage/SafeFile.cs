@@ -10,7 +10,12 @@ public sealed class SafeFile(string? path)
     static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     readonly List<string> damagedFiles = [];
+    readonly Action<FileStream> flushToDisk = Disk.FlushToDisk;
     string? lastWritten;
+    string? loadedFile;
+
+    /// <summary>A file whose flush to disk is the given one, so that a failing disk can be stood in for.</summary>
+    internal SafeFile(string? path, Action<FileStream> flushToDisk) : this(path) => this.flushToDisk = flushToDisk;
 
     string BackupPath => path + ".bak";
 
@@ -21,6 +26,21 @@ public sealed class SafeFile(string? path)
         if (path is null) return null;
 
         var content = Read(path, parse) ?? Read(BackupPath, parse);
+        Disk.Try($"Could not set aside what is damaged of {path}", SetDamagedFilesAside);
+        return content;
+    }
+
+    /// <summary>
+    /// For damage that only the caller sees in what was loaded: sets that file aside, so that it never becomes the backup,
+    /// and reads the backup if it was not the backup already. Null when there is nothing more to read.
+    /// </summary>
+    public T? LoadBackupInstead<T>(string reason, Func<string, T?> parse) where T : class
+    {
+        if (loadedFile is not { } rejected) return null;
+
+        loadedFile = null;
+        MarkDamaged(rejected, reason);
+        var content = rejected == path ? Read(BackupPath, parse) : null;
         Disk.Try($"Could not set aside what is damaged of {path}", SetDamagedFilesAside);
         return content;
     }
@@ -42,16 +62,25 @@ public sealed class SafeFile(string? path)
         var reason = "it does not hold what is expected";
         try
         {
-            if (parse(File.ReadAllText(file, StrictUtf8)) is { } content) return content;
+            if (parse(File.ReadAllText(file, StrictUtf8)) is { } content)
+            {
+                loadedFile = file;
+                return content;
+            }
         }
         catch (Exception exception) when (Disk.IsFailure(exception) || IsBadText(exception))
         {
             reason = exception.Message;
         }
 
+        MarkDamaged(file, reason);
+        return null;
+    }
+
+    void MarkDamaged(string file, string reason)
+    {
         Log.Warning($"{file} is damaged: {reason}");
         damagedFiles.Add(file);
-        return null;
     }
 
     static bool IsBadText(Exception exception) =>
@@ -63,10 +92,17 @@ public sealed class SafeFile(string? path)
         SetDamagedFilesAside();
 
         var temporary = file + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        try
         {
+            using var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write);
             stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
+            flushToDisk(stream);
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            // What the disk took only in part must not lie about as if it were a save.
+            Disk.Try($"Could not remove {temporary}", () => File.Delete(temporary));
+            throw;
         }
 
         if (File.Exists(file)) File.Replace(temporary, file, BackupPath);

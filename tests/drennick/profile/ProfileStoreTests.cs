@@ -15,22 +15,14 @@ public class ProfileStoreTests
          "missionIndexes2":"2","missionRewarded0":"False","missionRewarded1":"False","missionRewarded2":"False"}
         """;
 
-    [Fact]
-    public void A_profile_that_is_no_string_is_kept_before_it_is_replaced() => Sandbox.Run(() =>
-    {
-        Preferences.SetInt("PlayerData", 42);
-
-        Assert.Equal((0, "42"), (User.Cash, Preferences.GetString("PlayerData.damaged")));
-    });
-
     [Theory]
-    [InlineData("", false)]
-    [InlineData("[1, 2]", true)]
-    [InlineData("""{"cash":"900","xp""", true)]
-    [InlineData("""{"cash":null,"extra":"1","ownedBikes":"3000000000000","ownedLevels":{}}""", false)]
-    [InlineData("""{"cash":"lots","xp":"99999999999","sound":"yes","tSens":"NaN","Liv":[],"ownedBikes":["x",null]}""", false)]
-    [InlineData("""{"gameMode":"7","controlType":"-1","missionIndexes0":"923","missionParam0":"5"}""", false)]
-    public void What_cannot_be_read_takes_its_default(string stored, bool isKeptAsDamaged) => Sandbox.Run(() =>
+    [InlineData("")]
+    [InlineData("[1, 2]")]
+    [InlineData("""{"cash":"900","xp""")]
+    [InlineData("""{"cash":null,"extra":"1","ownedBikes":"3000000000000","ownedLevels":{}}""")]
+    [InlineData("""{"cash":"lots","xp":"99999999999","sound":"yes","tSens":"NaN","Liv":[],"ownedBikes":["x",null]}""")]
+    [InlineData("""{"gameMode":"7","controlType":"-1","missionIndexes0":"923","missionParam0":"5"}""")]
+    public void What_cannot_be_read_takes_its_default(string stored) => Sandbox.Run(() =>
     {
         Profile.Start(stored);
         Preferences.SetString("RET", "9999999999999999999");
@@ -40,7 +32,83 @@ public class ProfileStoreTests
         Assert.Equal(DateTime.MinValue, User.LastFacebookShareTime);
         Assert.True(JsonNode.DeepEquals(JsonNode.Parse(NewProfile), JsonNode.Parse(Preferences.GetString("PlayerData"))));
         Assert.Equal((Clock.Now.Ticks.ToString(), 3), (Preferences.GetString("RET"), Preferences.GetInt("VERSION")));
-        Assert.Equal(isKeptAsDamaged ? stored : "", Preferences.GetString("PlayerData.damaged"));
+    });
+
+    [Theory]
+    [InlineData("a changed byte", "good", 800)]
+    [InlineData("a number", "good", 800)]
+    [InlineData("a value that doesn't parse", "good", 800)]
+    [InlineData("a list for a number", "good", 800)]
+    [InlineData("a changed byte", "missing", 0)]
+    [InlineData("a changed byte", "a number", 0)]
+    public void A_damaged_profile_gives_way_to_the_backup_and_never_becomes_it(string damage, string backup, int cash)
+    {
+        using var folder = new ScratchFolder();
+        var (stored, backupFile) = (folder.PathOf("prefs.json"), folder.PathOf("prefs.json.bak"));
+        var (damaged, behind) = (Store(Spoilt(900, damage)), Store(Spoilt(800, backup)));
+        File.WriteAllText(stored, damaged);
+        if (backup != "missing") File.WriteAllText(backupFile, behind);
+
+        Sandbox.Run(() =>
+        {
+            Profile.Start(dataFolder: folder.Path);
+            Assert.Equal((cash, 0.25f), (User.Cash, Preferences.GetFloat("Volume")));
+            User.EarnCash(1);
+            Runtime.Stop();
+        });
+
+        // In the order of their names: "prefs.json.bak.damaged", then "prefs.json.damaged".
+        string[] setAside = backup is "good" or "missing" ? [damaged] : [behind, damaged];
+        Assert.Equal(setAside, Directory.GetFiles(folder.Path, "*.damaged").Order().Select(File.ReadAllText));
+        Assert.Contains(SavedCash(cash), File.ReadAllText(backupFile));
+        Assert.Contains(SavedCash(cash + 1), File.ReadAllText(stored));
+    }
+
+    static JsonNode Spoilt(int cash, string damage) => damage switch
+    {
+        "a changed byte" => Document(cash).Replace("\"cash\":", "\"cash\";"),
+        "a number" => 5,
+        "a value that doesn't parse" => Document(cash).Replace($"\"{cash}\"", "\"9O0\""),
+        "a list for a number" => Document(cash).Replace("\"Liv\":\"3\"", "\"Liv\":[]"),
+        _ => Document(cash),
+    };
+
+    static string SavedCash(int cash) => $"\\\"cash\\\":\\\"{cash}\\\"";
+
+    static string Document(int cash) => $$"""{"cash":"{{cash}}","Liv":"3"}""";
+
+    static string Store(JsonNode profile) => new JsonObject { ["PlayerData"] = profile, ["Volume"] = 0.25f }.ToJsonString();
+
+    [Theory]
+    [InlineData("cash", "-5000", 0)]
+    [InlineData("cash", "2147483647", 2147483647)]
+    [InlineData("Liv", "-3", 0)]
+    [InlineData("Liv", "2147483647", 302)]
+    [InlineData("Liv", "302", 302)]
+    [InlineData("xp", "-1", 0)]
+    [InlineData("xp", "99999999", 29345)]
+    [InlineData("playCount", "-2", 0)]
+    [InlineData("missionLevel", "-9", 0)]
+    [InlineData("bestDistance3", "-7", 0)]
+    public void A_value_out_of_its_range_is_brought_into_it_as_it_is_read(string key, string stored, int read) =>
+        Sandbox.Run(() =>
+        {
+            Profile.Start($$"""{"{{key}}":"{{stored}}","missionParam1":"-4"}""");
+            User.SaveData();
+
+            Assert.Equal(read, int.Parse(JsonNode.Parse(Preferences.GetString("PlayerData"))![key]!.GetValue<string>()));
+            Assert.Equal(0, MissionSystem.missionParams[1]);
+        });
+
+    [Fact]
+    public void Upgrade_levels_stay_within_the_list_of_the_bike() => Sandbox.Run(() =>
+    {
+        Profile.Start("""{"ownedBikes":["3999999999999","4000000001002","77000000999000"]}""");
+        var bike = DataBase.Instance.GetData<BikeData>(3)!;
+
+        Assert.All(Enum.GetValues<eUpgrade>(), upgrade =>
+            Assert.Equal(bike.GetMaxUpgadeCount(upgrade) - 1, User.GetBikeLevel((eBike)3, upgrade)));
+        Assert.Equal([4_000_000_001_002, 77_000_000_999_000], User.ownedBikes[1..]);
     });
 
     [Theory]

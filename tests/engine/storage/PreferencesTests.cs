@@ -86,11 +86,37 @@ public class PreferencesTests
         Save(2);
         Assert.Equal(before, File.ReadAllText(folder.PathOf("prefs.json")));
         Assert.Contains("Could not save", File.ReadAllText(folder.PathOf("log.txt")));
+        Assert.True(Preferences.IsFailing);
 
         obstacle.Delete();
         Preferences.Save();
+        Assert.False(Preferences.IsFailing);
         Assert.Equal(before, File.ReadAllText(folder.PathOf("prefs.json.bak")));
         Assert.Equal(before.Replace('1', '2'), File.ReadAllText(folder.PathOf("prefs.json")));
+    });
+
+    [Fact]
+    public void A_failed_flush_to_disk_is_logged_leaves_the_old_file_and_is_tried_again() => Sandbox.Run(() =>
+    {
+        using var folder = new ScratchFolder();
+        DataFolder.Open(folder.Path);
+        var path = folder.PathOf("scores.json");
+        var isDiskFailing = false;
+        var file = new SafeFile(path, stream =>
+        {
+            if (isDiskFailing) throw new IOException("Input/output error");
+            Disk.FlushToDisk(stream);
+        });
+        Assert.True(file.Save("old"));
+
+        isDiskFailing = true;
+        Assert.False(file.Save("new"));
+        Assert.Equal(["old"], Directory.GetFiles(folder.Path, "scores.json*").Select(File.ReadAllText));
+        Assert.Contains("Input/output error", File.ReadAllText(folder.PathOf("log.txt")));
+
+        isDiskFailing = false;
+        Assert.True(file.Save("new"));
+        Assert.Equal(("new", "old"), (File.ReadAllText(path), File.ReadAllText(path + ".bak")));
     });
 
     [Fact]

@@ -11,6 +11,9 @@ sealed class ProfileDocument
     readonly Hashtable table;
     readonly bool isWriting;
 
+    /// <summary>Every value that was read is either missing or parsed in its form: none is damaged.</summary>
+    public bool IsWhole { get; private set; } = true;
+
     ProfileDocument(Hashtable table, bool isWriting) => (this.table, this.isWriting) = (table, isWriting);
 
     public static ProfileDocument Reading(Hashtable table) => new(table, isWriting: false);
@@ -55,7 +58,7 @@ sealed class ProfileDocument
     public void Int(string key, ref int field, int fallback = 0)
     {
         if (isWriting) table[key] = field.ToString(Invariant);
-        else field = int.TryParse(Text(key), Invariant, out var number) ? number : fallback;
+        else field = int.TryParse(Text(key), Invariant, out var number) ? number : Fallback(key, fallback);
     }
 
     public void Choice<T>(string key, ref T field, T fallback) where T : struct, Enum
@@ -68,13 +71,13 @@ sealed class ProfileDocument
     public void Bool(string key, ref bool field, bool fallback = false)
     {
         if (isWriting) table[key] = field.ToString();
-        else field = bool.TryParse(Text(key), out var flag) ? flag : fallback;
+        else field = bool.TryParse(Text(key), out var flag) ? flag : Fallback(key, fallback);
     }
 
     public void Float(string key, ref float field, float fallback = 0)
     {
         if (isWriting) table[key] = field.ToString(CultureInfo.CurrentCulture);
-        else field = ParseFloat(Text(key)) ?? fallback;
+        else field = ParseFloat(Text(key)) ?? Fallback(key, fallback);
     }
 
     /// <summary>An entry that does not parse is left out, so that it does not cost the player the others.</summary>
@@ -87,11 +90,33 @@ sealed class ProfileDocument
         }
 
         field = [];
-        foreach (var item in table[key] as IList ?? Array.Empty<string>())
+        if (table[key] is not IList items)
+        {
+            NoteDamageIfPresent(key);
+            return;
+        }
+
+        foreach (var item in items)
+        {
             if (long.TryParse(item?.ToString(), Invariant, out var number)) field.Add(fromNumber(number));
+            else IsWhole = false;
+        }
     }
 
+    // JSON null reads as empty, like a missing key.
     string Text(string key) => table[key]?.ToString() ?? "";
+
+    T Fallback<T>(string key, T fallback)
+    {
+        NoteDamageIfPresent(key);
+        return fallback;
+    }
+
+    // A value that is there but doesn't parse in its form is damage; a missing one just takes its default.
+    void NoteDamageIfPresent(string key)
+    {
+        if (Text(key).Length > 0) IsWhole = false;
+    }
 
     // The culture may have changed since the text was written, and with it the decimal separator.
     static float? ParseFloat(string text)

@@ -1,18 +1,14 @@
 public static partial class User
 {
     const string DocumentKey = "PlayerData";
-    const string DamagedDocumentKey = "PlayerData.damaged";
     const string RechargeTimeKey = "RET";
     const string VersionKey = "VERSION";
     const float DefaultTiltSensitivity = 0.5f;
 
     public static void LoadData()
     {
-        var text = Preferences.GetText(DocumentKey);
-        var table = ProfileDocument.Decode(text);
-        if (table is null && text.Length > 0) Preferences.SetString(DamagedDocumentKey, text);
-
-        FromHashtable(table);
+        // A damaged profile would cost the player everything; the backup's costs no more than the last change.
+        if (!ReadProfile() && !Preferences.TakeBackup("the profile in it can't be read", ReadProfile)) ReadProfile();
         rechargeEndTime = Preferences.GetTime(RechargeTimeKey, fallback: Clock.Now);
         SaveData();
     }
@@ -34,14 +30,28 @@ public static partial class User
         return table;
     }
 
-    public static void FromHashtable(Hashtable? data)
+    public static void FromHashtable(Hashtable? data) => Read(data);
+
+    /// <summary>Answers false when the stored profile is there but damaged; what reads is taken, and the rest is default.</summary>
+    static bool ReadProfile()
+    {
+        var text = Preferences.GetText(DocumentKey);
+        var table = ProfileDocument.Decode(text);
+        return Read(table) && (table is not null || text.Length == 0);
+    }
+
+    // Answers false when a value is there but doesn't parse in its form.
+    static bool Read(Hashtable? data)
     {
         if (data is null) Debug.Log("Data is null");
 
-        Exchange(ProfileDocument.Reading(data ?? []));
+        var document = ProfileDocument.Reading(data ?? []);
+        Exchange(document);
         if (!Enum.IsDefined(GameMode)) GameMode = eGameMode.Normal;
         if (!Enum.IsDefined(controlType)) controlType = eControlType.TouchTwoSides;
+        BringIntoRange();
         MissionSystem.RecoverLostPositions();
+        return document.IsWhole;
     }
 
     // The saved format. Loading and saving both walk this one list, so that they cannot drift apart.

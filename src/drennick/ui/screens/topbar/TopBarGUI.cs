@@ -8,6 +8,9 @@ public partial class TopBarGUI : GUI_Base
     /// <summary>The main screen opened last, to which the options return.</summary>
     public static GUI2D.eID activeGUIID;
 
+    // Once in a run of the game: a disk that stays full would otherwise ask again after every save.
+    static bool hasToldOfFailedSave;
+
     public SceneObject goMain = null!, goBack = null!, goEnergy = null!, go_extraEnergy = null!, goRefillMark = null!;
     public ButtonExt btn_back = null!, btn_options = null!, btn_energy = null!;
     public UiText txt_cash = null!, txt_fuelTime = null!, txt_extraEnergy = null!;
@@ -18,6 +21,9 @@ public partial class TopBarGUI : GUI_Base
 
     // A refill leads on to the mode selection, which after a ride would pass over what the ride still has to pay.
     static bool CanRefill => User.Lives <= 0 && Scenes.Current.Index == GameScenes.Menu;
+
+    // Not over another popup, nor over a screen that is still paying for a ride.
+    static bool CanTell => CanLeave && Manager.openGUIs is [.., { isPopup: false }] && Scenes.Current.Index == GameScenes.Menu;
 
     public void ShowTopBar(bool showAll, bool showBackButton)
     {
@@ -85,5 +91,15 @@ public partial class TopBarGUI : GUI_Base
         btn_back.Enable(CanLeave);
         btn_options.Enable(CanLeave);
         btn_energy.Enable(CanLeave && CanRefill);
+        TellOfFailedSave();
+    }
+
+    // What is won from now on would be lost at the next start, which the player must not learn only then.
+    void TellOfFailedSave()
+    {
+        if (hasToldOfFailedSave || !Preferences.IsFailing || !CanTell) return;
+
+        hasToldOfFailedSave = true;
+        Manager.StartRoutine(Manager.ShowPopupGUI(PopupGUI.Warning, LocalizationData.GetText("POPUP_not_saved")));
     }
 }
