@@ -34,11 +34,10 @@ sealed class Ride : IDisposable
 
     public Vector3 Place { get => Bike.Transform.Position; set => Bike.Transform.Position = value; }
 
-    public static bool Overlap(SceneObject one, SceneObject other)
-    {
-        Bounds a = one.Require<ContactBox>().WorldBounds, b = other.Require<ContactBox>().WorldBounds;
-        return Vector3.LessThanAll(a.Min, b.Max) && Vector3.LessThanAll(b.Min, a.Max);
-    }
+    public static bool Overlap(SceneObject one, SceneObject other) =>
+        Overlap(one.Require<ContactBox>().WorldBounds, other.Require<ContactBox>().WorldBounds);
+
+    public static bool Overlap(Bounds a, Bounds b) => Vector3.LessThanAll(a.Min, b.Max) && Vector3.LessThanAll(b.Min, a.Max);
 
     /// <summary>Loads the race scene afresh and runs its first frame.</summary>
     public void Restart() => Play.SkipToRide();

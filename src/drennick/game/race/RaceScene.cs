@@ -52,13 +52,15 @@ public static partial class RaceScene
         CarGenerator[] lanes = [.. Lanes.Select(x => scene.Add("Lane", new(x, 0, 0)).Add(new CarGenerator { pool = cars }))];
 
         var roadblocks = scene.Add("Roadblocks");
+        var barriers = roadblocks.Add(new BarrierPool { barrierTypes = [.. TemplatesIn("Roadblocks")] });
+        foreach (var lane in lanes) lane.roadblocks = barriers;
         roadblocks.Add(new BarrierGenerator
         {
             carGenerators = lanes,
             carpool = cars,
-            barrierpool = roadblocks.Add(new BarrierPool { barrierTypes = [.. TemplatesIn("Roadblocks")] }),
+            barrierpool = barriers,
 
-            // The lanes go on at the edge of the view: any farther, and their cars would start short of the roadblock.
+            // Put up where the view ends, a roadblock comes into sight as it appears, whichever the view's reach.
             ShowDistance = BikeCamera.ViewDistance,
         });
     }

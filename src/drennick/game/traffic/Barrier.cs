@@ -5,4 +5,7 @@ public sealed class Barrier : Component
     public float length = 100;
 
     public int difficulty;
+
+    /// <summary>The scene z where its last row ends.</summary>
+    public float End => Transform.Position.Z + length;
 }

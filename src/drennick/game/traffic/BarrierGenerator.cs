@@ -47,19 +47,24 @@ public sealed class BarrierGenerator : Component
         if (state == Phase.Blocked && BikeZ > RemoveZ) Pass(d);
     }
 
-    /// <summary>Puts a roadblock up at that scene z, and has the cars on the road stop before it.</summary>
+    /// <summary>
+    /// Puts a roadblock up at that scene z, and has the cars before it stop there. Those already past it drive on, and
+    /// those too near it to halt in time leave the road, out there at the edge of the view.
+    /// </summary>
     public void SpawnNewBarrier(float z)
     {
         lastBarrier = barrierpool.Spawn();
         if (lastBarrier is null) return;
         lastBarrier.Transform.Position = new(0, 0, z);
-        foreach (var car in carpool.GetActiveCars()) car.barrier = lastBarrier.Transform;
+
+        foreach (var lane in carGenerators) lane.ClearStretch(z, lastBarrier.Require<Barrier>().End);
+        foreach (var car in carpool.GetActiveCars()) car.barrier = car.Transform.Position.Z < z ? lastBarrier.Transform : null;
     }
 
-    /// <summary>Gives a revived rider a clear road for a while.</summary>
+    /// <summary>Gives a revived rider a clear road for a while; a roadblock on the road goes, as the cycle forgets it.</summary>
     public void Restart()
     {
-        if (state == Phase.Blocked) barrierpool.DeSpawn(lastBarrier!);
+        if (state is Phase.BlockedWithLanesStopped or Phase.Blocked) barrierpool.DeSpawn(lastBarrier!);
         state = Phase.Waiting;
         nextDistance += ReviveRespite;
         foreach (var lane in carGenerators) lane.pauseEmit = false;

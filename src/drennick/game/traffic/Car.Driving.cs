@@ -34,6 +34,14 @@ public sealed partial class Car
         return true;
     }
 
+    /// <summary>Whether the car, braking from now on, would come to a halt with some of it between those z.</summary>
+    public bool WouldHaltWithin(float from, float to)
+    {
+        // Braking by a share of the speed each second, a car covers speed / rate before it halts.
+        var body = Object.Require<ContactBox>().WorldBounds;
+        return body.Max.Z + currentSpeed / BrakingRate > from && body.Min.Z < to;
+    }
+
     public bool CanMoveLeft() => IsSideFree(-1);
 
     public bool CanMoveRight() => IsSideFree(1);

@@ -11,6 +11,9 @@ public sealed partial class CarGenerator
     const float UsualGapShare = 0.8f, TightGapShare = 0.1f;
     const float AlongsideDistance = 10, AlongsideSpeedUp = 5, WidestCar = 2.6f;
 
+    // From a roadblock's last row to the middle of the next car: half the longest car and room to spare.
+    const float PastRoadblock = 20;
+
     public static float minDistanceBetweenCars = 30, maxDistanceBetweenCars = 150;
     public static float minFollowingDistance = 20;
     public static float distanceToDoubleTraffic = 18000;
@@ -47,7 +50,15 @@ public sealed partial class CarGenerator
     {
         var bikeZ = BikeController.Instance.Transform.Position.Z;
         var z = lastCar is null ? bikeZ + FirstLead() : LastCarPos + nextDistance;
-        return PastIntruders(wasBarrier ? bikeZ + ShowDistance : z);
+        return PastIntruders(PastRoadblocks(wasBarrier ? bikeZ + ShowDistance : z));
+    }
+
+    // Only the cars on the road when a roadblock goes up know of it: one placed short of it would run into it.
+    float PastRoadblocks(float z)
+    {
+        foreach (var roadblock in roadblocks?.GetActiveBarriers() ?? [])
+            z = MathF.Max(z, roadblock.Require<Barrier>().End + PastRoadblock);
+        return z;
     }
 
     // Police cars drift into other lanes, and a car placed inside one would stay there.

@@ -8,6 +8,9 @@ public sealed partial class CarGenerator : Component
 
     public CarPool pool = null!;
 
+    /// <summary>The chase's roadblocks, which no car may be placed short of.</summary>
+    public BarrierPool? roadblocks;
+
     /// <summary>The lane's cars drive towards the bike.</summary>
     public bool Backward;
 
@@ -56,6 +59,13 @@ public sealed partial class CarGenerator : Component
         for (var i = currentCars.Count - 1; i >= 0; i--) Retire(i);
         (nextDistance, lastCar) = (0, null);
         Pause(false);
+    }
+
+    /// <summary>Takes off the road every car that could not halt before that stretch and is not past it yet.</summary>
+    public void ClearStretch(float from, float to)
+    {
+        for (var i = currentCars.Count - 1; i >= 0; i--)
+            if (currentCars[i].WouldHaltWithin(from, to)) Retire(i);
     }
 
     public void BarrierEnded() => wasBarrier = true;
