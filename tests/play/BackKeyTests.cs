@@ -22,7 +22,7 @@ public class BackKeyTests
     {
         var (play, player) = (game.Play, game.Player);
         Esc<GDPRPopupGUI, GDPRPopupGUI>(game);
-        play.Tap(Key.Enter);
+        play.Tap(Key.Left);
         Esc<GarageGUI, YesNoGUI>(game);
         Esc<YesNoGUI, GarageGUI>(game);
 

@@ -14,6 +14,9 @@ public abstract class ServiceScreen : Component
 
     protected bool IsClosing { get; private set; }
 
+    /// <summary>Shows whole from the first frame instead of fading in over the game.</summary>
+    protected virtual bool CutsIn => false;
+
     protected void Open(UiImage backdrop, params Child[] content)
     {
         backdrop.BlocksPointer = true;
@@ -23,8 +26,8 @@ public abstract class ServiceScreen : Component
         Object.Add<RayCaster>();
         transitions = Object.Add(new ClipPlayer
         {
-            Clips = [Transitions.ScreenShow, Transitions.ScreenHide],
-            PlayOnEnable = true,
+            Clips = CutsIn ? [Transitions.ScreenHide] : [Transitions.ScreenShow, Transitions.ScreenHide],
+            PlayOnEnable = !CutsIn,
             UnscaledTime = true,
         });
         this.Holding(backdrop, Layout.Group(content)).Object.KeepAcrossScenes();

@@ -39,9 +39,10 @@ public sealed class Canvas : Component
         var whole = new Placement { Area = Area, Clip = Area, ToCanvas = Matrix3x2.Identity, Opacity = 1, Interactable = true };
         foreach (var canvas in shown)
         {
-            if (onlyRayCast && canvas.Object.Get<RayCaster>() is not { Enabled: true }) continue;
+            var caster = canvas.Object.Get<RayCaster>();
+            if (onlyRayCast && caster is not { Enabled: true }) continue;
             UiLayout.Run(canvas.Transform, Area);
-            Survey(canvas.Transform, whole, placements);
+            Survey(canvas.Transform, whole with { TakesKeys = caster?.TakesKeys ?? false }, placements);
         }
     }
 

@@ -9,6 +9,9 @@ struct Placement
     public float Opacity;
     public bool Interactable;
 
+    /// <summary>Keys may press the element's button.</summary>
+    public bool TakesKeys;
+
     /// <summary>The nearest button and scroll view at or above the element.</summary>
     public UiButton? Button;
     public ScrollView? Scroll;

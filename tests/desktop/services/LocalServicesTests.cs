@@ -68,6 +68,77 @@ public class LocalServicesTests
         play.Until(() => rewards == 1, AdvertSpot.Seconds + 1);
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Spots_offer_only_bikes_that_the_player_does_not_own_yet(bool hasConsent) => Sandbox.Run(() =>
+    {
+        using var play = InMenu();
+        ((LocalAdverts)OutsideServices.AdMediation!).SetConsent(hasConsent);
+        // At level 7 the bike that is free from level 4 is the player's; another has just been bought.
+        User.AddXP(MissionSystem.GetLevel(6).needUserXP);
+        User.EarnCash(5000);
+        Assert.True(User.PurchaseBike(eBike.Mahaya_WeeX, early: false));
+
+        var shown = new HashSet<eBike>();
+        for (var spots = 0; spots < 16; spots++)
+        {
+            AdManager.Instance.ShowInterstitial();
+            play.Frame();
+            shown.Add(Shown<AdvertSpot>()!.Bike.BikeType);
+            play.Tap(Key.Escape);
+            play.Until(() => Shown<AdvertSpot>() is null && AdManager.Instance.HasAd(AdManager.AdPlacement.DEFAULT_INTERSTITIAL), 1);
+        }
+
+        Assert.Equal(7, User.MissionLevelIndex + 1);
+        Assert.DoesNotContain(shown, User.IsBikeOwned);
+        Assert.InRange(shown.Count, 2, hasConsent ? 3 : 10);
+    });
+
+    [Theory]
+    [InlineData(eBike.Mahaya_WeeX, "price")]
+    [InlineData(eBike.Bullet_BSX120, "price level")]
+    [InlineData(eBike.Thunderstorm_PR, "free")]
+    [InlineData(eBike.Hardy_EZ02, "")]
+    public void A_spot_gives_the_terms_that_hold_for_the_player_at_level_7(eBike bike, string terms) => Sandbox.Run(() =>
+    {
+        using var play = InMenu();
+        User.AddXP(MissionSystem.GetLevel(6).needUserXP);
+        var record = DataBase.Instance.GetData<BikeData>((int)bike)!;
+        var spot = AdvertSpot.Show(record, isRewarded: false);
+
+        var says = spot.Object.GetAllInChildren<UiText>().Where(text => text.Object.IsActive).Select(text => text.Text).ToList();
+        var shown = new (string Term, string Text)[]
+        {
+            ("price", Util.FormatCash(record.Price)),
+            ("level", string.Format(LocalizationData.GetText("ADVERT_from_level"), record.UnlockLevel)),
+            ("free", string.Format(LocalizationData.GetText("ADVERT_free_at_level"), record.UnlockLevel)),
+        }.Where(term => says.Contains(term.Text)).Select(term => term.Term);
+        Assert.Equal(terms, string.Join(' ', shown));
+    });
+
+    [Fact]
+    public void A_spot_is_whole_from_its_first_frame_in_the_narrowest_window() => Sandbox.Run(() =>
+    {
+        using var play = new Playthrough(new() { Size = (1000, 750) });
+        play.Until(() => Scenes.Current.Index == GameScenes.Menu && Game.Instance.IsReady);
+        play.Seconds(1);
+
+        AdManager.Instance.ShowVideoAd(null);
+        play.Frame();
+
+        var spot = Shown<AdvertSpot>()!;
+        Assert.All(spot.Object.GetAllInChildren<UiGroup>().Where(group => group.Object.IsLive),
+            group => Assert.Equal(1, group.Opacity));
+        var skyline = Resources.Require<Sprite>("Interface/advert_skyline");
+        var bike = Assert.Single(spot.Object.GetAllInChildren<UiImage>(),
+            image => image is { Name: "Picture", Object.IsLive: true } && image.Sprite != skyline);
+        var (area, window) = (bike.Object.Require<UiRect>().Area, Canvas.Area);
+        Assert.True(area.Min.X >= window.Min.X && area.Max.X <= window.Max.X, $"The bike stands at {area}.");
+        var slogans = new[] { "sport", "trail", "cruiser" }.Select(kind => LocalizationData.GetText($"ADVERT_slogan_{kind}"));
+        Assert.Contains(spot.Object.GetAllInChildren<UiText>(), text => text.Object.IsLive && slogans.Contains(text.Text));
+    });
+
     [Fact]
     public void Interstitial_keeps_all_input_and_can_be_closed_at_once() => Sandbox.Run(() =>
     {

@@ -21,11 +21,17 @@ public sealed class AdvertSpot : ServiceScreen
 
     public bool IsRewarded { get; private init; }
 
+    /// <summary>The bike that the spot is for.</summary>
+    public BikeData Bike { get; private init; } = null!;
+
     public bool WasWatched => elapsed >= Seconds;
+
+    // Like a video, the film takes the window over at once.
+    protected override bool CutsIn => true;
 
     public static AdvertSpot Show(BikeData bike, bool isRewarded)
     {
-        var spot = new SceneObject("Advert").Add(new AdvertSpot { IsRewarded = isRewarded });
+        var spot = new SceneObject("Advert").Add(new AdvertSpot { IsRewarded = isRewarded, Bike = bike });
         var leave = Secondary(Label(isRewarded ? "BUTTON_skip" : "BUTTON_close"), Key.Escape).Sized(216, Theme.SmallButtonHeight);
         spot.film = BikeFilm.Of(bike);
         spot.Open(

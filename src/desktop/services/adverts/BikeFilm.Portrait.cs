@@ -60,13 +60,17 @@ public sealed partial class BikeFilm
             .Sized(WordsWidth, 52).Entering(0, 0, delay: (figures.Count + 1) * FigureDelay);
     }
 
+    /// <summary>The terms as they stand for this player: none for a bike of theirs, and no level that they have reached.</summary>
     static UiRect Offer(BikeData bike)
     {
+        if (User.IsBikeOwned(bike.BikeType)) return Group().Hidden();
+
+        var price = Amount("cash", Value(Theme.Large, Util.FormatCash(bike.Price)).Tinted(Theme.Good));
         var terms = bike.Price == 0
             ? Row(0, Level("ADVERT_free_at_level", Theme.Large).Tinted(Theme.Good).UpTo(WordsWidth - 2 * Theme.Gap))
-            : Row(Theme.Margin,
-                Amount("cash", Value(Theme.Large, Util.FormatCash(bike.Price)).Tinted(Theme.Good)),
-                Level("ADVERT_from_level", Theme.Normal).UpTo(136));
+            : User.MissionLevelIndex + 1 >= bike.UnlockLevel
+                ? Row(0, price)
+                : Row(Theme.Margin, price, Level("ADVERT_from_level", Theme.Normal).UpTo(136));
         return Panel(terms).Sized(WordsWidth, Theme.ButtonHeight);
 
         UiText Level(string id, float size) =>

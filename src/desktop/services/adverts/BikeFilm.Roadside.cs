@@ -9,7 +9,8 @@ public sealed partial class BikeFilm
     const float Horizon = 240;
     const int TrailCount = 18;
 
-    static readonly Curve Glide = new(new(0, -420, 0, 1400), new(0.6f, -30, 40, 40), new(CutTime, 30, 40, 40));
+    // The bike stands wholly in view from the first frame, in the narrowest window too, and the camera slows along it.
+    static readonly Curve Glide = new(new(0, -110, 0, 260), new(0.6f, -30, 40, 40), new(CutTime, 30, 40, 40));
 
     readonly List<(UiRect Rect, float Start, float Speed)> trails = [];
     UiRect skyline = null!, parked = null!;
@@ -22,7 +23,7 @@ public sealed partial class BikeFilm
             Shape("fade_down", color.WithAlpha(0.4f)),
             Glow(Color.White.WithAlpha(0.4f)).Sized(1300, 220).At(Anchor.Bottom, 0, -10)),
         Group(Enumerable.Range(0, TrailCount).Select(Trail).ToArray()),
-        Label(slogan, Theme.Huge).Shadowed().At(Anchor.Center, 0, 208).Entering(120, 0, delay: 0.25f),
+        Label(slogan, Theme.Huge).Shadowed().At(Anchor.Center, 0, 208),
         parked = Photo(bike.PicSide).Sized(768, 480).At(Anchor.Bottom, 0, 48).Rect);
 
     /// <summary>The streak of a passing lamp: tail lights in the far lanes, oncoming headlights in the near ones.</summary>

@@ -34,7 +34,7 @@ public sealed class LocalAdverts : IAdMediationService
 
     public bool IsOfferWallAvailable => false;
 
-    /// <summary>Only with consent does the choice of bike depend on what the player owns.</summary>
+    /// <summary>With consent, the spots keep to the few bikes that the player can get next.</summary>
     public bool HasConsent { get; private set; }
 
     public void Initialize(string appKey) => Later(() => RewardedVideoAvailabilityChanged?.Invoke(true));
@@ -103,13 +103,18 @@ public sealed class LocalAdverts : IAdMediationService
         }
     }
 
+    // A spot offers a bike that the player can still get, as the profile stands when it opens.
     BikeData NextBike()
     {
         const int WithinReach = 3;
 
         // Everyone has the first bike.
-        var others = BikeData.GetDatas().Skip(1).Where(bike => bike != lastShown).ToArray();
-        var wanted = HasConsent ? others.Where(bike => !User.IsBikeOwned(bike.BikeType)).Take(WithinReach).ToArray() : [];
-        return Chance.Pick(wanted.Length > 0 ? wanted : others);
+        var others = BikeData.GetDatas().Skip(1).ToArray();
+        var wanted = others.Where(bike => !User.IsBikeOwned(bike.BikeType)).ToArray();
+        if (HasConsent) wanted = [.. wanted.Take(WithinReach)];
+        if (wanted.Length == 0) wanted = others;
+
+        var fresh = wanted.Where(bike => bike != lastShown).ToArray();
+        return Chance.Pick(fresh.Length > 0 ? fresh : wanted);
     }
 }

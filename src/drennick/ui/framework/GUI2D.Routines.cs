@@ -48,6 +48,20 @@ public sealed partial class GUI2D
         RefreshInput();
     }
 
+    // A screen that has left the stack but still fades out over the new top one is on top for the player, so a key
+    // pressed meanwhile must reach neither of them; a finger sees what lies under it and may go on.
+    bool Covers(GUI_Base leaving) =>
+        openGUIs is [.., var top] && leaving.Transform.SiblingIndex > top.Transform.SiblingIndex;
+
+    IEnumerator WithoutKeys(IEnumerator hiding)
+    {
+        coveringDepartures++;
+        RefreshInput();
+        yield return hiding;
+        coveringDepartures--;
+        RefreshInput();
+    }
+
     // A second request joins the first, so that it can't destroy a successor.
     IEnumerator Close(ScreenSlot slot)
     {
@@ -61,6 +75,7 @@ public sealed partial class GUI2D
     {
         if (slot.Closing != Exit.HideThenLeave) openGUIs.Remove(gui);
         if (slot.Closing == Exit.AtOnce) gui.Object.SetActive(false);
+        else if (Covers(gui)) yield return WithoutKeys(gui.Hide());
         else yield return StartRoutine(gui.Hide());
         openGUIs.Remove(gui);
         gui.Object.Destroy();

@@ -68,8 +68,9 @@ public sealed partial class GUI2D
 
     readonly ScreenSlot<YesNoGUI> p_YesNoGUI = new(YesNoGUI.Template) { Closing = Exit.HideThenLeave };
     public YesNoGUI? yesNoGUI => p_YesNoGUI.Live;
-    public IEnumerator ShowYesNoGUI(string desc, string btnYes, string btnNo, Action? actionYes, Action? actionNo) =>
-        ShowUntilClosed(p_YesNoGUI, gui => gui.Init(desc, btnYes, btnNo, actionYes, actionNo));
+    public IEnumerator ShowYesNoGUI(string desc, string btnYes, string btnNo, Action? actionYes, Action? actionNo,
+        bool isFinal = false) =>
+        ShowUntilClosed(p_YesNoGUI, gui => gui.Init(desc, btnYes, btnNo, actionYes, actionNo, isFinal));
     public IEnumerator CloseYesNoGUI() => Close(p_YesNoGUI);
 
     readonly ScreenSlot<GDPRPopupGUI> p_GDPRGUI = new(GDPRPopupGUI.Template) { ClosesOnRequest = false };

@@ -17,7 +17,7 @@ public sealed partial class GUI2D : Component
 
     RayCaster rayCaster = null!;
     bool isInputEnabled = true;
-    int waitingChanges;
+    int waitingChanges, coveringDepartures;
 
     /// <summary>Puts a manager, and the canvas of the menu backdrops under it, into a scene that is being built.</summary>
     public static GUI2D AddTo(Scene scene)
@@ -81,7 +81,8 @@ public sealed partial class GUI2D : Component
 
     public void UpdateInput()
     {
-        if (!Input.WentDown(Key.Escape) || !rayCaster.Enabled || openGUIs is not [.., var top]) return;
+        if (!Input.WentDown(Key.Escape) || rayCaster is not { Enabled: true, TakesKeys: true } || openGUIs is not [.., var top])
+            return;
         if (top.IsEscEnabled() && top.OnEscapePressedIE is { } routine) StartRoutine(routine());
     }
 
@@ -89,7 +90,8 @@ public sealed partial class GUI2D : Component
 
     protected override void Update() => UpdateInput();
 
-    void RefreshInput() => rayCaster.Enabled = isInputEnabled && waitingChanges == 0;
+    void RefreshInput() =>
+        (rayCaster.Enabled, rayCaster.TakesKeys) = (isInputEnabled && waitingChanges == 0, coveringDepartures == 0);
 
     IEnumerator Navigate(GUI_Base from, eID target)
     {

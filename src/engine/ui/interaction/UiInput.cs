@@ -82,7 +82,7 @@ public static class UiInput
     {
         Survey();
         for (var i = placements.Count - 1; i >= 0; i--)
-            if (placements[i].Element is UiButton button && Array.IndexOf(button.Keys, key) >= 0
+            if (placements[i] is { Element: UiButton button, TakesKeys: true } && Array.IndexOf(button.Keys, key) >= 0
                 && (button.TakesHeldKeys || Input.WentDown(key)) && MiddleIfInReach(button) is not null) return button;
         return null;
     }

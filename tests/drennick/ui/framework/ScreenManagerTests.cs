@@ -28,6 +28,25 @@ public class ScreenManagerTests
     });
 
     [Fact]
+    public void A_back_key_pressed_while_a_popup_fades_out_reaches_neither_it_nor_the_screen_behind() => Sandbox.Run(() =>
+    {
+        using var play = Start(GUI2D.eID.garage);
+        Screens.StartRoutine(Screens.ShowPopupGUI(1, "notice"));
+        play.Seconds(1);
+
+        play.Tap(Key.Escape);
+        play.Tap(Key.Escape);
+        play.Tap(Key.Enter);
+        play.Seconds(1);
+        Assert.Equal([Screens.garageGUI!], Screens.openGUIs);
+        Assert.False(Screens.missionGUI.Exists());
+
+        play.Tap(Key.Escape);
+        play.Seconds(0.5f);
+        Assert.IsType<YesNoGUI>(Screens.openGUIs[^1]);
+    });
+
+    [Fact]
     public void A_screen_that_is_opened_again_ends_up_with_the_last_targets() => Sandbox.Run(() =>
     {
         using var play = Start(GUI2D.eID.options);

@@ -10,15 +10,18 @@ public class GarageScreenTests
     static int SpeedLevel => User.GetBikeLevel((eBike)User.selectedBike, eUpgrade.speed);
 
     [Theory]
-    [InlineData(Key.Enter, Key.Space, 6)]
-    [InlineData(Key.Space, Key.Enter, 4)]
+    [InlineData(Key.Right, Key.Left, 6)]
+    [InlineData(Key.Left, Key.Right, 4)]
     public void Consent_blocks_the_garage_and_keeps_its_first_answer(Key first, Key second, int stored) => Sandbox.Run(() =>
     {
         using var play = new Playthrough();
         play.Until(() => Screens?.gdprGUI is not null);
         play.Seconds(0.5f);
 
-        play.Tap(Key.Escape);
+        // Neither answer is a default that the keys which move on would give.
+        foreach (var key in new[] { Key.Escape, Key.Enter, Key.Space }) play.Tap(key);
+        play.Seconds(0.5f);
+        Assert.Equal(0, User.gdprFlag);
         Assert.False(play.TryClick(Garage.btn_play));
         Assert.False(Screens.gdprGUI!.btnTOS.Object.IsActive);
         play.Tap(first);
@@ -152,15 +155,18 @@ public class GarageScreenTests
         });
 
     [Theory]
-    [InlineData(Key.Enter, true)]
-    [InlineData(Key.Escape, false)]
-    public void The_back_key_asks_before_quitting(Key answer, bool quits) => Sandbox.Run(() =>
+    [InlineData("Enter", false)]
+    [InlineData("Esc", false)]
+    [InlineData("a click on yes", true)]
+    public void The_back_key_asks_before_quitting_and_only_a_click_quits(string answer, bool quits) => Sandbox.Run(() =>
     {
         using var play = Start(GUI2D.eID.garage);
 
         play.Tap(Key.Escape);
         play.Seconds(0.3f);
-        play.Tap(answer);
+        if (answer == "Enter") play.Tap(Key.Enter);
+        else if (answer == "Esc") play.Tap(Key.Escape);
+        else play.Click(Screens.yesNoGUI!.btn_ok);
         play.Seconds(1);
 
         Assert.Equal(quits, Runtime.IsQuitting);

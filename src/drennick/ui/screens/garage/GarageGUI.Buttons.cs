@@ -26,7 +26,7 @@ public sealed partial class GarageGUI
         if (PageReward.Claim()) Refresh();
     }
 
-    public IEnumerator OnButtonBackIE() => YesNoGUI.Ask("POPUP_quit_title", Runtime.Quit);
+    public IEnumerator OnButtonBackIE() => YesNoGUI.Ask("POPUP_quit_title", Runtime.Quit, isFinal: true);
 
     public IEnumerator ShowAnnoyingPopups()
     {

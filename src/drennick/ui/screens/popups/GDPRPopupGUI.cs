@@ -22,9 +22,10 @@ public sealed class GDPRPopupGUI : GUI_Base
             .Across(Anchor.Top, height: 144, y: -160, left: 56, right: 56),
         Row(Theme.Gap, s.btnTOS = Link("CONSENT_terms"), s.btnPP = Link("CONSENT_privacy"))
             .At(Anchor.Bottom, 0, Theme.FooterHeight + 12),
+        // Neither answer is the main action, so both look alike and neither takes a key that moves on.
         Answers(
-            s.btnContinueNoAds = Secondary(Label("CONSENT_refuse"), Key.Space).Sized(AnswerWidth, Theme.ButtonHeight),
-            s.btnContinue = Primary(Label("CONSENT_allow"), Key.Enter).Sized(AnswerWidth, Theme.ButtonHeight)),
+            s.btnContinueNoAds = Secondary(Label("CONSENT_refuse"), Key.Left).Sized(AnswerWidth, Theme.ButtonHeight),
+            s.btnContinue = Secondary(Label("CONSENT_allow"), Key.Right).Sized(AnswerWidth, Theme.ButtonHeight)),
     ], width: 816, height: HasLinks ? 488 : 432);
 
     public void Init()

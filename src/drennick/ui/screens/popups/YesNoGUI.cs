@@ -9,6 +9,7 @@ public class YesNoGUI : GUI_Base
     public ButtonExt btn_ok = null!, btn_cancel = null!;
     public UiText txt_desc = null!, txt_yes = null!, txt_no = null!;
 
+    UiStack answers = null!;
     Action? actionYes, actionNo;
     bool isAnswered;
 
@@ -16,20 +17,21 @@ public class YesNoGUI : GUI_Base
     [
         Emblem("question", Theme.Accent),
         s.txt_desc = Message(),
-        Answers(
-            s.btn_cancel = Secondary(s.txt_no = Value(Theme.Large), Key.Escape),
-            s.btn_ok = Primary(s.txt_yes = Value(Theme.Large), Key.Enter)),
+        s.answers = Answers(),
     ]);
 
     /// <summary>Says that the cash doesn't reach, and ends when either answer has closed the question.</summary>
     public static IEnumerator AskNotEnoughMoney() => Ask("POPUP_not_enough_money", onYes: null);
 
     /// <summary>Asks a question of the text table, and ends when it is answered.</summary>
-    public static IEnumerator Ask(string id, Action? onYes) => Manager.ShowYesNoGUI(
-        LocalizationData.GetText(id), LocalizationData.GetText("BUTTON_yes"), LocalizationData.GetText("BUTTON_no"), onYes, null);
+    /// <param name="isFinal">Yes can't be taken back, so the key that moves on answers no.</param>
+    public static IEnumerator Ask(string id, Action? onYes, bool isFinal = false) => Manager.ShowYesNoGUI(
+        LocalizationData.GetText(id), LocalizationData.GetText("BUTTON_yes"), LocalizationData.GetText("BUTTON_no"), onYes, null,
+        isFinal);
 
-    public void Init(string desc, string btnYes, string btnNo, Action? actionYes, Action? actionNo)
+    public void Init(string desc, string btnYes, string btnNo, Action? actionYes, Action? actionNo, bool isFinal = false)
     {
+        PlaceAnswers(isFinal);
         btn_ok.ClickIE = OnButtonYesIE;
         btn_cancel.ClickIE = OnButtonNoIE;
         (txt_desc.Text, txt_yes.Text, txt_no.Text) = (desc, btnYes, btnNo);
@@ -46,6 +48,25 @@ public class YesNoGUI : GUI_Base
     public IEnumerator OnButtonYesIE() => Answer(btn_ok, GUI_Button_01, actionYes);
 
     public IEnumerator OnButtonNoIE() => Answer(btn_cancel, GUI_Button_02, actionNo);
+
+    // A final yes is the plain button, with no key and in the colour of danger; no becomes the main action.
+    void PlaceAnswers(bool isFinal)
+    {
+        (txt_yes, txt_no) = (Value(Theme.Large), Value(Theme.Large));
+        if (isFinal)
+        {
+            btn_ok = Secondary(txt_yes);
+            btn_cancel = Primary(txt_no, Key.Enter);
+            txt_yes.Color = Theme.Danger;
+            answers.Holding(btn_ok, btn_cancel);
+        }
+        else
+        {
+            btn_cancel = Secondary(txt_no, Key.Escape);
+            btn_ok = Primary(txt_yes, Key.Enter);
+            answers.Holding(btn_cancel, btn_ok);
+        }
+    }
 
     IEnumerator Answer(ButtonExt button, SoundManager.eSoundClip2D sound, Action? action)
     {
