@@ -8,9 +8,9 @@ static class InMenus
     public static GUI2D Screens => GUI2D.Instance;
 
     /// <summary>The game in the menu scene, with only the screen of that id open.</summary>
-    public static Playthrough Start(GUI2D.eID screen, Action? prepareProfile = null)
+    public static Playthrough Start(GUI2D.eID screen, Action? prepareProfile = null, (int, int)? window = null)
     {
-        var play = new Playthrough();
+        var play = new Playthrough(new() { Size = window ?? Platform.UsualScreenSize });
         User.GdprFlag = (int)eGDPRFlags.ALL;
         prepareProfile?.Invoke();
         play.Until(() => Scenes.Current.Index == GameScenes.Menu);

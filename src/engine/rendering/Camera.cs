@@ -16,6 +16,15 @@ public sealed partial class Camera : Component
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView = 60;
 
+    /// <summary>
+    /// In a view narrower than this aspect the lens keeps the width that it has at this aspect and sees higher instead,
+    /// so that a narrow window cuts nothing off at the sides; 0 keeps the height at every aspect.
+    /// </summary>
+    public float WidthKeptBelowAspect;
+
+    /// <summary>Slides the picture across the view, in halves of its width and height, as a shifted lens does: nothing turns.</summary>
+    public Vector2 LensShift;
+
     public float NearClip = 0.1f, FarClip = 1000;
 
     public bool IsOrthographic;
@@ -69,7 +78,16 @@ public sealed partial class Camera : Component
             * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Transform.Rotation));
 
     /// <summary>From view to clip space, with depths from -1 to 1; for row vectors.</summary>
-    public Matrix4x4 Projection => CustomProjection ?? Lens(FieldOfView, Aspect);
+    public Matrix4x4 Projection => CustomProjection ?? Lens(ActualFieldOfView, Aspect);
+
+    /// <summary>The vertical field of view drawn, in degrees: <see cref="FieldOfView"/>, or more in a narrow view.</summary>
+    public float ActualFieldOfView => KeptShare == 1
+        ? FieldOfView
+        : 2 * MathF.Atan(MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians) / KeptShare) * Maths.RadiansToDegrees;
+
+    /// <summary>What share of the view's height the picture at full width takes: all of it, unless a narrow view keeps its width.</summary>
+    /// <remarks>The height gained lies as much above that picture as below it.</remarks>
+    float KeptShare => IsOrthographic || Aspect >= WidthKeptBelowAspect ? 1 : Aspect / WidthKeptBelowAspect;
 
     /// <summary>Where a point appears: x and y from 0 to 1 from the bottom left corner, z its distance ahead.</summary>
     public Vector3 ToViewport(Vector3 worldPoint)
@@ -88,6 +106,6 @@ public sealed partial class Camera : Component
         var lens = IsOrthographic
             ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * aspect, 2 * OrthographicSize, NearClip, FarClip)
             : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(fieldOfView * Maths.DegreesToRadians, aspect, NearClip, FarClip);
-        return lens * Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+        return lens * Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(LensShift.X, LensShift.Y, -1);
     }
 }

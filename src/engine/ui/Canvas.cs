@@ -1,9 +1,14 @@
 namespace Drennick.Engine;
 
 /// <summary>The root of a tree of interface elements, which covers the window: origin at the centre, y up.</summary>
+/// <remarks>It is <see cref="Height"/> units high; a window narrower than <see cref="LeastWidth"/> shrinks the units, so
+/// that the canvas keeps that width and grows higher instead.</remarks>
 public sealed class Canvas : Component
 {
     public const float Height = 750;
+
+    /// <summary>The width of a 4:3 window, the narrowest that layouts are made for.</summary>
+    public const float LeastWidth = 1000;
 
     static readonly List<Canvas> shown = [];
 
@@ -13,8 +18,8 @@ public sealed class Canvas : Component
     /// <summary>While this canvas is shown, key presses go to buttons alone and nothing else sees them.</summary>
     public bool KeepsKeys;
 
-    public static float PixelsPerUnit => Device.ScreenHeight / Height;
-    public static Vector2 Size => new(Device.ScreenWidth / PixelsPerUnit, Height);
+    public static float PixelsPerUnit => Math.Min(Device.ScreenHeight / Height, Device.ScreenWidth / LeastWidth);
+    public static Vector2 Size => new Vector2(Device.ScreenWidth, Device.ScreenHeight) / PixelsPerUnit;
     public static Rect Area => new(-Size / 2, Size / 2);
 
     internal static bool AnyKeepsKeys => shown.Exists(static canvas => canvas.KeepsKeys);

@@ -13,6 +13,24 @@ public class CameraTests
     static string Drawn(RecordingDevice device) =>
         string.Join(' ', device.Frame().Single().Draws.Select(draw => draw.Material.Name));
 
+    // A point at the right edge of a 16:9 view, and one at its top, seen in windows of other shapes.
+    [Theory]
+    [InlineData(1334, 750, 1, 1)]
+    [InlineData(1000, 750, 1, 0.87481f)]
+    [InlineData(900, 900, 1, 0.78111f)]
+    [InlineData(1750, 750, 0.88114f, 1)]
+    public void A_narrow_view_keeps_the_width_of_the_one_it_was_made_for(int width, int height, float rightAt, float topAt) =>
+        Sandbox.Run(() =>
+        {
+            const float Made = 1334f / 750;
+            Runtime.Start(new() { ScreenSize = (width, height) });
+            var camera = Scenes.Current.Add("camera").Add(new Camera { FieldOfView = 40, WidthKeptBelowAspect = Made });
+            var up = MathF.Tan(20 * Maths.DegreesToRadians);
+
+            Assert.Equal(rightAt, camera.ToViewport(new(up * Made, 0, 1)).X, tolerance: 1e-4);
+            Assert.Equal(topAt, camera.ToViewport(new(0, up, 1)).Y, tolerance: 1e-4);
+        });
+
     [Fact]
     public void Opaque_things_are_drawn_near_to_far_then_the_sky_then_glass_far_to_near() => Sandbox.Run(() =>
     {

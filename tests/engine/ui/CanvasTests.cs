@@ -2,6 +2,20 @@ namespace Drennick.Tests;
 
 public class CanvasTests
 {
+    [Theory]
+    [InlineData(1334, 750, 1334, 750)]
+    [InlineData(1000, 750, 1000, 750)]
+    [InlineData(2560, 1080, 1777.78f, 750)]
+    [InlineData(900, 900, 1000, 1000)]
+    [InlineData(600, 900, 1000, 1500)]
+    public void A_window_narrower_than_four_to_three_shrinks_the_interface_and_keeps_its_width(
+        int width, int height, float unitsAcross, float unitsHigh) => Sandbox.Run(() =>
+    {
+        Runtime.Start(new() { ScreenSize = (width, height) });
+        Assert.Equal(unitsAcross, Canvas.Size.X, tolerance: 0.01);
+        Assert.Equal(unitsHigh, Canvas.Size.Y, tolerance: 0.01);
+    });
+
     [Fact]
     public void A_rectangle_follows_its_anchor_and_keeps_what_its_transform_was_moved_by() => Sandbox.Run(() =>
     {

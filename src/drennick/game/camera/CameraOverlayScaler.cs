@@ -13,7 +13,7 @@ public sealed class CameraOverlayScaler : Component
 
     protected override void Update()
     {
-        var height = 2 * b * MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians);
+        var height = 2 * b * MathF.Tan(camera.ActualFieldOfView / 2 * Maths.DegreesToRadians);
         Transform.LocalScale = Transform.LocalScale with { X = height * aspectRatio, Y = height };
     }
 }

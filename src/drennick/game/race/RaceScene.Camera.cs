@@ -25,6 +25,8 @@ public static partial class RaceScene
             IsMain = true,
             NearClip = NearClip,
             FieldOfView = StartFieldOfView,
+            // The mirrors and both hands stay in a window narrower than the one that the cockpits are made for.
+            WidthKeptBelowAspect = Theme.ReferenceAspect,
             VisibleLayers = ~Layers.Mask(Road.ReflectionLayer),
         });
         eye.Add<CameraLogic>();

@@ -46,6 +46,9 @@ public static class Theme
     /// <summary>What the title line with the top bar, and the footer, take from a screen's height.</summary>
     public const float HeaderHeight = Margin + SmallButtonHeight + Gap, FooterHeight = Margin + ButtonHeight + Gap;
 
+    /// <summary>The width of the 16:9 window that layouts and views are made for; every window is as high.</summary>
+    public const float ReferenceWidth = 1334, ReferenceAspect = ReferenceWidth / Canvas.Height;
+
     /// <summary>The widest content that fits between the margins of a 4:3 window.</summary>
     public const float ContentWidth = 936;
 

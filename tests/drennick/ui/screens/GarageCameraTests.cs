@@ -38,10 +38,39 @@ public class GarageCameraTests
         Assert.InRange(angles.X, turns ? 5 : 8.9f, turns ? 6.2f : 9.1f);
     });
 
-    static GarageCamera Rig()
+    // What lies between the window's left edge and the upgrade rows at 16:9 fills that room in any window, and in a wider
+    // one the picture is as it was, only seen wider at both sides.
+    [Theory]
+    [InlineData(1334, 750, 0, 894)]
+    [InlineData(1000, 750, 0, 560)]
+    [InlineData(900, 900, 0, 560)]
+    [InlineData(750, 1000, 0, 560)]
+    [InlineData(1750, 750, 208, 1102)]
+    public void The_garage_view_keeps_the_bike_clear_of_the_upgrade_rows(
+        int width, int height, float leftEdgeAt, float rowsEdgeAt) => Sandbox.Run(() =>
     {
-        Runtime.Start(new());
+        var rig = Rig((width, height));
+        rig.SetToMainMenu(instant: true);
+        Runtime.RunFrame();
+
+        Assert.Equal(leftEdgeAt, SeenAt(rig.cam, 0), tolerance: 0.5);
+        Assert.Equal(rowsEdgeAt, SeenAt(rig.cam, Theme.ReferenceWidth - GarageGUI.PanelsRoom), tolerance: 0.5);
+        Assert.Equal(Canvas.Size.Y / 2, SeenAt(rig.cam, Canvas.Height / 2, axis: 1), tolerance: 0.5);
+    });
+
+    /// <summary>Where the point of the 16:9 picture at that many units from its left edge (or from its foot) lies in the window.</summary>
+    static float SeenAt(Camera camera, float referenceUnits, int axis = 0)
+    {
+        var perSlope = Canvas.Height / 2 / MathF.Tan(32f / 2 * Maths.DegreesToRadians);
+        var slope = (referenceUnits - (axis == 0 ? Theme.ReferenceWidth : Canvas.Height) / 2) / perSlope;
+        var ahead = camera.Transform.Rotation.Rotate(axis == 0 ? new Vector3(slope, 0, 1) : new Vector3(0, slope, 1));
+        return camera.ToViewport(camera.Transform.Position + ahead)[axis] * Canvas.Size[axis];
+    }
+
+    static GarageCamera Rig((int, int)? screen = null)
+    {
+        Runtime.Start(new() { ScreenSize = screen ?? Platform.UsualScreenSize });
         var rig = Scenes.Current.Add("Rig");
-        return rig.Add(new GarageCamera { cam = rig.AddChild("Camera").Add<Camera>() });
+        return rig.Add(new GarageCamera { cam = rig.AddChild("Camera").Add(new Camera { FieldOfView = 32 }) });
     }
 }

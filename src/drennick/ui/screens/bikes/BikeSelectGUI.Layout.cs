@@ -5,6 +5,9 @@ public sealed partial class BikeSelectGUI
     const float SheetWidth = 288, StatHeight = 46, ListHeight = 144, ArrowWidth = 48;
     const float ActionRoom = Theme.ButtonWidth + 2 * Theme.Gap;
 
+    /// <summary>What the sheet of the bike's figures takes of the window's width, from its left edge.</summary>
+    public const float SheetRoom = Theme.Margin + SheetWidth;
+
     // Scrolling puts a card this far to the right of the anchor of the row.
     const float ScrollShift = 1920;
 

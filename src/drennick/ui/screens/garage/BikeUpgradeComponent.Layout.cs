@@ -2,7 +2,8 @@ using static Layout;
 
 public sealed partial class BikeUpgradeComponent
 {
-    const float Width = 400, Height = 96, OfferWidth = 116, OfferHeight = 64, Inset = 26;
+    public const float Width = 400;
+    const float Height = 96, OfferWidth = 116, OfferHeight = 64, Inset = 26;
 
     static readonly Clip Flash = Clip.Of<UiGroup>("LevelUp", RedrawDelay + AfterglowSeconds, (flash, t) =>
     {

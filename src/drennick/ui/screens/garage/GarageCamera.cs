@@ -21,9 +21,17 @@ public sealed partial class GarageCamera : Component
     }
 
     /// <summary>The view snaps into place whatever the argument.</summary>
-    public void SetToMainMenu(bool instant) => SetFreeCam(free: false, new(7, -140, 0, 13), new(0, 9.25f, 0), instant: true);
+    public void SetToMainMenu(bool instant)
+    {
+        KeepPanelsClear(0, GarageGUI.PanelsRoom);
+        SetFreeCam(free: false, new(7, -140, 0, 13), new(0, 9.25f, 0), instant: true);
+    }
 
-    public void SetToBikeSelect() => SetFreeCam(free: false, new(6, -94, 0, 16), new(-0.44f, -5.8f, 0), instant: true);
+    public void SetToBikeSelect()
+    {
+        KeepPanelsClear(BikeSelectGUI.SheetRoom, 0);
+        SetFreeCam(free: false, new(6, -94, 0, 16), new(-0.44f, -5.8f, 0), instant: true);
+    }
 
     /// <param name="rotation">The rig's angles, and in w the camera's distance; zero keeps the last ones.</param>
     public void SetFreeCam(bool free, Vector4 rotation, Vector3 childCamRot, bool instant)
@@ -48,6 +56,7 @@ public sealed partial class GarageCamera : Component
     protected override void Awake()
     {
         Instance = this;
+        madeFieldOfView = cam.FieldOfView;
         Init();
     }
 
@@ -59,6 +68,7 @@ public sealed partial class GarageCamera : Component
 
         current_CamDistance = Maths.Lerp(current_CamDistance, target_CamDistance, DistanceRate * Clock.DeltaTime);
         cam.Transform.LocalPosition = new Vector3(0, 0, -current_CamDistance);
+        FitWindow();
     }
 
     void Move()

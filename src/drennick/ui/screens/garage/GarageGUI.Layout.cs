@@ -2,7 +2,10 @@ using static Layout;
 
 public sealed partial class GarageGUI
 {
-    const float RowDelay = 0.05f, NameSize = 58, NameWidth = 392, NameInset = 26;
+    const float RowDelay = 0.05f, NameSize = 58, NameWidth = 392, NameInset = 26, RowsInset = Theme.Margin + Theme.Grid;
+
+    /// <summary>What the upgrade rows take of the window's width, from its right edge.</summary>
+    public const float PanelsRoom = BikeUpgradeComponent.Width + RowsInset;
 
     public static GarageGUI Template() => Screen<GarageGUI>(s =>
     [
@@ -17,7 +20,7 @@ public sealed partial class GarageGUI
             s.bikeUpgradeSpeed = UpgradeRow(eUpgrade.speed),
             s.bikeUpgradeHandling = UpgradeRow(eUpgrade.handling),
             s.bikeUpgradeBraking = UpgradeRow(eUpgrade.fuel),
-            s.bikeUpgradeBonus = UpgradeRow(eUpgrade.bonus)).At(Anchor.Right, -Theme.Margin - Theme.Grid)
+            s.bikeUpgradeBonus = UpgradeRow(eUpgrade.bonus)).At(Anchor.Right, -RowsInset)
             .With(new BikeUpgradeGUI()),
         s.btn_playVelmora = Secondary(Label("GARAGE_other_game", Theme.Small)).WithIcon("play")
             .Sized(Theme.ButtonWidth, 40).At(Anchor.TopRight, -Theme.Margin - Theme.Grid, -Theme.HeaderHeight),
