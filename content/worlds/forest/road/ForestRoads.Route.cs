@@ -53,8 +53,9 @@ public abstract partial class ForestRoads
 
     void Gallery(Stretch stretch)
     {
-        stretch.Piece.Lay([crossings.Gallery(37.5f, 100), GuardRail.Build(0, 37.5f), GuardRail.Build(100),
-            roadside.LogRail().Mirrored()]);
+        const float from = 37.5f, to = 100;
+        stretch.Piece.Lay([Shed.Build(from, to, stretch.Dice), GuardRail.Build(0, from), GuardRail.Build(to),
+            roadside.LogRail(0, from).Mirrored(), roadside.LogRail(to, End).Mirrored()]);
         stretch.Piece.Place(lakeside.Boat(0xF4C020).Turned(-70), -95, Landscape.WaterLevel, 120);
     }
 

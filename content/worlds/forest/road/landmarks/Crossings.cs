@@ -35,49 +35,6 @@ sealed class Crossings(Season season)
             new(x, 4 * rise * panel / panels * (1 - panel / panels), float.Lerp(from, to, panel / panels));
     }
 
-    /// <summary>A roof against falling rock, on a wall at the cliff and on raking columns towards the lake.</summary>
-    public Prop Gallery(float from, float to)
-    {
-        const float ceiling = 6.6f, bay = RoadPiece.Step / 2, wall = Edge + 0.4f, cliff = 15;
-        var bays = (int)((to - from) / bay);
-        Shape frame =
-        [
-            Shape.Beam(new(-wall - 1.1f, -1, 0), new(-wall - 0.2f, ceiling, 0), 0.8f, 0.8f),
-            Members.Block(new(-wall, ceiling - 0.6f, -0.3f), new(wall, ceiling, 0.3f)),
-            Members.Block(new(wall - 0.3f, 0, -0.3f), new(wall, ceiling, 0.3f)),
-        ];
-        var lamp = Shape.Box(0.3f, 0.16f, 1.6f).Moved(3.3f, ceiling - 0.6f, from + bay / 2).BothSides()
-            .Painted(Paint.Matte(0xFFE0A0));
-        var inside = Strip.Of([new(wall, 0), new(wall, ceiling), new(-wall - 0.6f, ceiling)], from, to)
-            .Painted(Concrete.Shaded(0.62f))
-            + Strip.Of([new(Edge, 0), new(Edge, 0.8f), new(wall, 0.8f)], from, to).Painted(Timber.Trim)
-            + frame.Moved(0, 0, from + bay).Repeated(bays, new(0, 0, bay)).Painted(Concrete);
-        var stones = Masonry.Face(to - from, 0.8f, ceiling).Turned(0, 90, 0).Moved(wall - 0.05f, 0, (from + to) / 2);
-        var portal = Outline.Polygon(new(-wall - 1.9f, -1), new(-wall - 0.5f, -1), new(-wall + 0.3f, 5),
-            new(-wall + 1.4f, ceiling - 0.7f), new(wall - 1.5f, ceiling - 0.7f), new(wall - 0.3f, 5), new(wall - 0.3f, -1),
-            new(cliff, -1), new(cliff, ceiling + 3.4f), new(-wall - 1, ceiling + 0.9f));
-        var coping = Shape.Beam(new(-wall - 1.6f, ceiling + 1, from), new(cliff, ceiling + 3.6f, from), 1.8f, 0.5f, 0.1f);
-        var warning = Shape.Many(20, i => Shape.Card(0.62f, 0.45f).Moved(0.62f * (i - 9.5f), ceiling - 0.4f, from - 0.6f)
-            .Painted(Paint.Matte(i % 2 == 0 ? 0xF4C420u : 0x282828u)));
-        var face = Shape.Extrude(portal, 1).Moved(0, 0, from).Subdivided(2.5f).Painted(Concrete)
-            .Shaded(at => 0.66f + 0.45f * Grain.Fractal(at * new Vector3(0.6f, 0.12f, 0), 2));
-        return
-        [
-            Members.Plain([face, warning, coping.Painted(season.Pick(Concrete.Shaded(0.85f), Paint.Matte(0xF2F5FA))),
-                Roofed(inside)]),
-            Members.Plain(Roofed(stones), Grade.Fine),
-            new(WorldMaterials.Matte("Gallery lamps"), lamp.Repeated(bays, new(0, 0, bay)).Painted(Paint.Lamp(0xFFD890)),
-                Grade.Near),
-        ];
-
-        // Little sun gets in, and the ceiling takes its light from the open side rather than from the green ground.
-        static Shape Roofed(Shape shape) => shape.With(corner => corner with
-        {
-            Color = corner.Color with { W = corner.Position.X < -wall ? 0.8f : 0.25f },
-            Normal = corner.Normal.Y < -0.5f ? Vector3.Normalize(new(-1, -0.5f, 0)) : corner.Normal,
-        });
-    }
-
     /// <summary>A roofed timber truss that takes a footpath over the road, about its own origin.</summary>
     public Prop Footbridge()
     {
