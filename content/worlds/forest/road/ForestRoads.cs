@@ -35,7 +35,7 @@ public abstract partial class ForestRoads(Season season) : LocationRecipe(Season
 
     Action<RoadPiece, Dice> Filled(Cutout[] trees, Action<Stretch> furnish, int index) => (piece, dice) =>
     {
-        var stretch = new Stretch(piece, dice, index * RoadPiece.Length);
+        var stretch = new Stretch(piece, dice, index * RoadPiece.Length % Landscape.Length);
         Rocks.LayCuttings(stretch);
         new Woods(stretch, Flora, season, trees).Plant();
         Ground.Lay(stretch);
