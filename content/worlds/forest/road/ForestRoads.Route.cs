@@ -10,10 +10,17 @@ public abstract partial class ForestRoads
     readonly Roadside roadside = new(season);
 
     /// <summary>The trees and the landmarks of each piece; the <see cref="Landscape"/> makes room for them.</summary>
+    /// <remarks>
+    /// The ring runs twice through the landscape. The second time the trees stand elsewhere and the lake has another
+    /// bridge, so that a landmark comes back only every two laps.
+    /// </remarks>
     (Cutout[] Trees, Action<Stretch> Furnish)[] Route =>
     [
         (Mixed, DeepWoods), (Conifers, Sawmill), (Pines, Cutting), (Mixed, LakeShore), (Conifers, Gallery), (Conifers, Bridge),
         (Birches, LakeCabins), (Pines, Lookout), (Broadleaves, Footbridge), (Broadleaves, Farm), (Mixed, Hamlet),
+        (Conifers, Boulders),
+        (Mixed, DeepWoods), (Conifers, Sawmill), (Pines, Cutting), (Mixed, LakeShore), (Conifers, Gallery), (Conifers, Truss),
+        (Birches, LakeCabins), (Pines, Lookout), (Broadleaves, Glade), (Broadleaves, Farm), (Mixed, Hamlet),
         (Conifers, Boulders),
     ];
 
@@ -53,16 +60,20 @@ public abstract partial class ForestRoads
 
     void Gallery(Stretch stretch)
     {
-        stretch.Piece.Lay([crossings.Gallery(37.5f, 100), GuardRail.Build(0, 37.5f), GuardRail.Build(100),
-            roadside.LogRail().Mirrored()]);
+        const float from = 37.5f, to = 100;
+        stretch.Piece.Lay([Shed.Build(from, to, stretch.Dice), GuardRail.Build(0, from), GuardRail.Build(to),
+            roadside.LogRail(0, from).Mirrored(), roadside.LogRail(to, End).Mirrored()]);
         stretch.Piece.Place(lakeside.Boat(0xF4C020).Turned(-70), -95, Landscape.WaterLevel, 120);
     }
 
-    void Bridge(Stretch stretch)
+    void Bridge(Stretch stretch) => OverTheLake(stretch, crossings.ArchBridge);
+
+    void Truss(Stretch stretch) => OverTheLake(stretch, crossings.TrussBridge);
+
+    void OverTheLake(Stretch stretch, Func<float, float, Prop> bridge)
     {
         const float from = 12.5f, to = 137.5f, fallX = 40, cliffZ = 134;
-        stretch.Piece.Lay([crossings.ArchBridge(from, to), GuardRail.Build(0, from).BothSides(),
-            Roadside.SteelRail(to, End, End).BothSides()]);
+        stretch.Piece.Lay([bridge(from, to), GuardRail.Build(0, from).BothSides(), Roadside.SteelRail(to, End, End).BothSides()]);
         stretch.Piece.Place(Rocks.Bluff(stretch.Dice), 0, 0, cliffZ + 2);
         stretch.Piece.Place(lakeside.Waterfall(Landscape.BluffHeight + 1, 12), fallX, Landscape.WaterLevel, cliffZ - 4);
         stretch.Piece.Place(lakeside.Boat(0x3078D0).Turned(75), -48, Landscape.WaterLevel, 85);
@@ -89,6 +100,13 @@ public abstract partial class ForestRoads
     {
         stretch.Piece.Lay(Roadside.SteelRail(0, End, 0, End).BothSides());
         stretch.Piece.Place(crossings.Footbridge(), 0, 0, 74);
+    }
+
+    void Glade(Stretch stretch)
+    {
+        stretch.Piece.Lay(Roadside.SteelRail(0, End, 0, End).BothSides());
+        stretch.Stand(Signs.Deer, -SignX, 60);
+        Strew(stretch, 4);
     }
 
     void Farm(Stretch stretch)

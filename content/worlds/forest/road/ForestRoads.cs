@@ -11,6 +11,8 @@ public abstract partial class ForestRoads(Season season) : LocationRecipe(Season
 
     Signs Signs => field ??= new(Flora.Undergrowth);
 
+    RockShed Shed => field ??= new(season, Ground, Rocks);
+
     protected override Action<RoadPiece, Dice>[] Pieces =>
         [.. Route.Select((leg, index) => Filled(leg.Trees, leg.Furnish, index))];
 
@@ -28,11 +30,12 @@ public abstract partial class ForestRoads(Season season) : LocationRecipe(Season
         packs.Add(Season.Pack, Flora.Undergrowth.Path + ".png", Flora.Undergrowth.Picture);
         packs.Add(Season.Pack, Ground.PicturePath + ".png", Ground.Picture);
         packs.Add(Season.Pack, Rocks.PicturePath + ".png", Rocks.Picture);
+        packs.Add(Season.Pack, Shed.PicturePath + ".png", Shed.Picture);
     }
 
     Action<RoadPiece, Dice> Filled(Cutout[] trees, Action<Stretch> furnish, int index) => (piece, dice) =>
     {
-        var stretch = new Stretch(piece, dice, index * RoadPiece.Length);
+        var stretch = new Stretch(piece, dice, index * RoadPiece.Length % Landscape.Length);
         Rocks.LayCuttings(stretch);
         new Woods(stretch, Flora, season, trees).Plant();
         Ground.Lay(stretch);

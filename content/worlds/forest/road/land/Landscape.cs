@@ -1,7 +1,7 @@
 namespace Drennick.Content.Worlds.Forest;
 
-/// <summary>The map of the whole ring of road: hills, cuttings, the lake and the clearings.</summary>
-/// <remarks>A place is x and the metres along the ring, which begins and ends in plain woods.</remarks>
+/// <summary>The map of one lap of the ring of road: hills, cuttings, the lake and the clearings.</summary>
+/// <remarks>A place is x and the metres along the lap, which begins and ends in plain woods.</remarks>
 static class Landscape
 {
     public const float Length = 12 * RoadPiece.Length, WaterLevel = -2.2f, BluffHeight = 29;

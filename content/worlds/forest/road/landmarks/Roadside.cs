@@ -28,9 +28,8 @@ sealed class Roadside(Season season)
         }));
 
     /// <summary>A low barrier of logs on stout posts.</summary>
-    public Prop LogRail()
+    public Prop LogRail(float from = 0, float to = RoadPiece.Length)
     {
-        const float from = 0, to = RoadPiece.Length;
         const float height = 0.48f, span = RoadPiece.Step / 3;
         var bark = Paint.Matte(0x9C8468);
         var log = Members.Strut(new(X - 0.1f, height, -span / 2), new(X - 0.1f, height, span / 2), 0.1f, 6).Smoothed(0)
