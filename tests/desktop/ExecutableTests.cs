@@ -37,8 +37,21 @@ public class ExecutableTests
         var window = VirtualScreen.FindGameWindow();
         Command.Run("xdotool", "windowfocus", window);
         bool HasRidden() => game.Saved("events.jsonl").Contains("start_race");
+        bool HasConsented()
+        {
+            try
+            {
+                var profile = (string?)System.Text.Json.Nodes.JsonNode.Parse(game.Saved("prefs.json"))?["PlayerData"];
+                return profile is not null && (string?)System.Text.Json.Nodes.JsonNode.Parse(profile)?["gdpr"] is { } flag && flag != "0";
+            }
+            catch (Exception exception) when (exception is IOException or System.Text.Json.JsonException)
+            {
+                return false;
+            }
+        }
+        // The consent question takes no Enter: its first answer is the left arrow.
         for (var patience = 1000; !HasRidden() && patience > 0 && !running.HasExited; patience--)
-            Command.Run("xdotool", "key", "Return", "sleep", "0.3");
+            Command.Run("xdotool", "key", HasConsented() ? "Return" : "Left", "sleep", "0.3");
 
         game.AssertRefuses("already");
 

@@ -12,6 +12,7 @@ public class ModeScreenTests
     {
         using var play = new Playthrough();
         play.Until(() => Screens?.gdprGUI is not null);
+        play.Tap(Key.Left);
 
         for (var frames = 0; frames < 600 && Scenes.Current.Index != GameScenes.Race; frames += 2) play.Tap(Key.Enter);
 
