@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Text.Json.Nodes;
 
 namespace Drennick.Tests;
 
@@ -62,4 +63,14 @@ public class ExecutableTests
         Assert.Contains("PlayerData", game.Saved("prefs.json"));
         Assert.DoesNotContain("Exception", game.Saved("log.txt"));
     });
+
+    [Fact]
+    public void The_game_runs_without_code_generated_at_run_time()
+    {
+        // Under Wine the runtime crashed as it freed such code. The tests' own spies need it, so only the game goes without.
+        const string Switch = "System.Runtime.CompilerServices.RuntimeFeature.IsDynamicCodeSupported";
+        var file = Path.Combine(AppContext.BaseDirectory, "Drennick.runtimeconfig.json");
+        var settings = JsonNode.Parse(File.ReadAllText(file))!["runtimeOptions"]!["configProperties"]!;
+        Assert.False((bool?)settings[Switch]);
+    }
 }
