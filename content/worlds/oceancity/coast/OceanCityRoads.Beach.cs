@@ -38,11 +38,22 @@ public sealed partial class OceanCityRoads
 
     static void Resort(RoadPiece piece, Dice dice)
     {
+        ResortGrounds(piece, dice);
+        piece.Place(Crossings.Footbridge(dice), 0, 0, 94);
+    }
+
+    static void Promenade(RoadPiece piece, Dice dice)
+    {
+        ResortGrounds(piece, dice);
+        piece.Place(Crossings.Gantry(3), 0, 0, 94);
+    }
+
+    static void ResortGrounds(RoadPiece piece, Dice dice)
+    {
         Beach(piece, dice, new(Shore.Beach, 32, Edge));
         piece.AddGrove(dice, 18, new(15, 0), new(24, RoadPiece.Length), palms: 0.6f);
         for (var i = 0; i < 3; i++) piece.Place(Towers.Terraced(dice, 10 + 3 * i), 46, 0, 25 + 50 * i);
         piece.AddTowers(dice, Towers.Glass, 2, 130, (24, 38));
-        piece.Place(Crossings.Footbridge(dice), 0, 0, 94);
     }
 
     static void Gateway(RoadPiece piece, Dice dice)

@@ -68,22 +68,38 @@ public sealed partial class OceanCityRoads
 
     static void BayBridge(RoadPiece piece, Dice dice)
     {
-        BridgeSpan(piece, dice);
+        OverTheBay(piece, dice);
+        piece.Place(CableBridge.Span(), 0, 0, Middle);
         piece.Place(Islets.Key(dice, 60, 18), 150, Shore.SeaLevel, 90);
         piece.Place(Boats.MotorYacht().Turned(20), -60, Shore.SeaLevel, 110);
     }
 
     static void CruisePort(RoadPiece piece, Dice dice)
     {
-        BridgeSpan(piece, dice);
+        OverTheBay(piece, dice);
+        piece.Place(CableBridge.Span(), 0, 0, Middle);
         piece.Place(Boats.Liner(dice).Mirrored().Turned(24), -135, Shore.SeaLevel, 120);
     }
 
-    static void BridgeSpan(RoadPiece piece, Dice dice)
+    static void SuspensionSpan(RoadPiece piece, Dice dice)
+    {
+        OverTheBay(piece, dice);
+        piece.Lay(SuspensionBridge.Leading());
+        piece.Place(Islets.Key(dice, 45, 16), -160, Shore.SeaLevel, 70);
+        piece.Place(Boats.MotorYacht().Mirrored().Turned(-30), 70, Shore.SeaLevel, 120);
+    }
+
+    static void SuspensionHarbour(RoadPiece piece, Dice dice)
+    {
+        OverTheBay(piece, dice);
+        piece.Lay(SuspensionBridge.Trailing());
+        piece.Place(Boats.Liner(dice).Turned(-20), 140, Shore.SeaLevel, 60);
+    }
+
+    static void OverTheBay(RoadPiece piece, Dice dice)
     {
         piece.AddRoad();
         piece.Lay(Shore.Quay.Build().BothSides());
-        piece.Place(CableBridge.Span(), 0, 0, Middle);
         Sails(piece, dice, 2, Right);
         Sails(piece, dice, 1, Left);
     }

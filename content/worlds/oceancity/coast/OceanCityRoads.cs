@@ -9,10 +9,13 @@ public sealed partial class OceanCityRoads() : LocationRecipe(Pack, "oceancity",
 
     const float Middle = RoadPiece.Length / 2;
 
+    /// <summary>Twice along the coast, with the towers and trees placed anew and another bridge over the bay.</summary>
     protected override Action<RoadPiece, Dice>[] Pieces =>
     [
         Boardwalk, HotelStrip, PleasurePier, Resort, Marina, Downtown,
         Midtown, LighthousePoint, BayBridge, CruisePort, Gateway, MotelRow,
+        Boardwalk, HotelStrip, PleasurePier, Promenade, Marina, Downtown,
+        Midtown, LighthousePoint, SuspensionSpan, SuspensionHarbour, Gateway, MotelRow,
     ];
 
     protected override int ChunksPerPiece => 1;
