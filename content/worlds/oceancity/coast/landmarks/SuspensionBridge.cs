@@ -31,16 +31,41 @@ static class SuspensionBridge
     static Prop Pylon()
     {
         (float Y, float Across, float Along)[] rings = [(-2, 3, 4.2f), (24, 2.4f, 3.4f), (Saddle - 1, 1.8f, 2.6f)];
-        var leg = Shape.Loft([.. rings.Select(ring => Outline.Rectangle(ring.Across, ring.Along, 0.25f, 1).Moved(CableX, 0)
-            .AtY(ring.Y))], 1).Smoothed(30);
-        var struts = Shape.Many(3, i => Shape.Box(new(0, 20 + 21 * i, -1.1f), new(CableX - 0.7f, 22.4f + 21 * i, 1.1f), 0.2f, 1));
+        var leg = Shape.Loft([.. rings.Select(ring => LegSection(ring.Across, ring.Along).Moved(CableX, 0).AtY(ring.Y))], 1)
+            .Smoothed(30);
+        var struts = Shape.Many(3, i => CrossBeam(20 + 21 * i));
         return
         [
-            Plain((leg + struts).Painted((point, _) => TowerPaint with { Glow = point.Y < 3 ? 0.2f : 0.08f })),
+            Plain((leg + struts).Painted((point, _) => TowerPaint with
+            {
+                Color = TowerPaint.Color.Shaded(0.82f + 0.18f * Math.Clamp(point.Y / Saddle, 0, 1)),
+                Glow = point.Y < 3 ? 0.2f : 0.08f,
+            })),
             Plain(Shape.Box(2.4f, 2, 3.4f, 0.4f, 1).Moved(CableX, Saddle + 0.3f, 0).Painted(Palette.White.Floodlit(0.5f))),
             Plain(Shape.Box(6, 3, 8, 0.5f, 1).Moved(CableX, -1.6f, 0).Painted(Palette.Concrete)),
             NightHalo(new(CableX, Saddle + 1.6f, 0), Color.Hex(0xFF3B30), 2, streaks: false),
         ];
+    }
+
+    /// <summary>A leg's section: a rectangle whose corners are cut back, so that each face carries two shadowed reveals.</summary>
+    static Outline LegSection(float across, float along)
+    {
+        var (x, z, notch) = (across / 2, along / 2, MathF.Min(across, along) * 0.14f);
+        return Outline.Rounded(
+        [
+            new(x - notch, z), new(x - notch, z - notch), new(x, z - notch), new(x, -z + notch), new(x - notch, -z + notch),
+            new(x - notch, -z), new(-x + notch, -z), new(-x + notch, -z + notch), new(-x, -z + notch), new(-x, z - notch),
+            new(-x + notch, z - notch), new(-x + notch, z),
+        ], 0.08f, 1);
+    }
+
+    /// <summary>A cross beam from the middle to a leg, deeper where it meets the leg, with a lip along its lower edge.</summary>
+    static Shape CrossBeam(float y)
+    {
+        var beam = Shape.Box(new(0, y, -1.1f), new(CableX - 0.7f, y + 2.4f, 1.1f), 0.2f, 1);
+        var haunch = Shape.Box(new(CableX - 3.2f, y - 1.1f, -1f), new(CableX - 0.7f, y + 0.2f, 1f), 0.3f, 1);
+        var lip = Shape.Box(new(0, y - 0.2f, -1.25f), new(CableX - 0.9f, y + 0.05f, 1.25f), 0.08f, 1);
+        return beam + haunch + lip;
     }
 
     /// <summary>The main cable from the middle of the span over the saddle and down to its anchorage.</summary>
