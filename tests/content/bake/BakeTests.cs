@@ -1,3 +1,4 @@
+using System.Reflection;
 using Drennick.Content;
 
 namespace Drennick.Tests;
@@ -33,11 +34,11 @@ public class BakeTests
     }
 
     /// <summary>Bakes the sample from a content folder whose one source file has the given text.</summary>
-    static string Bake(ScratchFolder folder, string source, string[]? code = null)
+    static string Bake(ScratchFolder folder, string source, string[]? code = null, string? libraries = null)
     {
         Directory.CreateDirectory(Path.Combine(folder.Path, "content", "sample"));
         File.WriteAllText(Path.Combine(folder.Path, "content", "sample", "Sample.cs"), source);
-        Sources.Locate(Path.Combine(folder.Path, "content"), "", code);
+        Sources.Locate(Path.Combine(folder.Path, "content"), "", code, libraries);
         new Bakery(Path.Combine(folder.Path, "cache"), Path.Combine(folder.Path, "packs")).Bake([new Sample()]);
         return Path.Combine(folder.Path, "packs", "things.zip");
     }
@@ -70,6 +71,26 @@ public class BakeTests
 
         File.WriteAllText(game, "public float onTime = 0.5f;");
         Bake(folder, "one", [game]);
+        Assert.Equal(2, Sample.Runs);
+    });
+
+    [Fact]
+    public void A_recipe_runs_again_when_a_library_that_it_draws_with_changes_version() => Sandbox.Run(() =>
+    {
+        var libraries = Sources.Libraries().Split('\n');
+        var skia = typeof(SkiaSharp.SKBitmap).Assembly;
+        Assert.Contains(libraries, line => line.StartsWith("SkiaSharp ", StringComparison.Ordinal)
+            && line.Contains(skia.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion));
+        Assert.Contains(libraries, line => line.StartsWith("NWaves ", StringComparison.Ordinal));
+        Assert.Equal($".NET {Environment.Version}", libraries[^1]);
+        Assert.DoesNotContain(libraries, line => line.StartsWith("Drennick.", StringComparison.Ordinal)
+            || line.StartsWith("System.", StringComparison.Ordinal));
+
+        using var folder = new ScratchFolder();
+        Bake(folder, "one", [], "SkiaSharp 4.155.0");
+        Bake(folder, "one", [], "SkiaSharp 4.155.0");
+        Assert.Equal(1, Sample.Runs);
+        Bake(folder, "one", [], "SkiaSharp 4.156.0");
         Assert.Equal(2, Sample.Runs);
     });
 
