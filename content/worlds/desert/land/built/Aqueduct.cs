@@ -86,7 +86,8 @@ static class Aqueduct
     /// <summary>A pier that narrows as it rises and then flares into a hammerhead, its corners cut back, on a footing.</summary>
     static Shape Pier(float x, float top)
     {
-        var shaft = Lofted([(-1.2f, 2.2f, 4.2f), (1.4f, 2.12f, 4.05f), (top - 2.6f, 1.45f, 2.9f), (top - 0.7f, 1.75f, 4)]);
+        var shaft = Lofted([(-1.2f, 2.2f, 4.2f), (1.4f, 2.12f, 4.05f), (top / 2, 1.8f, 3.5f), (top - 2.6f, 1.45f, 2.9f),
+            (top - 0.7f, 1.75f, 4)]);
         var footing = Shape.Box(3.4f, 1.2f, 5.4f).Moved(0, -0.5f, 0);
         var cap = Shape.Box(2.1f, 0.7f, 4.4f, 0.1f, 1).Moved(0, top - 0.35f, 0);
         return (shaft + footing + cap).Moved(x, 0, 0);
@@ -122,7 +123,7 @@ static class Aqueduct
     /// <summary>Dusty at the foot, streaked below the caps, and paler where the sun bleaches the top.</summary>
     static Paint Stained(Vector3 at, Vector3 normal)
     {
-        var mottle = 0.9f + 0.14f * Grain.Fractal(at / 2.5f, 2, seed: 6);
+        var mottle = 0.86f + 0.22f * Grain.Fractal(at / 3.5f, 2, seed: 6);
         var dusty = Maths.SmoothStep(3.5f, -0.5f, at.Y);
         var streaked = Maths.SmoothStep(Chord - 5, Chord - 1, at.Y) * (normal.Y < 0.5f ? 0.2f : 0);
         return Paint.Lerp(Concrete.Shaded(mottle * (1 - streaked) * (normal.Y > 0.5f ? 1.06f : 1)), Dust, 0.7f * dusty);
