@@ -6,9 +6,11 @@ namespace Drennick.Content.Worlds.Desert;
 /// </summary>
 static class Aqueduct
 {
-    const float Radius = 1.45f, Axis = 16.4f, Seat = Axis - Radius - 0.12f, Anchor = 41, Reach = Anchor + 3, Joint = 8.2f;
+    const float Radius = 1.45f, Axis = 16.4f, Seat = Axis - Radius - 0.12f, Anchor = 41, Reach = Anchor + 3, Joint = 10.3f;
     const float TrussEnd = 14, TrussDepth = 3.6f, TrussZ = 1.05f, Panel = 3.5f, Chord = Seat - 0.32f;
     const float WalkIn = -1.25f, WalkOut = -2.15f, Walk = Chord + 0.26f, RailHeight = 1.1f, GroundShade = 2.5f;
+    const float Ledge = 5.5f, BlockTop = Axis + 2.4f, Lift = 2.75f;
+    const int Lifts = 4;
 
     /// <summary>Where the pipe rests: on the outer piers, and on the truss's cross beams at every other node.</summary>
     static readonly float[] Saddles = [-27.5f, -10.5f, -3.5f, 3.5f, 10.5f, 27.5f];
@@ -20,10 +22,12 @@ static class Aqueduct
     [
         Members.Plain(Pipe(14, flangeSteps: 3), Grade.Fine), Members.Plain(Pipe(10, flangeSteps: 3), Grade.Medium),
         Members.Plain(Pipe(8, flangeSteps: 2), Grade.Coarse),
-        Members.Plain(Shape.Join(Truss(), Shape.Many(Saddles.Length, i => Saddle(Saddles[i]))).Painted(Weathered(Steelwork))),
-        Members.Plain(Shape.Join(Pier(-TrussEnd, Chord - 0.26f), Pier(TrussEnd, Chord - 0.26f), Pier(Saddles[0], Chord + 0.06f),
-            Pier(Saddles[^1], Chord + 0.06f), AnchorBlock(), AnchorBlock().Scaled(-1, 1, 1)).Painted(Stained)
-            .Occluded(GroundShade, ground: 0, rays: 16)),
+        Truss().With(shape => shape.Painted(Weathered(Steelwork))),
+        Members.Plain(Shape.Many(Saddles.Length, i => Saddle(Saddles[i])).Painted(Weathered(Steelwork))),
+        Members.Plain(Shape.Join(
+            Shape.Join(Pier(-TrussEnd, Chord - 0.26f), Pier(TrussEnd, Chord - 0.26f), Pier(Saddles[0], Chord + 0.06f),
+                Pier(Saddles[^1], Chord + 0.06f)).Painted(Stained),
+            AnchorBlock().BothSides().Painted(Stained).Shaded(Poured)).Occluded(GroundShade, ground: 0, rays: 16)),
         Catwalk(), Ladder().Turned(-90).Moved(-Anchor + 1.45f, 0, (WalkIn + WalkOut) / 2),
     ];
 
@@ -52,16 +56,18 @@ static class Aqueduct
         return Paint.Lerp(paint, Rust, 0.55f * streak);
     }
 
-    /// <summary>A deck truss with leaning end posts, so that its bottom chord hangs well clear of the road.</summary>
-    static Shape Truss()
+    /// <summary>
+    /// A deck truss with leaning end posts, so that its bottom chord hangs well clear of the road; its slender verticals
+    /// and bracing are left out far away.
+    /// </summary>
+    static Prop Truss()
     {
         const int panels = (int)(2 * TrussEnd / Panel);
         var side = Shape.Join(
             Shape.Beam(Node(0, true), Node(panels, true), 0.44f, 0.5f),
             Shape.Beam(Node(1, false), Node(panels - 1, false), 0.44f, 0.44f),
-            Shape.Many(panels, i => Shape.Beam(Node(i, i % 2 == 0), Node(i + 1, i % 2 == 1), 0.3f, 0.34f)),
-            Shape.Many(panels - 1, i => Shape.Beam(Node(i + 1, false), Node(i + 1, true), 0.22f, 0.24f)));
-        var trusses = side.Moved(0, 0, -TrussZ).Repeated(2, new(0, 0, 2 * TrussZ));
+            Shape.Many(panels, i => Shape.Beam(Node(i, i % 2 == 0), Node(i + 1, i % 2 == 1), 0.3f, 0.34f)));
+        var verticals = Shape.Many(panels - 1, i => Shape.Beam(Node(i + 1, false), Node(i + 1, true), 0.22f, 0.24f));
         // The cross frames reach out under the catwalk as well.
         var frames = Shape.Many(panels + 1, i => Shape.Beam(Node(i, true) with { Z = WalkOut },
             Node(i, true) with { Z = TrussZ + 0.3f }, 0.3f, 0.36f));
@@ -69,7 +75,10 @@ static class Aqueduct
         var bracing = Shape.Many(panels - 2, i => Members.Strut(Node(i + 1, false) with { Z = -TrussZ },
             Node(i + 2, false) with { Z = TrussZ }, 0.09f, 4) + Members.Strut(Node(i + 1, false) with { Z = TrussZ },
             Node(i + 2, false) with { Z = -TrussZ }, 0.09f, 4));
-        return trusses + frames + bracing;
+        return [Members.Plain(Shape.Join(BothTrusses(side), frames)),
+            Members.Plain(BothTrusses(verticals) + bracing, Grade.Near)];
+
+        static Shape BothTrusses(Shape side) => side.Moved(0, 0, -TrussZ).Repeated(2, new(0, 0, 2 * TrussZ));
 
         static Vector3 Node(int i, bool isTop) =>
             new(-TrussEnd + i * Panel, isTop ? Chord : Chord - TrussDepth, 0);
@@ -111,14 +120,23 @@ static class Aqueduct
     /// </summary>
     static Shape AnchorBlock()
     {
-        const float ledge = 5.5f, top = Axis + 2.4f;
-        var plinth = Lofted([(-1.5f, 9.4f, 9), (1.4f, 9.1f, 8.7f), (ledge - 0.4f, 8.8f, 8.4f), (ledge, 8.4f, 8)]);
-        var block = Lofted([(ledge - 0.2f, 6.8f, 6.6f), (ledge + 1.2f, 6.72f, 6.5f), (top, 5.8f, 5.6f)]);
-        var coping = Shape.Box(6.5f, 0.55f, 6.3f, 0.12f, 1).Moved(0, top + 0.2f, 0);
+        var plinth = Lofted([(-1.5f, 9.4f, 9), (1.4f, 9.1f, 8.7f), (Ledge - 0.4f, 8.8f, 8.4f), (Ledge, 8.4f, 8)]);
+        float[] levels = [Ledge - 0.2f, Ledge + 1.2f, .. Enumerable.Range(1, Lifts).SelectMany(i =>
+            new[] { LiftAt(i) - 0.03f, LiftAt(i) + 0.03f }), BlockTop];
+        var block = Lofted([.. levels.Select(y => (y, float.Lerp(6.8f, 5.8f, Share(y)), float.Lerp(6.6f, 5.6f, Share(y))))]);
+        var coping = Shape.Box(6.5f, 0.55f, 6.3f, 0.12f, 1).Moved(0, BlockTop + 0.2f, 0);
         var collar = Shape.Lathe([new(Radius - 0.02f, 0), new(Radius + 0.32f, 0.05f), new(Radius + 0.32f, 0.6f),
             new(Radius - 0.02f, 0.7f)], 14).Pointed(Vector3.UnitX).Moved(-3.5f, Axis, 0);
         return (plinth + block + coping + collar).Moved(Anchor + 3.4f, 0, 0);
+
+        static float Share(float y) => (y - Ledge + 0.2f) / (BlockTop - Ledge + 0.2f);
     }
+
+    static float LiftAt(int i) => Ledge + 0.3f + i * Lift;
+
+    /// <summary>Each pour of the anchor block a shade apart from the next, so that the lines of its shuttering show.</summary>
+    static float Poured(Vector3 at) =>
+        at.Y > LiftAt(0) && at.Y < BlockTop && (int)((at.Y - LiftAt(0)) / Lift) % 2 == 1 ? 0.93f : 1;
 
     /// <summary>Dusty at the foot, streaked below the caps, and paler where the sun bleaches the top.</summary>
     static Paint Stained(Vector3 at, Vector3 normal)
@@ -137,7 +155,7 @@ static class Aqueduct
     /// <summary>A grating along the near side with a toe board, and a yellow handrail that reads from afar as one line.</summary>
     static Prop Catwalk()
     {
-        const int posts = (int)(2 * Anchor / 2.05f);
+        const int posts = (int)(2 * Anchor / 2.6f);
         var deck = Shape.Box(new(-Anchor, Walk - 0.1f, WalkOut), new(Anchor, Walk, WalkIn));
         var toe = Shape.Box(new(-Anchor, Walk, WalkOut), new(Anchor, Walk + 0.18f, WalkOut + 0.04f));
         var brackets = Shape.Many(posts / 4, i => Members.Strut(new(PostX(4 * i + 2), Walk - 0.1f, WalkOut + 0.1f),
@@ -175,7 +193,7 @@ static class Aqueduct
                 var at = new Vector3(0, from + y, back + lean * y / (to - from));
                 return Members.Slat(at - half * Vector3.UnitX, at + half * Vector3.UnitX, 0.05f);
             });
-            return stiles + rungs.TwoSided();
+            return stiles + rungs;
         });
         return Members.Plain(ladder.Painted(Steelwork), Grade.Fine);
     }
