@@ -16,7 +16,7 @@ static class Aqueduct
     static readonly float[] Saddles = [-27.5f, -10.5f, -3.5f, 3.5f, 10.5f, 27.5f];
 
     static readonly Paint Aluminium = Paint.Matte(0xC6C8C0), Steelwork = Paint.Matte(0x2E5452), Safety = Paint.Matte(0xF0B428);
-    static readonly Paint Concrete = Paint.Matte(0xDACDB6), Dust = Paint.Matte(0xB88860), Rust = Paint.Matte(0x8C4A2C);
+    static readonly Paint Concrete = Paint.Matte(0xC2B098), Dust = Paint.Matte(0xB88860), Rust = Paint.Matte(0x8C4A2C);
 
     public static Prop Build() =>
     [
