@@ -7,8 +7,11 @@ public abstract class DesertRoads(string name, Sunlight sun) : LocationRecipe(De
 
     protected override Action<RoadPiece, Dice>[] Pieces =>
     [
-        .. Route.Stretches.Select((fill, index) => (Action<RoadPiece, Dice>)((piece, dice) =>
-            fill(new Site(piece, dice, index * RoadPiece.Length)))),
+        .. Route.Stretches.Select((steps, index) => (Action<RoadPiece, Dice>)((piece, dice) =>
+        {
+            var site = new Site(piece, dice, index * RoadPiece.Length);
+            foreach (var step in steps) step(site);
+        })),
     ];
 
     protected override SunShadows Shadows => new(sun.Light, sun.Shade, (DesertMaterials.Plants, PlantPictures.Paint()));

@@ -1,179 +1,163 @@
 namespace Drennick.Content.Worlds.Desert;
 
 /// <summary>What the rider passes, piece by piece. The high rocks keep to the left, clear of the setting sun.</summary>
-static class Route
+/// <remarks>
+/// The ring runs twice through the same land: flats, a stop, the ranch, the dunes, the rocks, a stop, the yuccas and the
+/// canyon. The second time the rocks stand elsewhere, the stops trade places, the signs change and a pipeline crosses the
+/// gorge instead of the railway, so that a landmark comes back only every two laps.
+/// </remarks>
+static partial class Route
 {
-    public static readonly Action<Site>[] Stretches =
+    public const int Laps = 2;
+
+    public const float LapLength = 12 * RoadPiece.Length;
+
+    /// <summary>The steps that build each piece, in order; a stretch's land comes first so that things can stand on it.</summary>
+    public static readonly Action<Site>[][] Stretches =
     [
         CactusFlats, FillingStop, Ranch, FirstDunes, DeepDunes, Pinnacles, RockArch, MotelStop, YuccaGarden, CanyonMouth,
         CanyonTrestle, Monuments,
+        WindFlats, MotelFirst, Corrals, DriftDunes, DuneSea, Needles, RockGate, FillingLast, YuccaSlope, CanyonNarrows,
+        CanyonPipeline, Sentinels,
     ];
 
-    public static float Length => Stretches.Length * RoadPiece.Length;
+    public static float Length => Laps * LapLength;
 
-    /// <summary>1 among the dunes and 0 among the rocks, for a distance along the route.</summary>
-    public static float Sandiness(float along) => Maths.SmoothStep(330, 470, along) * Maths.SmoothStep(830, 720, along);
-
-    static void CactusFlats(Site site)
+    /// <summary>1 among the dunes and 0 among the rocks, for a distance along the route; the same on either lap.</summary>
+    public static float Sandiness(float along)
     {
-        site.Butte(-150, 95, new(34, 40), 84);
-        site.Butte(215, 90, new(46, 40), 52);
-        site.Dune(42, 60, 56, 3.4f);
-        site.Dune(-38, 112, 48, 2.6f);
-        site.Build(Roadside.Billboard(SignPictures.FuelBoard), -19, 120);
-        site.Build(Roadside.RoadSign(SignPictures.RouteShield, 1.2f), 9.2f, 55);
-        Roadside.Furnish(site, hasFence: true);
-        Overgrow(site, cacti: 30);
+        var inLap = Maths.Repeat(along, LapLength);
+        return Maths.SmoothStep(330, 470, inLap) * Maths.SmoothStep(830, 720, inLap);
     }
 
-    static void FillingStop(Site site)
-    {
-        site.Butte(-118, 100, new(17, 20), 78);
-        site.Pinnacle(-86, 92, 56, slenderness: 11);
-        site.Dune(95, 100, 90, 8);
-        site.Build(FillingStation.Build(), 8, 90);
-        Roadside.Furnish(site, hasFence: false);
-        Overgrow(site, cacti: 14);
-    }
+    static Action<Site>[] CactusFlats =>
+    [
+        Butte(-150, 95, 34, 40, 84), Butte(215, 90, 46, 40, 52), Dune(42, 60, 56, 3.4f), Dune(-38, 112, 48, 2.6f),
+        Board(SignPictures.FuelBoard, -19, 120), Sign(SignPictures.RouteShield, 1.2f, 55), Open(hasFence: true, cacti: 30),
+    ];
 
-    static void Ranch(Site site)
-    {
-        site.Butte(-210, 75, new(70, 55), 62);
-        site.Butte(150, 80, new(11, 13), 50);
-        site.Dune(60, 110, 70, 6);
-        site.Build(Homestead.WindPump(), -17, 40);
-        site.Build(Homestead.Barn(), -25, 84);
-        site.Build(Homestead.Caravan().Turned(-65), 21, 84);
-        site.Build(Roadside.RoadSign(SignPictures.SandWarning, 1.6f), 9.2f, 125);
-        Roadside.Furnish(site, hasFence: true);
-        Overgrow(site, cacti: 10);
-    }
+    static Action<Site>[] WindFlats =>
+    [
+        Butte(-190, 118, 40, 30, 76), Pinnacle(-112, 62, 42, 10), Butte(250, 70, 30, 44, 46), Dune(-40, 32, 50, 3),
+        Dune(44, 116, 52, 3.6f), Board(SignPictures.MotelAhead, -19, 90), Open(hasFence: true, cacti: 26),
+    ];
 
-    static void FirstDunes(Site site)
-    {
-        DuneField(site, scale: 0.8f);
-        site.Plant(Plants.Cactus(site.Dice), 13.5f, 30);
-    }
+    static Action<Site>[] FillingStop =>
+    [
+        Butte(-118, 100, 17, 20, 78), Pinnacle(-86, 92, 56, 11), Dune(95, 100, 90, 8), Stand(FillingStation.Build(), 8, 90),
+        Open(hasFence: false, cacti: 14),
+    ];
 
-    static void DeepDunes(Site site) => DuneField(site, scale: 1.1f);
+    static Action<Site>[] FillingLast =>
+    [
+        Butte(-135, 50, 22, 18, 74), Pinnacle(-74, 128, 46, 9), Dune(105, 40, 80, 7), Stand(FillingStation.Build(), 8, 84),
+        Stand(Homestead.Caravan().Turned(115), -24, 112), Open(hasFence: false, cacti: 12),
+    ];
 
-    static void DuneField(Site site, float scale)
-    {
-        (float X, float Length, float Height, int Count)[] rows =
-            [(37, 52, 4.6f, 3), (72, 100, 12, 2), (150, 150, 25, 1), (280, 170, 34, 1)];
-        foreach (var (x, length, height, count) in rows)
-        {
-            for (var i = 0; i < 2 * count; i++)
-            {
-                var side = i < count ? -1 : 1;
-                var z = (i % count + 0.5f + site.Dice.Spread(0.2f)) / count * RoadPiece.Length;
-                site.Dune(side * x * site.Dice.Between(1, 1.15f), z, length, height * scale * site.Dice.Between(0.8f, 1.1f));
-            }
-        }
-        Roadside.Furnish(site, hasFence: false);
-        site.Scatter(90, 8.6f, 30, Plants.Grass);
-        site.Scatter(14, 10, 30, Plants.Scrub);
-    }
+    static Action<Site>[] Ranch =>
+    [
+        Butte(-210, 75, 70, 55, 62), Butte(150, 80, 11, 13, 50), Dune(60, 110, 70, 6), Stand(Homestead.WindPump(), -17, 40),
+        Stand(Homestead.Barn(), -25, 84), Stand(Homestead.Caravan().Turned(-65), 21, 84),
+        Sign(SignPictures.SandWarning, 1.6f, 125), Open(hasFence: true, cacti: 10),
+    ];
 
-    static void Pinnacles(Site site)
-    {
-        site.Butte(-170, 85, new(40, 50), 70);
-        site.Dune(110, 50, 110, 13);
-        (float X, float Z, float Height)[] columns =
-            [
-            (-33, 38, 15), (-40, 44, 25), (-52, 80, 34), (-42, 78, 20), (-26, 126, 18), (-34, 132, 27), (46, 112, 24),
-            (38, 110, 13),
-        ];
-        foreach (var (x, z, height) in columns) site.Pinnacle(x, z, height);
-        site.Rock(Rocks.Balanced(), 20, 62, 3);
-        Roadside.Furnish(site, hasFence: false);
-        site.Scatter(8, 13, 50, dice => Rocks.Heap(dice, dice.Between(1.5f, 3.5f)));
-        Overgrow(site, cacti: 6);
-    }
+    static Action<Site>[] Corrals =>
+    [
+        Butte(-240, 50, 60, 48, 58), Butte(175, 115, 14, 12, 44), Dune(-70, 125, 70, 5), Stand(Homestead.Barn(), 26, 52),
+        Stand(Homestead.WindPump(), 19, 128), Stand(Homestead.Caravan().Turned(-110), -23, 30),
+        Sign(SignPictures.SandWarning, 1.6f, 138), Open(hasFence: true, cacti: 12),
+    ];
 
-    static void RockArch(Site site)
-    {
-        site.Rock(Rocks.Arch(), 0, 90, 6);
-        site.Cliff(-42, 92, new(19, 15), 33);
-        site.Cliff(37, 94, new(12, 11), 22);
-        site.Pinnacle(60, 84, 21);
-        Roadside.Furnish(site, hasFence: false);
-        site.Piece.Lay(GuardRail.Build(50, 125).BothSides());
-        site.Scatter(10, 13, 45, dice => Rocks.Heap(dice, dice.Between(1.5f, 4)));
-        Overgrow(site, cacti: 12);
-    }
+    static Action<Site>[] FirstDunes => [DuneField(scale: 0.8f), Lone(13.5f, 30)];
 
-    static void MotelStop(Site site)
-    {
-        site.Butte(-175, 90, new(26, 34), 80);
-        site.Build(Motel.Build(), -8, 95);
-        site.Build(Diner.Build(), 8, 70);
-        site.Build(Homestead.Caravan().Turned(60), -27, 32);
-        site.Build(Homestead.WaterTower(), 27, 128);
-        Roadside.Furnish(site, hasFence: false);
-        Overgrow(site, cacti: 12);
-    }
+    static Action<Site>[] DriftDunes => [DuneField(scale: 0.95f), Lone(-14, 95)];
 
-    static void YuccaGarden(Site site)
-    {
-        site.Butte(-135, 80, new(36, 45), 48);
-        site.Cliff(75, 110, new(22, 26), 18);
-        site.Dune(-40, 50, 50, 3);
-        site.Build(Roadside.Billboard(SignPictures.CanyonBoard), 20, 60);
-        site.Build(Roadside.RoadSign(SignPictures.RockWarning, 1.6f), 9.2f, 130);
-        Roadside.Furnish(site, hasFence: true);
-        site.Scatter(24, 11.5f, 70, Plants.Yucca);
-        site.Scatter(12, 16, 70, dice => Rocks.Heap(dice, dice.Between(2, 6)));
-        Overgrow(site, cacti: 0);
-    }
+    static Action<Site>[] DeepDunes => [DuneField(scale: 1.1f)];
 
-    static void CanyonMouth(Site site)
-    {
-        site.Cliff(-52, 45, new(24, 36), 32);
-        site.Cliff(-42, 118, new(20, 42), 44);
-        site.Cliff(46, 62, new(19, 28), 19);
-        site.Cliff(38, 122, new(18, 36), 28);
-        Gorge(site);
-    }
+    static Action<Site>[] DuneSea => [DuneField(scale: 1.2f)];
 
-    static void CanyonTrestle(Site site)
-    {
-        site.Cliff(-44, 30, new(21, 36), 50);
-        site.Cliff(-46, 118, new(22, 34), 36);
-        site.Cliff(41, 30, new(20, 36), 34);
-        site.Cliff(44, 116, new(21, 32), 24);
-        site.Piece.Place(Trestle.Build(), 0, 0, 74);
-        Gorge(site);
-    }
+    static Action<Site>[] Pinnacles =>
+    [
+        Butte(-170, 85, 40, 50, 70), Dune(110, 50, 110, 13), Pinnacle(-33, 38, 15), Pinnacle(-40, 44, 25), Pinnacle(-52, 80, 34),
+        Pinnacle(-42, 78, 20), Pinnacle(-26, 126, 18), Pinnacle(-34, 132, 27), Pinnacle(46, 112, 24), Pinnacle(38, 110, 13),
+        Rock(Rocks.Balanced(), 20, 62, 3), Rocky(heaps: 8, reach: 50, largest: 3.5f, cacti: 6),
+    ];
 
-    static void Gorge(Site site)
-    {
-        site.Piece.Lay(GuardRail.Build().BothSides());
-        site.Scatter(22, 11, 20, dice => Rocks.Boulder(dice, dice.Between(0.9f, 3)));
-        site.Scatter(70, 8.6f, 16, Plants.Grass);
-        site.Scatter(70, 9.5f, 26, Plants.Scrub);
-        site.Scatter(6, 11, 18, Plants.Cactus);
-    }
+    static Action<Site>[] Needles =>
+    [
+        Butte(-205, 60, 50, 36, 66), Dune(125, 95, 100, 12), Pinnacle(-30, 22, 21), Pinnacle(-38, 30, 31), Pinnacle(-60, 62, 40),
+        Pinnacle(-27, 98, 16), Pinnacle(-45, 104, 29), Pinnacle(-36, 142, 22), Pinnacle(42, 66, 18), Pinnacle(54, 76, 26),
+        Rocky(heaps: 9, reach: 50, largest: 3, cacti: 8),
+    ];
 
-    static void Monuments(Site site)
-    {
-        site.Butte(-105, 105, new(12, 15), 64);
-        site.Pinnacle(118, 110, 48, slenderness: 8);
-        site.Dune(-40, 60, 54, 3.2f);
-        site.Build(Roadside.RoadSign(SignPictures.Distances, 4.4f), 11, 70);
-        site.Build(Roadside.Billboard(SignPictures.SodaBoard), 21, 125);
-        Roadside.Furnish(site, hasFence: true);
-        Overgrow(site, cacti: 24);
-    }
+    static Action<Site>[] RockArch =>
+    [
+        Rock(Rocks.Arch(), 0, 90, 6), Cliff(-42, 92, 19, 15, 33), Cliff(37, 94, 12, 11, 22), Pinnacle(60, 84, 21),
+        Rocky(heaps: 10, reach: 45, largest: 4, cacti: 12, railFrom: 50, railTo: 125),
+    ];
 
-    static void Overgrow(Site site, int cacti)
-    {
-        site.Scatter(cacti / 2, 12, 34, Plants.Cactus);
-        site.Scatter(cacti / 2, 34, 110, dice => Plants.Cactus(dice).Distant());
-        site.Scatter(130, 8.6f, 22, Plants.Grass);
-        site.Scatter(150, 10, 50, Plants.Scrub);
-        site.Scatter(90, 30, 220, Plants.Thicket);
-        site.Scatter(26, 9.5f, 24, dice => Rocks.Boulder(dice, dice.Between(0.25f, 0.75f)));
-        site.Scatter(6, 13, 60, dice => Rocks.Boulder(dice, dice.Between(1, 2.6f)));
-    }
+    /// <summary>Where the arch stood the first time, a fin of rock that the road cuts through, and a slab balanced on a stump.</summary>
+    static Action<Site>[] RockGate =>
+    [
+        Cliff(-38, 78, 13, 30, 31), Cliff(35, 84, 10, 24, 19), Rock(Rocks.Balanced(), -26, 22, 3), Pinnacle(-62, 130, 26),
+        Board(SignPictures.FuelBoard, -19, 140), Rocky(heaps: 12, reach: 45, largest: 4, cacti: 10, railFrom: 40, railTo: 118),
+    ];
+
+    static Action<Site>[] MotelStop =>
+    [
+        Butte(-175, 90, 26, 34, 80), Stand(Motel.Build(), -8, 95), Stand(Diner.Build(), 8, 70),
+        Stand(Homestead.Caravan().Turned(60), -27, 32), Stand(Homestead.WaterTower(), 27, 128), Open(hasFence: false, cacti: 12),
+    ];
+
+    /// <summary>The motel and the diner where the filling station stood the first time, the diner first.</summary>
+    static Action<Site>[] MotelFirst =>
+    [
+        Butte(-150, 125, 24, 30, 70), Dune(95, 70, 80, 7), Stand(Homestead.WaterTower(), -31, 18), Stand(Diner.Build(), 8, 52),
+        Stand(Motel.Build(), -8, 112), Stand(Homestead.Caravan().Turned(-40), 26, 124), Open(hasFence: false, cacti: 10),
+    ];
+
+    static Action<Site>[] YuccaGarden =>
+    [
+        Butte(-135, 80, 36, 45, 48), Cliff(75, 110, 22, 26, 18), Dune(-40, 50, 50, 3), Board(SignPictures.CanyonBoard, 20, 60),
+        Sign(SignPictures.RockWarning, 1.6f, 130), Yuccas,
+    ];
+
+    static Action<Site>[] YuccaSlope =>
+    [
+        Butte(-165, 40, 30, 38, 56), Cliff(85, 70, 20, 22, 16), Dune(42, 120, 46, 3), Board(SignPictures.SodaBoard, -20, 78),
+        Sign(SignPictures.RockWarning, 1.6f, 112), Yuccas,
+    ];
+
+    static Action<Site>[] CanyonMouth =>
+        [Cliff(-52, 45, 24, 36, 32), Cliff(-42, 118, 20, 42, 44), Cliff(46, 62, 19, 28, 19), Cliff(38, 122, 18, 36, 28), Gorge];
+
+    static Action<Site>[] CanyonNarrows =>
+        [Cliff(-48, 28, 22, 34, 38), Cliff(-48, 112, 21, 40, 46), Cliff(44, 48, 18, 30, 22), Cliff(40, 128, 20, 32, 27), Gorge];
+
+    static Action<Site>[] CanyonTrestle =>
+    [
+        Cliff(-44, 30, 21, 36, 50), Cliff(-46, 118, 22, 34, 36), Cliff(41, 30, 20, 36, 34), Cliff(44, 116, 21, 32, 24),
+        site => site.Piece.Place(Trestle.Build(), 0, 0, 74), Gorge,
+    ];
+
+    /// <summary>The gorge widens where the pipeline crosses it, between anchor blocks at the feet of its walls.</summary>
+    static Action<Site>[] CanyonPipeline =>
+    [
+        Cliff(-80, 60, 22, 40, 46), Cliff(-45, 140, 20, 24, 34), Cliff(45, 12, 18, 28, 24), Cliff(80, 92, 20, 36, 30),
+        site => site.Piece.Place(Aqueduct.Build(), 0, 0, 78), Gorge,
+    ];
+
+    static Action<Site>[] Monuments =>
+    [
+        Butte(-105, 105, 12, 15, 64), Pinnacle(118, 110, 48, slenderness: 8), Dune(-40, 60, 54, 3.2f),
+        Stand(Roadside.RoadSign(SignPictures.Distances, 4.4f), 11, 70), Board(SignPictures.SodaBoard, 21, 125),
+        Open(hasFence: true, cacti: 24),
+    ];
+
+    static Action<Site>[] Sentinels =>
+    [
+        Butte(-135, 55, 16, 12, 70), Pinnacle(-92, 128, 52, slenderness: 9), Pinnacle(155, 85, 40, slenderness: 8),
+        Dune(40, 100, 54, 3.4f), Board(SignPictures.CanyonBoard, -21, 40), Sign(SignPictures.RouteShield, 1.2f, 115),
+        Open(hasFence: true, cacti: 28),
+    ];
 }

@@ -14,7 +14,7 @@ static class PowerLines
     /// <summary>Where each wire rests along a pole's crossarm.</summary>
     static readonly float[] Insulators = [-1.1f, 0.45f, 1.1f];
 
-    /// <summary>Each pylon's x and its distance along the route.</summary>
+    /// <summary>Each pylon's x and its distance along the lap.</summary>
     static readonly Vector2[] Pylons =
     [
         new(520, 5), new(380, 20), new(250, 30), new(130, 45), new(44, 135), new(40, 290), new(-26, 410), new(-24, 560),
@@ -25,15 +25,18 @@ static class PowerLines
     static readonly Vector2[] Arms = [new(5.6f, 20), new(7, 24.5f), new(5, 29)];
 
     static readonly Prop Pylon = NewPylon(), Pole = NewPole();
-    static readonly Prop Wires = [Prop.Many(PoleCount - 1, PoleSpan), Prop.Many(Pylons.Length - 1, PylonSpan)];
+    /// <summary>The line takes the same course on every lap, over the ground of that lap.</summary>
+    static readonly Prop[] Wires = [.. Enumerable.Range(0, Route.Laps).Select(lap =>
+        Prop.Join(Prop.Many(PoleCount - 1, PoleSpan), Prop.Many(Pylons.Length - 1, pylon => PylonSpan(pylon, lap))))];
 
     public static void Add(Site site)
     {
-        var back = site.Start * Vector3.UnitZ;
+        var lap = (int)(site.Start / Route.LapLength);
+        var back = (site.Start - lap * Route.LapLength) * Vector3.UnitZ;
         foreach (var foot in PoleFeet.Where(foot => IsHere(foot - back))) site.Piece.Place(Pole, foot - back);
-        foreach (var i in Enumerable.Range(0, Pylons.Length).Where(i => IsHere(PylonFoot(i) - back)))
-            site.Piece.Place(Pylon.Turned(Heading(i)), PylonFoot(i) - back);
-        site.Piece.Lay(Wires.Moved(-back).With(wire => wire.Where((centre, _) => IsHere(centre))));
+        foreach (var i in Enumerable.Range(0, Pylons.Length).Where(i => IsHere(PylonFoot(i, lap) - back)))
+            site.Piece.Place(Pylon.Turned(Heading(i)), PylonFoot(i, lap) - back);
+        site.Piece.Lay(Wires[lap].Moved(-back).With(wire => wire.Where((centre, _) => IsHere(centre))));
 
         static bool IsHere(Vector3 point) => point.Z is >= 0 and < RoadPiece.Length;
     }
@@ -45,18 +48,18 @@ static class PowerLines
            select Wire(PoleFeet[pole] + top, PoleFeet[pole + 1] + top, sag: 0.9f, thickness: 0.032f).Only(Grade.Near),
     ];
 
-    static Prop PylonSpan(int pylon) =>
+    static Prop PylonSpan(int pylon, int lap) =>
     [
         .. from arm in Arms
            from side in new[] { -1, 1 }
            let clamp = new Vector3(side * arm.X, arm.Y - InsulatorLength, 0)
-           select Wire(OnPylon(pylon, clamp), OnPylon(pylon + 1, clamp), sag: 6, thickness: 0.085f),
+           select Wire(OnPylon(pylon, lap, clamp), OnPylon(pylon + 1, lap, clamp), sag: 6, thickness: 0.085f),
     ];
 
-    static Vector3 PylonFoot(int pylon) =>
-        new(Pylons[pylon].X, Ground.HeightAt(Pylons[pylon].X, Pylons[pylon].Y), Pylons[pylon].Y);
+    static Vector3 PylonFoot(int pylon, int lap) =>
+        new(Pylons[pylon].X, Ground.HeightAt(Pylons[pylon].X, lap * Route.LapLength + Pylons[pylon].Y), Pylons[pylon].Y);
 
-    static Vector3 OnPylon(int pylon, Vector3 point) => PylonFoot(pylon) + Rotations.Euler(0, Heading(pylon), 0).Rotate(point);
+    static Vector3 OnPylon(int pylon, int lap, Vector3 point) => PylonFoot(pylon, lap) + Rotations.Euler(0, Heading(pylon), 0).Rotate(point);
 
     static float Heading(int pylon)
     {

@@ -23,7 +23,8 @@ static partial class SignPictures
         DinerWindow = Sheet.Add(64, 64, DrawDinerWindow), DinerDoor = Sheet.Add(48, 80, DrawDinerDoor),
         Fascia = Sheet.Add(500, 64, canvas => DrawBanner(canvas, "DUSTWELL  FUEL", 500, Red, Cream)),
         DinerName = Sheet.Add(240, 64, canvas => DrawBanner(canvas, "DINER", 240, Teal, Cream)),
-        TownName = Sheet.Add(260, 64, canvas => DrawBanner(canvas, "OCHRE WELLS", 260, 0xFFFFFF, Navy));
+        TownName = Sheet.Add(260, 64, canvas => DrawBanner(canvas, "OCHRE WELLS", 260, 0xFFFFFF, Navy)),
+        MotelAhead = Sheet.Add(500, 200, DrawMotelAhead);
 
     public static Picture Paint() => Sheet.ToPicture(Color.Hex(0x807060));
 
@@ -55,6 +56,17 @@ static partial class SignPictures
         Text(canvas, "EMBER", 150, 54, 54, Cream);
         Text(canvas, "GORGE", 150, 122, 54, 0x5C2848);
         Text(canvas, "SEE IT BY RAIL", 250, 191, 22, Cream);
+    }
+
+    static void DrawMotelAhead(SKCanvas canvas)
+    {
+        Framed(canvas, 500, 200, Cream, Teal);
+        Fill(canvas, Red, "M8 132 H492 V192 H8 Z M20 66 L90 22 V48 H140 V84 H90 V110 Z");
+        Fill(canvas, Yellow, "M392 96 Q410 70 440 74 Q470 80 484 66 Q474 92 446 94 L458 110 L448 112 L432 96 Q420 100 410 112 " +
+            "L400 110 L410 96 Q398 100 392 96 Z");
+        Text(canvas, "Sleepy Lizard", 265, 44, 36, Cream);
+        Text(canvas, "MOTEL", 265, 100, 58, 0xFFF0B0);
+        Text(canvas, "POOL  ·  DINER  ·  NEXT LEFT", 250, 163, 26, Cream);
     }
 
     static void DrawMotelBoard(SKCanvas canvas)

@@ -52,6 +52,7 @@ static class Ground
     static Vector3 NormalAt(float x, float along) => Vector3.Normalize(
         new(HeightAt(x - 2, along) - HeightAt(x + 2, along), 2, HeightAt(x, along - 2) - HeightAt(x, along + 2)));
 
+    // Tiled over the whole ring rather than a lap, so that the swells and the tints of the second lap are its own.
     static float Noise(float x, float along, float size, int seed) =>
         Grain.Tiled(x / size / 256 + 0.5f, along / Route.Length, 256, (int)(Route.Length / size), 2, seed);
 }
