@@ -27,5 +27,6 @@ public class ClickEchoFilterTests
     static ulong TimeOf(string change) =>
         (ulong)(double.Parse(change[1..].Split('@')[0], CultureInfo.InvariantCulture) * Ms);
 
-    static float PlaceOf(string change) => change.Split('@') is [_, var place] ? float.Parse(place, CultureInfo.InvariantCulture) : 1;
+    static float PlaceOf(string change) =>
+        change.Split('@') is [_, var place] ? float.Parse(place, CultureInfo.InvariantCulture) : 1;
 }

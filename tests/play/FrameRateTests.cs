@@ -71,8 +71,8 @@ public class FrameRateTests
         {
             ride.Pilot.Steer();
             var now = Clock.Time;
-            if (float.IsNaN(goAt) && hud.txt_counter.Object.IsActive && hud.txt_counter.Text == LocalizationData.GetText("HUD_go"))
-                goAt = now;
+            var showsGo = hud.txt_counter.Object.IsActive && hud.txt_counter.Text == LocalizationData.GetText("HUD_go");
+            if (float.IsNaN(goAt) && showsGo) goAt = now;
             if (float.IsNaN(unlockedAt) && ride.Bike.counter <= 0) unlockedAt = now;
             carSeconds += Clock.DeltaTime * ride.Cars.Count(car => car.Transform.Position.Z - ride.Place.Z is > 0 and < Sight);
             foreach (var car in ride.Cars)

@@ -34,7 +34,9 @@ public class WorldChoiceTests
         });
 
     /// <summary>The long-run share of each world, in points, when a world is drawn by weight from all but the last.</summary>
-    /// <remarks>Shares in proportion to w × (total − w) balance every pair of worlds, since each pair's flow is w × w'.</remarks>
+    /// <remarks>
+    /// Shares in proportion to w × (total − w) balance every pair of worlds, since each pair's flow is w × w'.
+    /// </remarks>
     static IEnumerable<(WorldType, double)> DueShares()
     {
         var worlds = DataBase.Instance.GetDatas<WorldData>();

@@ -25,7 +25,8 @@ public sealed record FrameTimes(float Shortest, float Longest)
     /// <summary>The length of the next frame.</summary>
     public float Next(Random dice) => Shortest + (Longest - Shortest) * dice.NextSingle();
 
-    public override string ToString() => Shortest == Longest ? $"{Shortest:0.####} s" : $"{Shortest:0.####} to {Longest:0.####} s";
+    public override string ToString() =>
+        Shortest == Longest ? $"{Shortest:0.####} s" : $"{Shortest:0.####} to {Longest:0.####} s";
 
     static float Seconds(string text)
     {

@@ -94,7 +94,8 @@ sealed class Handover(Arguments arguments)
             MotionPixels = new { Median = motion[motion.Length / 2], Least = motion[0] },
             Shifts = shifts,
             Steps = steps.Where(step => step.Handover.Pixels > 0)
-                .Select(step => $"{step.Frame}: {step.Handover.Pixels} px, {step.Handover.Clumped} clumped, at {step.Handover.Box}"),
+                .Select(step =>
+                    $"{step.Frame}: {step.Handover.Pixels} px, {step.Handover.Clumped} clumped, at {step.Handover.Box}"),
         }, Json));
 
         if (arguments.Text("write") is not { } folder) return;

@@ -11,7 +11,9 @@ static class Fittings
         Lod.Fine(end.Write(Trim.Black, 5, number, 0, y, 0.074f)));
 
     /// <summary>A pair of lamps in dark surrounds, with brighter parts inside.</summary>
-    /// <remarks>The coarsest grade paints the whole lamp in the mean of the lens and its first part, which it leaves out.</remarks>
+    /// <remarks>
+    /// The coarsest grade paints the whole lamp in the mean of the lens and its first part, which it leaves out.
+    /// </remarks>
     public static Shape Lamps(Face face, Outline shape, Paint lens, params (Paint Paint, Outline Shape)[] parts) =>
     [
         Lod.Fine(face.Print(Trim.Piano, 2, shape.Grown(0.012f))),

@@ -32,7 +32,9 @@ static class Lod
     /// <summary>Parts that the coarsest grade does without.</summary>
     public static Shape Near(params Shape[] parts) => Now != Grade.Far ? [.. parts] : [];
 
-    /// <summary>One shape for each grade, finest first, and then the two coarser again to leave as the next finer arrives.</summary>
+    /// <summary>
+    /// One shape for each grade, finest first, and then the two coarser again to leave as the next finer arrives.
+    /// </summary>
     public static Shape[] Build(Func<Shape> describe)
     {
         var grades = Levels.Select(level => Detail.At(level, describe)).ToArray();

@@ -8,7 +8,9 @@ public sealed class Prop
 {
     public readonly record struct Part(Material Material, Shape Shape, Grade Grade)
     {
-        /// <summary>A copy made by <see cref="Arrival"/> of what a finer grade drops, to dissolve as that grade comes in.</summary>
+        /// <summary>
+        /// A copy made by <see cref="Arrival"/> of what a finer grade drops, to dissolve as that grade comes in.
+        /// </summary>
         internal bool IsLeaving { get; init; }
     }
 

@@ -61,7 +61,9 @@ public sealed unsafe partial class GameWindow
     InputEvent? Click(in SDL_MouseButtonEvent button)
     {
         var at = MouseAt(button.x, button.y);
-        return clickEchoes.Passes(button.down, at, button.timestamp) ? InputEvent.PointerButton(InputEvent.Mouse, at, button.down) : null;
+        return clickEchoes.Passes(button.down, at, button.timestamp)
+            ? InputEvent.PointerButton(InputEvent.Mouse, at, button.down)
+            : null;
     }
 
     void ToggleFullScreen() =>

@@ -22,7 +22,9 @@ public sealed partial class Camera : Component
     /// </summary>
     public float WidthKeptBelowAspect;
 
-    /// <summary>Slides the picture across the view, in halves of its width and height, as a shifted lens does: nothing turns.</summary>
+    /// <summary>
+    /// Slides the picture across the view, in halves of its width and height, as a shifted lens does: nothing turns.
+    /// </summary>
     public Vector2 LensShift;
 
     public float NearClip = 0.1f, FarClip = 1000;
@@ -85,7 +87,9 @@ public sealed partial class Camera : Component
         ? FieldOfView
         : 2 * MathF.Atan(MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians) / KeptShare) * Maths.RadiansToDegrees;
 
-    /// <summary>What share of the view's height the picture at full width takes: all of it, unless a narrow view keeps its width.</summary>
+    /// <summary>
+    /// What share of the view's height the picture at full width takes: all of it, unless a narrow view keeps its width.
+    /// </summary>
     /// <remarks>The height gained lies as much above that picture as below it.</remarks>
     float KeptShare => IsOrthographic || Aspect >= WidthKeptBelowAspect ? 1 : Aspect / WidthKeptBelowAspect;
 

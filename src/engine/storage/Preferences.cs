@@ -17,7 +17,9 @@ public static class Preferences
     /// <summary>While set, <see cref="Save"/> leaves the file as it is.</summary>
     public static bool IsSavingSuspended { get; set; }
 
-    /// <summary>The last save could not be written, so what changed since the last good one would not outlast the process.</summary>
+    /// <summary>
+    /// The last save could not be written, so what changed since the last good one would not outlast the process.
+    /// </summary>
     public static bool IsFailing { get; private set; }
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);

@@ -87,7 +87,8 @@ public class LocalServicesTests
             play.Frame();
             shown.Add(Shown<AdvertSpot>()!.Bike.BikeType);
             play.Tap(Key.Escape);
-            play.Until(() => Shown<AdvertSpot>() is null && AdManager.Instance.HasAd(AdManager.AdPlacement.DEFAULT_INTERSTITIAL), 1);
+            play.Until(
+                () => Shown<AdvertSpot>() is null && AdManager.Instance.HasAd(AdManager.AdPlacement.DEFAULT_INTERSTITIAL), 1);
         }
 
         Assert.Equal(7, User.MissionLevelIndex + 1);

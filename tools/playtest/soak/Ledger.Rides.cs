@@ -73,7 +73,8 @@ public sealed partial class Ledger
 
         if (advert is not null && !advert.Exists())
         {
-            if (advert is { IsRewarded: true, WasWatched: true }) (videoOwedTo, videoEndTime) = (advertOpener, Clock.UnscaledTime);
+            if (advert is { IsRewarded: true, WasWatched: true })
+                (videoOwedTo, videoEndTime) = (advertOpener, Clock.UnscaledTime);
             advert = null;
         }
 

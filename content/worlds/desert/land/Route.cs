@@ -96,7 +96,9 @@ static partial class Route
         Rocky(heaps: 10, reach: 45, largest: 4, cacti: 12, railFrom: 50, railTo: 125),
     ];
 
-    /// <summary>Where the arch stood the first time, a fin of rock that the road cuts through, and a slab balanced on a stump.</summary>
+    /// <summary>
+    /// Where the arch stood the first time, a fin of rock that the road cuts through, and a slab balanced on a stump.
+    /// </summary>
     static Action<Site>[] RockGate =>
     [
         Cliff(-38, 78, 13, 30, 31), Cliff(35, 84, 10, 24, 19), Rock(Rocks.Balanced(), -26, 22, 3), Pinnacle(-62, 130, 26),

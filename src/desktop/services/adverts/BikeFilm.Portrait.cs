@@ -60,7 +60,9 @@ public sealed partial class BikeFilm
             .Sized(WordsWidth, 52).Entering(0, 0, delay: (figures.Count + 1) * FigureDelay);
     }
 
-    /// <summary>The terms as they stand for this player: none for a bike of theirs, and no level that they have reached.</summary>
+    /// <summary>
+    /// The terms as they stand for this player: none for a bike of theirs, and no level that they have reached.
+    /// </summary>
     static UiRect Offer(BikeData bike)
     {
         if (User.IsBikeOwned(bike.BikeType)) return Group().Hidden();

@@ -32,7 +32,9 @@ public static partial class User
 
     public static void FromHashtable(Hashtable? data) => Read(data);
 
-    /// <summary>Answers false when the stored profile is there but damaged; what reads is taken, and the rest is default.</summary>
+    /// <summary>
+    /// Answers false when the stored profile is there but damaged; what reads is taken, and the rest is default.
+    /// </summary>
     static bool ReadProfile()
     {
         var text = Preferences.GetText(DocumentKey);

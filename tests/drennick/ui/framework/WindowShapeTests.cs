@@ -32,7 +32,8 @@ public class WindowShapeTests
             List<Placement> placements = [];
             Canvas.Survey(placements, onlyRayCast: true);
             var buttons = placements.Where(placed => placed.Element is UiButton && placed.Interactable)
-                .Select(placed => (Name: NameOf(placed.Element), placed.Bounds, placed.Clip, Seen: placed.Bounds.Intersection(placed.Clip)))
+                .Select(placed =>
+                    (Name: NameOf(placed.Element), placed.Bounds, placed.Clip, Seen: placed.Bounds.Intersection(placed.Clip)))
                 .Where(button => button.Seen.Width > 0 && button.Seen.Height > 0)
                 .ToList();
             Assert.NotEmpty(buttons);

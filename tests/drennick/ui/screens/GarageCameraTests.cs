@@ -58,7 +58,9 @@ public class GarageCameraTests
         Assert.Equal(Canvas.Size.Y / 2, SeenAt(rig.cam, Canvas.Height / 2, axis: 1), tolerance: 0.5);
     });
 
-    /// <summary>Where the point of the 16:9 picture at that many units from its left edge (or from its foot) lies in the window.</summary>
+    /// <summary>
+    /// Where the point of the 16:9 picture at that many units from its left edge (or from its foot) lies in the window.
+    /// </summary>
     static float SeenAt(Camera camera, float referenceUnits, int axis = 0)
     {
         var perSlope = Canvas.Height / 2 / MathF.Tan(32f / 2 * Maths.DegreesToRadians);

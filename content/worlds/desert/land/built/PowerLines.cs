@@ -59,7 +59,8 @@ static class PowerLines
     static Vector3 PylonFoot(int pylon, int lap) =>
         new(Pylons[pylon].X, Ground.HeightAt(Pylons[pylon].X, lap * Route.LapLength + Pylons[pylon].Y), Pylons[pylon].Y);
 
-    static Vector3 OnPylon(int pylon, int lap, Vector3 point) => PylonFoot(pylon, lap) + Rotations.Euler(0, Heading(pylon), 0).Rotate(point);
+    static Vector3 OnPylon(int pylon, int lap, Vector3 point) =>
+        PylonFoot(pylon, lap) + Rotations.Euler(0, Heading(pylon), 0).Rotate(point);
 
     static float Heading(int pylon)
     {

@@ -36,7 +36,8 @@ sealed class Crossings(Season season)
         var chords = Shape.Many(spans, s => Shape.Beam(Node(s, 1), Node(s, panels - 1), 0.6f, 0.55f, 0.06f)
             + Shape.Beam(Node(s, 0), Node(s, panels), 0.5f, 0.8f, 0.06f));
         var web = Shape.Many(spans, s => Shape.Many(panels, i => Shape.Beam(Node(s, i), Node(s, i + 1), 0.45f, 0.4f, 0.05f))
-            + Shape.Many(panels / 2 - 1, i => Shape.Beam(Node(s, 2 * i + 2), Node(s, 2 * i + 2) with { Y = height }, 0.3f, 0.3f)));
+            + Shape.Many(panels / 2 - 1, i =>
+                Shape.Beam(Node(s, 2 * i + 2), Node(s, 2 * i + 2) with { Y = height }, 0.3f, 0.3f)));
         var overhead = Shape.Many(spans, s => Shape.Many(panels / 2, i => Shape.Beam(Node(s, 2 * i + 1),
             Node(s, 2 * i + 1) with { X = 0 }, 0.45f, 0.5f, 0.05f)
             + (i < panels / 2 - 1 ? Members.Strut(Node(s, 2 * i + 1), Node(s, 2 * i + 3) with { X = -Girder }, 0.13f, 4) : []))

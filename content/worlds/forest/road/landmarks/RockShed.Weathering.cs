@@ -14,7 +14,8 @@ sealed partial class RockShed
         var (row, across) = (v * Boards, u * BoardLengths);
         var board = Grain.Hash((int)row, (int)(across + ((int)row % 2) * 0.5f));
         var seam = Maths.SmoothStep(0.07f, 0, MathF.Abs(row - MathF.Round(row)));
-        var streaks = Maths.SmoothStep(0.55f, 0.85f, Grain.Tiled(u, v, 18, 3, 3, 11) * (0.7f + 0.6f * Grain.Tiled(u, v, 3, 1, 2, 14)));
+        var streakiness = Grain.Tiled(u, v, 18, 3, 3, 11) * (0.7f + 0.6f * Grain.Tiled(u, v, 3, 1, 2, 14));
+        var streaks = Maths.SmoothStep(0.55f, 0.85f, streakiness);
         var mottle = Grain.Tiled(u, v, 5, 5, 4, 12);
         var tie = new Vector2(Maths.Repeat(u * TiesAcross, 1) - 0.5f, (Maths.Repeat(v * TiesDown, 1) - 0.5f) * 0.67f);
         var hole = Maths.SmoothStep(0.032f, 0.018f, tie.Length());

@@ -85,7 +85,8 @@ sealed partial class RockShed(Season season, Ground ground, Rocks rocks)
     {
         Vector2[] mouth =
         [
-            new(ColumnHead + 0.1f, -1), new(ColumnHead + 0.1f, Ceiling - Haunch - 0.1f), new(-Wall + 1, Ceiling - RibDepth - 0.05f),
+            new(ColumnHead + 0.1f, -1), new(ColumnHead + 0.1f, Ceiling - Haunch - 0.1f),
+            new(-Wall + 1, Ceiling - RibDepth - 0.05f),
             new(Wall - 1.3f, Ceiling - RibDepth - 0.05f), new(Wall, Ceiling - Haunch), new(Wall, -1),
         ];
         Vector2[] rim =
@@ -106,7 +107,8 @@ sealed partial class RockShed(Season season, Ground ground, Rocks rocks)
         Shape.Beam(new(Eaves - 0.9f, Ceiling + 0.95f, from), new(Cliff, Ceiling + 3.65f, from), 1.6f, 0.55f, 0.12f);
 
     static Shape Warning(float from) => Shape.Many(20, i => Shape.Card(0.62f, 0.45f)
-        .Moved(0.62f * (i - 9.5f), Ceiling - 0.5f, from - FrontOfFrame - 0.02f).Painted(Paint.Matte(i % 2 == 0 ? 0xF4C420u : 0x282828u)));
+        .Moved(0.62f * (i - 9.5f), Ceiling - 0.5f, from - FrontOfFrame - 0.02f)
+        .Painted(Paint.Matte(i % 2 == 0 ? 0xF4C420u : 0x282828u)));
 
     /// <summary>A pair of lamps in their housings on the soffit, halfway between two ribs.</summary>
     static Shape Lamps() =>

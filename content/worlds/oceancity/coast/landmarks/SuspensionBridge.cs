@@ -47,7 +47,9 @@ static class SuspensionBridge
         ];
     }
 
-    /// <summary>A leg's section: a rectangle whose corners are cut back, so that each face carries two shadowed reveals.</summary>
+    /// <summary>
+    /// A leg's section: a rectangle whose corners are cut back, so that each face carries two shadowed reveals.
+    /// </summary>
     static Outline LegSection(float across, float along)
     {
         var (x, z, notch) = (across / 2, along / 2, MathF.Min(across, along) * 0.14f);

@@ -32,7 +32,8 @@ public sealed partial class BikeSelectGUI
         const float Inset = 12, CapInset = 18, CapRoom = 56;
         var price = Value(Theme.Large).UpTo(84);
         return PlateButton(Theme.Accent,
-                Group(Row(gap: 8, Label("BUTTON_buy", Theme.Large).UpTo(72), Amount("cash", price))).Fill(left: Inset, right: CapRoom),
+                Group(Row(gap: 8, Label("BUTTON_buy", Theme.Large).UpTo(72), Amount("cash", price)))
+                    .Fill(left: Inset, right: CapRoom),
                 KeyCap(Key.Enter, Theme.Ink).At(Anchor.Right, -CapInset))
             .Sized(Theme.ButtonWidth, Theme.ButtonHeight)
             .OnKeys(Key.Enter)
