@@ -102,17 +102,12 @@ static class Aqueduct
         return (shaft + footing + cap).Moved(x, 0, 0);
     }
 
-    /// <summary>A body through levels of (height, thickness along x, width along z) of <see cref="Section"/>.</summary>
+    /// <summary>
+    /// A body through levels of (height, thickness along x, width along z), its corners chamfered so that its faces catch
+    /// the light one by one.
+    /// </summary>
     static Shape Lofted((float Y, float Thick, float Wide)[] rings) =>
-        Shape.Loft([.. rings.Select(ring => Section(ring.Thick, ring.Wide).AtY(ring.Y))], 1);
-
-    /// <summary>A rectangle with chamfered corners, whose faces then catch the light one by one.</summary>
-    static Outline Section(float thick, float wide)
-    {
-        var (x, z, cut) = (thick / 2, wide / 2, 0.16f * thick);
-        return Outline.Polygon(new(x - cut, z), new(x, z - cut), new(x, -z + cut), new(x - cut, -z), new(-x + cut, -z),
-            new(-x, -z + cut), new(-x, z - cut), new(-x + cut, z));
-    }
+        Shape.Loft([.. rings.Select(ring => Outline.Rectangle(ring.Thick, ring.Wide, 0.16f * ring.Thick, 1).AtY(ring.Y))], 1);
 
     /// <summary>
     /// The mass that holds the pipe where it turns down into the ground, at the right: a broad plinth, a battered block
