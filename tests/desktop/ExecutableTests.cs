@@ -42,9 +42,8 @@ public class ExecutableTests
         {
             try
             {
-                var profile = (string?)System.Text.Json.Nodes.JsonNode.Parse(game.Saved("prefs.json"))?["PlayerData"];
-                return profile is not null
-                    && (string?)System.Text.Json.Nodes.JsonNode.Parse(profile)?["gdpr"] is { } flag && flag != "0";
+                var profile = (string?)JsonNode.Parse(game.Saved("prefs.json"))?["PlayerData"];
+                return profile is not null && (string?)JsonNode.Parse(profile)?["gdpr"] is { } flag && flag != "0";
             }
             catch (Exception exception) when (exception is IOException or System.Text.Json.JsonException)
             {

@@ -80,7 +80,7 @@ static class SuspensionBridge
                 - new Vector3(0, 1.2f * MathF.Sin(MathF.PI * i / 6f), 0)),
         ];
         // Thicker further off, so that a cable stays a line instead of breaking into dots less than a pixel wide.
-        return Signs.Bathed(Members.Strut(path, _ => thickness, 6), Signs.CoolLight, point => point.Y / Saddle, grade);
+        return Signs.Bathed(Strut(path, _ => thickness, 6), Signs.CoolLight, point => point.Y / Saddle, grade);
     }
 
     /// <summary>Hangers every so many metres, placed to match the other half's across the middle.</summary>
