@@ -10,7 +10,10 @@ public sealed class SafeFile(string? path)
     static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     readonly List<string> damagedFiles = [];
-    readonly Action<FileStream> flushToDisk = Disk.FlushToDisk;
+    // The runtime's flush reaches the disk on every system (a full synchronisation on macOS) and throws when it fails.
+    internal static readonly Action<FileStream> FlushToDisk = static stream => stream.Flush(flushToDisk: true);
+
+    readonly Action<FileStream> flushToDisk = FlushToDisk;
     string? lastWritten;
     string? loadedFile;
 

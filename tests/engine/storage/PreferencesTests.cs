@@ -105,7 +105,7 @@ public class PreferencesTests
         var file = new SafeFile(path, stream =>
         {
             if (isDiskFailing) throw new IOException("Input/output error");
-            Disk.FlushToDisk(stream);
+            SafeFile.FlushToDisk(stream);
         });
         Assert.True(file.Save("old"));
 
