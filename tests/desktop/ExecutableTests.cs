@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 
 namespace Drennick.Tests;
@@ -34,6 +35,9 @@ public class ExecutableTests
     public void The_game_reaches_a_ride_by_Enter_alone_keeps_a_second_game_out_and_saves_as_it_ends() => VirtualScreen.Run(() =>
     {
         using var game = new InstalledGame();
+        // Under Wine the runtime crashed as it freed code that it had generated, so the game runs without any.
+        var dynamicCode = $"{typeof(RuntimeFeature).FullName}.{nameof(RuntimeFeature.IsDynamicCodeSupported)}";
+        Assert.False((bool?)game.RuntimeSetting(dynamicCode));
         var running = game.Start();
         var window = VirtualScreen.FindGameWindow();
         Command.Run("xdotool", "windowfocus", window);
@@ -63,14 +67,4 @@ public class ExecutableTests
         Assert.Contains("PlayerData", game.Saved("prefs.json"));
         Assert.DoesNotContain("Exception", game.Saved("log.txt"));
     });
-
-    [Fact]
-    public void The_game_runs_without_code_generated_at_run_time()
-    {
-        // Under Wine the runtime crashed as it freed such code. The tests' own spies need it, so only the game goes without.
-        const string Switch = "System.Runtime.CompilerServices.RuntimeFeature.IsDynamicCodeSupported";
-        var file = Path.Combine(AppContext.BaseDirectory, "Drennick.runtimeconfig.json");
-        var settings = JsonNode.Parse(File.ReadAllText(file))!["runtimeOptions"]!["configProperties"]!;
-        Assert.False((bool?)settings[Switch]);
-    }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 
 namespace Drennick.Tests;
 
@@ -17,6 +18,10 @@ sealed class InstalledGame : IDisposable
     public string PathOf(string file) => folder.PathOf(file);
 
     public string Saved(string file) => File.Exists(PathOf("home/" + file)) ? File.ReadAllText(PathOf("home/" + file)) : "";
+
+    /// <summary>A setting that the runtime reads from the game's configuration as the game starts.</summary>
+    public JsonNode? RuntimeSetting(string name) =>
+        JsonNode.Parse(File.ReadAllText(PathOf("Drennick.runtimeconfig.json")))?["runtimeOptions"]?["configProperties"]?[name];
 
     public Process Start(params (string Name, string Value)[] settings)
     {
