@@ -13,7 +13,7 @@ public abstract class BikeRecipe(eBike type) : Recipe
 
     public eBike Type => type;
 
-    /// <summary>The name of the engine's sound: single, thumper, twin, vtwin, triple, four or six.</summary>
+    /// <summary>The kind of engine that the bike sounds like.</summary>
     protected abstract EngineVoice Voice { get; }
 
     protected virtual int Gears => 6;

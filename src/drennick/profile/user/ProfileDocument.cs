@@ -80,7 +80,7 @@ sealed class ProfileDocument
         else field = ParseFloat(Text(key)) ?? Fallback(key, fallback);
     }
 
-    /// <summary>An entry that does not parse is left out, so that it does not cost the player the others.</summary>
+    /// <summary>An entry that does not parse is left out of the list, and the document is no longer whole.</summary>
     public void List<T>(string key, ref List<T> field, Func<T, long> toNumber, Func<long, T> fromNumber)
     {
         if (isWriting)

@@ -30,8 +30,6 @@ public static partial class User
         return table;
     }
 
-    public static void FromHashtable(Hashtable? data) => Read(data);
-
     /// <summary>
     /// Answers false when the stored profile is there but damaged; what reads is taken, and the rest is default.
     /// </summary>
@@ -39,11 +37,12 @@ public static partial class User
     {
         var text = Preferences.GetText(DocumentKey);
         var table = ProfileDocument.Decode(text);
-        return Read(table) && (table is not null || text.Length == 0);
+        return FromHashtable(table) && (table is not null || text.Length == 0);
     }
 
-    // Answers false when a value is there but doesn't parse in its form.
-    static bool Read(Hashtable? data)
+    /// <summary>Sets every saved field from the table, each missing one to its default.</summary>
+    /// <returns>False when a value is there but doesn't parse in its form.</returns>
+    public static bool FromHashtable(Hashtable? data)
     {
         if (data is null) Debug.Log("Data is null");
 
