@@ -8,9 +8,11 @@ static class InMenus
     public static GUI2D Screens => GUI2D.Instance;
 
     /// <summary>The game in the menu scene, with only the screen of that id open.</summary>
-    public static Playthrough Start(GUI2D.eID screen, Action? prepareProfile = null, (int, int)? window = null)
+    public static Playthrough Start(
+        GUI2D.eID screen, Action? prepareProfile = null, (int, int)? window = null, FrameTimes? frameTimes = null)
     {
-        var play = new Playthrough(new() { Size = window ?? Platform.UsualScreenSize });
+        var play = new Playthrough(
+            new() { Size = window ?? Platform.UsualScreenSize, FrameTimes = frameTimes ?? FrameTimes.Steady });
         User.GdprFlag = (int)eGDPRFlags.ALL;
         prepareProfile?.Invoke();
         play.Until(() => Scenes.Current.Index == GameScenes.Menu);

@@ -2,7 +2,11 @@ using System.Runtime.InteropServices;
 
 namespace Drennick.Engine;
 
-/// <summary>The state of keys, pointers and tilt during this frame.</summary>
+/// <summary>The state of keys, pointers and tilt during this step.</summary>
+/// <remarks>
+/// What arrived since the previous frame comes in its first step, once; only a pointer's movement is spread evenly over
+/// the frame's steps, so that a step's movement belongs to a step's time.
+/// </remarks>
 public static class Input
 {
     // The arrow keys lean a virtual device this far (in g) and this fast (g a second); it rights itself faster.
@@ -10,21 +14,24 @@ public static class Input
 
     static readonly Queue<InputEvent> events = [];
     static readonly List<Pointer> pointers = [];
+
+    // By pointer: where the events have taken it, and how much of the way there the coming steps of the frame still show.
+    static readonly Dictionary<int, (Vector2 Position, Vector2 Movement)> ahead = [];
     static int heldKeys, changedKeys;
 
-    /// <summary>Every pointer that is down or was lifted in this frame, oldest first.</summary>
+    /// <summary>Every pointer that is down or was lifted in this step, oldest first.</summary>
     public static ReadOnlySpan<Pointer> Pointers => CollectionsMarshal.AsSpan(pointers);
 
     /// <summary>Where the mouse hovers; nowhere until it has moved.</summary>
     public static Vector2? MousePosition { get; private set; }
 
-    /// <summary>The notches that the wheel turned in this frame.</summary>
+    /// <summary>The notches that the wheel turned since the previous step.</summary>
     public static Vector2 Wheel { get; private set; }
 
     /// <summary>The sideways part of gravity on the device, in g; positive when it leans to the right.</summary>
     public static float Tilt { get; private set; }
 
-    /// <summary>The keys that went up in this frame did so because the window lost the focus.</summary>
+    /// <summary>The keys that went up in this step did so because the window lost the focus.</summary>
     internal static bool WasInterrupted { get; private set; }
 
     public static bool IsMultiTouchEnabled { get; set; } = true;
@@ -35,17 +42,21 @@ public static class Input
 
     public static bool WentUp(Key key) => (~heldKeys & changedKeys & Bit(key)) != 0;
 
-    /// <summary>Queues an event for the next frame.</summary>
+    /// <summary>Queues an event for the next step, which is the next frame's first when it comes between frames.</summary>
     public static void Post(InputEvent inputEvent) => events.Enqueue(inputEvent);
 
-    internal static void TakeEvents()
+    /// <param name="stepsLeft">The steps of the frame from this one to its last.</param>
+    internal static void TakeEvents(int stepsLeft)
     {
         (changedKeys, Wheel, WasInterrupted) = (0, default, false);
+        foreach (var pointer in pointers)
+            if (pointer.WentUp) ahead.Remove(pointer.Id);
         pointers.RemoveAll(static pointer => pointer.WentUp);
         for (var i = 0; i < pointers.Count; i++) pointers[i] = pointers[i] with { WentDown = false, Delta = default };
 
-        // A second change of one key or pointer waits for the next frame, so that the quickest tap is still seen.
-        while (events.TryPeek(out var next) && !HasChangedAlready(next)) Apply(events.Dequeue());
+        // A second change of one key or pointer waits for the next step, so that the quickest tap is still seen.
+        while (events.TryPeek(out var next) && !MustWait(next, stepsLeft)) Apply(events.Dequeue());
+        ShowMovement(stepsLeft);
         LeanDevice();
     }
 
@@ -60,13 +71,17 @@ public static class Input
         return -1;
     }
 
-    static bool HasChangedAlready(InputEvent next) => next.Kind switch
+    static bool MustWait(InputEvent next, int stepsLeft) => next.Kind switch
     {
         InputEvent.Kinds.Key => (changedKeys & Bit(next.Key)) != 0,
-        InputEvent.Kinds.PointerButton or InputEvent.Kinds.PointerMove =>
-            IndexOf(next.Pointer) is >= 0 and var i && (pointers[i].WentDown || pointers[i].WentUp),
+        InputEvent.Kinds.PointerButton or InputEvent.Kinds.PointerMove => IndexOf(next.Pointer) is >= 0 and var i
+            && (pointers[i].WentDown || pointers[i].WentUp || IsLiftAhead(next, stepsLeft)),
         _ => false,
     };
+
+    // A pointer lifts where its movement ends, so it waits for the frame's last step while it has some still to show.
+    static bool IsLiftAhead(InputEvent next, int stepsLeft) =>
+        next is { Kind: InputEvent.Kinds.PointerButton, IsOn: false } && stepsLeft > 1 && ahead.ContainsKey(next.Pointer);
 
     static void Apply(InputEvent e)
     {
@@ -101,12 +116,35 @@ public static class Input
         var isButton = e.Kind == InputEvent.Kinds.PointerButton;
         if (IndexOf(e.Pointer) is >= 0 and var i)
         {
-            var delta = pointers[i].Delta + e.Value - pointers[i].Position;
-            pointers[i] = pointers[i] with { Position = e.Value, Delta = delta, WentUp = isButton && !e.IsOn };
+            var (at, movement) = ahead.TryGetValue(e.Pointer, out var known) ? known : (pointers[i].Position, default);
+            ahead[e.Pointer] = (e.Value, movement + e.Value - at);
+            if (isButton && !e.IsOn) pointers[i] = pointers[i] with { WentUp = true };
         }
         else if (isButton && e.IsOn && (IsMultiTouchEnabled || pointers.Count == 0))
         {
             pointers.Add(new(e.Pointer, e.Value, default, WentDown: true, WentUp: false));
+        }
+    }
+
+    /// <summary>Moves each pointer on by its share of the movement that the frame's steps from this one on show.</summary>
+    /// <remarks>A lifted pointer shows the rest at once, so that it lifts where it was let go.</remarks>
+    static void ShowMovement(int stepsLeft)
+    {
+        for (var i = 0; i < pointers.Count; i++)
+        {
+            var id = pointers[i].Id;
+            if (!ahead.TryGetValue(id, out var way)) continue;
+            if (stepsLeft > 1 && !pointers[i].WentUp)
+            {
+                var share = way.Movement / stepsLeft;
+                pointers[i] = pointers[i] with { Position = pointers[i].Position + share, Delta = share };
+                ahead[id] = way with { Movement = way.Movement - share };
+            }
+            else
+            {
+                pointers[i] = pointers[i] with { Position = way.Position, Delta = way.Movement };
+                ahead.Remove(id);
+            }
         }
     }
 

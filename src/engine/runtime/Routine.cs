@@ -67,7 +67,7 @@ public sealed class Routine
         switch (yielded)
         {
             case null or Wait:
-                deadline = (yielded as Wait ?? Wait.NextFrame).FromNow();
+                deadline = (yielded as Wait ?? Wait.NextStep).FromNow();
                 return true;
             case IEnumerator inner:
                 steps.Push(inner);

@@ -40,11 +40,11 @@ public static class Runtime
         // A scene that is about to change is left after the step that asked for it. What a step destroyed is gone
         // before the next, as it would be between frames.
         var (count, step) = Clock.Steps(seconds);
-        Step(step, isLast: count == 1);
+        Step(step, stepsLeft: count);
         for (var i = 1; i < count && !Scenes.IsLoading; i++)
         {
             Scheduler.DestroyDoomed();
-            Step(step, isLast: i == count - 1);
+            Step(step, stepsLeft: count - i);
         }
 
         Clock.EndSteps();
@@ -59,11 +59,11 @@ public static class Runtime
         Resources.UnloadIfAsked();
     }
 
-    static void Step(float seconds, bool isLast)
+    static void Step(float seconds, int stepsLeft)
     {
-        Clock.Advance(seconds, isLast);
+        Clock.Advance(seconds, isLast: stepsLeft == 1);
 
-        Input.TakeEvents();
+        Input.TakeEvents(stepsLeft);
         Updates.StartNew();
         Contacts.Step();
         UiInput.Dispatch();

@@ -32,6 +32,21 @@ public class BundleLoadingTests
         Assert.False(BundleLoader.IsBusy());
     });
 
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(1 / 10f)]
+    public void A_download_takes_the_same_frames_at_any_frame_rate(float frame) => Sandbox.Run(() =>
+    {
+        const int DownloadFrames = 6;
+        using var store = new PackStore();
+        var name = store.Deliver(bike_001, OnDemand, PackStore.Pack(DownloadFrames));
+
+        var (started, request) = (Clock.FrameCount, store.Retrieve(name)!);
+        while (!request.IsDone) Runtime.RunFrame(frame);
+
+        Assert.Equal((DownloadFrames, name), (Clock.FrameCount - started, request.Bundle?.Name));
+    });
+
     [Fact]
     public void Only_the_first_five_failed_size_queries_of_a_pass_are_repeated() => Sandbox.Run(() =>
     {

@@ -41,15 +41,19 @@ public class FrameStepTests
     [Fact]
     public void Timers_tweens_and_waits_end_at_the_same_time_in_long_frames_as_in_short_ones() => Sandbox.Run(() =>
     {
+        // Each ends inside a frame of 0.1 s, which a frame played as one step would overshoot by up to that much.
+        const float WaitSeconds = 1.05f, CallSeconds = 1.55f, TweenSeconds = 1.25f;
         var probe = Scenes.Current.Add("a").Add<Probe>();
         var (target, steady) = (Scenes.Current.Add("t").Transform, Scenes.Current.Add("s").Transform);
         Tween.Scale(steady, new(3), 1);
         Frames.Run(0.2f);
         var steadyScale = steady.LocalScale.X;
-        float? waited = null, called = null;
-        probe.StartRoutine(After(Wait.Seconds(1), () => waited = Clock.Time));
-        probe.CallAfter(1.5f, () => called = Clock.Time);
+        float? waited = null, called = null, tweened = null;
+        probe.StartRoutine(After(Wait.Seconds(WaitSeconds), () => waited = Clock.Time));
+        probe.CallAfter(CallSeconds, () => called = Clock.Time);
         Tween.Scale(target, new(3), 1);
+        Tween.Value(target, Vector3.Zero, Vector3.One, TweenSeconds,
+            value => tweened ??= value == Vector3.One ? Clock.Time : null);
 
         var start = Clock.Time;
         Runtime.RunFrame(0.1f);
@@ -58,9 +62,45 @@ public class FrameStepTests
         while (Clock.Time - start < 2) Runtime.RunFrame(0.1f);
 
         // Each is over in the step that reaches its time, a thirtieth of a second at most after it.
-        Assert.InRange(waited!.Value - start, 1, 1 + Clock.LongestStep + 1e-4f);
-        Assert.InRange(called!.Value - start, 1.5f, 1.5f + Clock.LongestStep + 1e-4f);
+        Assert.InRange(waited!.Value - start, WaitSeconds, WaitSeconds + Clock.LongestStep + 1e-4f);
+        Assert.InRange(called!.Value - start, CallSeconds, CallSeconds + Clock.LongestStep + 1e-4f);
+        Assert.InRange(tweened!.Value - start, TweenSeconds, TweenSeconds + Clock.LongestStep + 1e-4f);
         Assert.Equal(new(3), target.LocalScale);
+    });
+
+    // What each of the three steps of a frame of 0.1 s sees of a finger that was down before it, as x/movement, and of the
+    // wheel: the movement spread evenly, the finger lifted where it ends, and every change seen once.
+    [Theory]
+    [InlineData("drag", "10/10 20/10 30/10/up")]
+    [InlineData("tap", "0/0/down 0/0/up none")]
+    [InlineData("tap and drag", "0/0/down 15/15 30/15/up")]
+    [InlineData("lift aside", "3/3/up none none")]
+    [InlineData("wheel", "0/0/wheel 0/0 0/0")]
+    public void A_long_frame_spreads_a_pointers_movement_over_its_steps_and_shows_each_change_once(
+        string events, string seen) => Sandbox.Run(() =>
+    {
+        var probe = Scenes.Current.Add("a").Add<Probe>();
+        var steps = new List<string>();
+        probe.WhenUpdated = () => steps.Add(Input.Pointers is [var finger] ? Note(finger) : "none");
+        if (events is "drag" or "wheel" or "lift aside") Input.Post(InputEvent.PointerButton(1, Vector2.Zero, isDown: true));
+        Runtime.RunFrame();
+        steps.Clear();
+
+        if (events is "tap" or "tap and drag") Input.Post(InputEvent.PointerButton(1, Vector2.Zero, isDown: true));
+        if (events is "drag" or "tap and drag")
+        {
+            Input.Post(InputEvent.PointerMove(1, new(12, 0)));
+            Input.Post(InputEvent.PointerMove(1, new(30, 0)));
+        }
+        if (events == "wheel") Input.Post(InputEvent.Wheel(Vector2.UnitY));
+        var liftAt = events switch { "tap" => 0, "lift aside" => 3, _ => 30 };
+        if (events != "wheel") Input.Post(InputEvent.PointerButton(1, new(liftAt, 0), isDown: false));
+        Runtime.RunFrame(0.1f);
+
+        Assert.Equal(seen, string.Join(' ', steps));
+
+        static string Note(Pointer finger) => $"{finger.Position.X}/{finger.Delta.X}" + (finger.WentDown ? "/down" : "")
+            + (finger.WentUp ? "/up" : "") + (Input.Wheel != Vector2.Zero ? "/wheel" : "");
     });
 
     [Fact]

@@ -51,6 +51,41 @@ public class RoutineTests
         }
     });
 
+    // How often each wait ends in six frames of one step each, or of three: a routine's null and the next step with every
+    // step, the next frame and its end with every frame, for a routine and for an asynchronous method alike.
+    [Theory]
+    [InlineData(1 / 60f, "6 6 6 6 6")]
+    [InlineData(1 / 10f, "18 18 6 6 6")]
+    public void The_next_step_comes_with_every_step_and_the_next_frame_with_every_frame(float frame, string ends) =>
+        Sandbox.Run(() =>
+        {
+            var (host, counts) = (Host(), new int[5]);
+            foreach (var (wait, i) in new[] { (null, 0), (Wait.NextStep, 1), (Wait.NextFrame, 2), (Wait.EndOfFrame, 3) })
+                host.StartRoutine(Forever(wait, i));
+            _ = Awaiting();
+            for (var i = 0; i < 6; i++) Runtime.RunFrame(frame);
+
+            Assert.Equal(ends, string.Join(' ', counts));
+
+            IEnumerator Forever(Wait? wait, int i)
+            {
+                while (true)
+                {
+                    yield return wait;
+                    counts[i]++;
+                }
+            }
+
+            async Task Awaiting()
+            {
+                while (true)
+                {
+                    await Wait.NextFrame;
+                    counts[4]++;
+                }
+            }
+        });
+
     [Theory]
     [InlineData("deactivated")]
     [InlineData("destroyed")]

@@ -15,7 +15,7 @@ public static partial class Extensions
             var before = obj.pr;
             obj.Set(Maths.Lerp(before, progress, Clock.DeltaTime * speed), "");
             if (IsStuck(before, obj.pr)) break;
-            await Wait.NextFrame;
+            await Wait.NextStep;
         }
         if (obj.Exists()) obj.Set(progress, "");
     }
@@ -28,7 +28,7 @@ public static partial class Extensions
         {
             elapsed += Clock.DeltaTime;
             obj.Set(Maths.Lerp(start, progress, elapsed / duration), "");
-            await Wait.NextFrame;
+            await Wait.NextStep;
         }
         if (obj.Exists()) obj.Set(progress, "");
     }
@@ -42,7 +42,7 @@ public static partial class Extensions
             var before = obj.FillAmount;
             obj.FillAmount = Maths.Lerp(before, amount, Clock.DeltaTime * speed);
             if (IsStuck(before, obj.FillAmount)) break;
-            await Wait.NextFrame;
+            await Wait.NextStep;
         }
         if (obj.Exists()) obj.FillAmount = amount;
     }

@@ -58,7 +58,7 @@ public sealed partial class Posteffect
         {
             t = MathF.Min(t + Clock.DeltaTime * speed, 1);
             GetContrastParameters().Blend(from, toParams, t);
-            await Wait.NextFrame;
+            await Wait.NextStep;
         }
     }
 

@@ -3,7 +3,7 @@ namespace Drennick.Engine;
 /// <summary>Serves installed packs from one folder at once, and downloads the others from a folder that is the store.</summary>
 sealed class PackFolders(string installed, string store, PackCache downloads) : IAssetPackService
 {
-    // A fixed share for each frame, so that a download takes the same frames in every run.
+    // A fixed share for each frame drawn, however many steps it takes, so that a download takes the same frames in every run.
     internal const int BytesPerFrame = 256 * 1024;
 
     public bool IsOnDevice(string name) => FindOnDevice(name) is not null;

@@ -38,6 +38,35 @@ public class GarageCameraTests
         Assert.InRange(angles.X, turns ? 5 : 8.9f, turns ? 6.2f : 9.1f);
     });
 
+    // A drag of 0.3 s at 600 pixels a second, and then the inertia with the auto-turn taken out, in degrees of yaw.
+    [Theory]
+    [InlineData(1 / 60f, 0)]
+    [InlineData(1 / 20f, 0.1f)]
+    [InlineData(1 / 10f, 0.1f)]
+    public void A_drag_and_its_inertia_turn_the_rig_alike_at_every_frame_rate(float frame, float tolerance) => Sandbox.Run(() =>
+    {
+        const float Speed = 600, DragSeconds = 0.3f, RestSeconds = 2, DragTurn = 8.97883f, InertiaTurn = 5.51366f;
+        var rig = Rig();
+        rig.Transform.EulerAngles = new(9, 90, 0);
+        var start = new Vector2(400, 375);
+
+        Input.Post(InputEvent.PointerButton(InputEvent.Mouse, start, isDown: true));
+        Runtime.RunFrame(frame);
+        for (var t = frame; t < DragSeconds + frame / 2; t += frame)
+        {
+            Input.Post(InputEvent.PointerMove(InputEvent.Mouse, start + new Vector2(Speed * t, 0)));
+            Runtime.RunFrame(frame);
+        }
+        var dragged = rig.Transform.EulerAngles.Y - 90;
+        Input.Post(InputEvent.PointerButton(InputEvent.Mouse, start + new Vector2(Speed * DragSeconds, 0), isDown: false));
+        var letGo = Clock.Time;
+        while (Clock.Time - letGo < RestSeconds) Runtime.RunFrame(frame);
+        var coasted = rig.Transform.EulerAngles.Y - 90 - dragged + (Clock.Time - letGo) * 1;
+
+        Assert.Equal(DragTurn, dragged, tolerance * DragTurn + 1e-4f);
+        Assert.Equal(InertiaTurn, coasted, tolerance * InertiaTurn + 1e-4f);
+    });
+
     // What lies between the window's left edge and the upgrade rows at 16:9 fills that room in any window, and in a wider
     // one the picture is as it was, only seen wider at both sides.
     [Theory]

@@ -78,6 +78,23 @@ public class GarageScreenTests
         }
     });
 
+    // The garage's frames, counted from the first in which it is open, until the bike selection has taken over.
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(1 / 10f)]
+    public void A_new_bike_is_handed_over_to_the_bike_selection_after_the_same_frames_at_any_frame_rate(float frame) =>
+        Sandbox.Run(() =>
+        {
+            using var play = Start(GUI2D.eID.none, frameTimes: new(frame));
+            GarageGUI.BikeJustUnlocked = eBike.Wasabike_XLK520;
+            Screens.OpenGUI(GUI2D.eID.garage);
+            play.Until(() => Screens.openGUIs.Contains(Garage));
+            var opened = Clock.FrameCount;
+            play.Until(() => Screens.openGUIs.Any(gui => gui is BikeSelectGUI));
+
+            Assert.Equal(3, Clock.FrameCount - opened);
+        });
+
     [Fact]
     public void The_bike_drives_in_once_and_leaves_with_the_screen() => Sandbox.Run(() =>
     {

@@ -58,11 +58,12 @@ public sealed class Splash : Component
     }
 
     // The resource store keeps what it has read, so the logo's idle time shortens the way to the garage and the first ride.
+    // One model a frame, however many steps a slow frame takes, so that the logo keeps being drawn.
     static IEnumerator ReadAhead()
     {
         foreach (var file in Resources.Store!.Files.Where(file => file.EndsWith(".glb", StringComparison.Ordinal)))
         {
-            yield return null;
+            yield return Wait.NextFrame;
             Resources.Load<SceneObject>(Path.ChangeExtension(file, null));
         }
     }

@@ -4,6 +4,10 @@ public sealed partial class GarageCamera
     const float YawPerScreen = 4000, PitchPerScreen = 2500, FastestYaw = 200, FastestPitch = 150, Friction = 5;
     const float LowestPitch = 5, HighestPitch = 13;
 
+    // The speeds are what a sixtieth of a second's movement gives, and the inertia keeps in each sixtieth what it always
+    // has, so that a drag turns the rig alike in frames and steps of any length.
+    const float Sixtieth = 1 / 60f;
+
     public bool Rotate = true;
     public Vector3 rotationCenter;
 
@@ -33,7 +37,7 @@ public sealed partial class GarageCamera
 
         if (isDown)
         {
-            var moved = dragStart - finger.Position;
+            var moved = (dragStart - finger.Position) * (Clock.DeltaTime > 0 ? Sixtieth / Clock.DeltaTime : 0);
             dragVelX = Math.Clamp(moved.X / Device.ScreenWidth * YawPerScreen, -FastestYaw, FastestYaw);
             dragVelY = Math.Clamp(moved.Y / Device.ScreenHeight * PitchPerScreen, -FastestPitch, FastestPitch);
             dragStart = finger.Position;
@@ -41,7 +45,7 @@ public sealed partial class GarageCamera
         }
         else if (dragVelX != 0)
         {
-            var kept = Math.Max(0, 1 - Friction * Clock.DeltaTime);
+            var kept = MathF.Pow(1 - Friction * Sixtieth, Clock.DeltaTime / Sixtieth);
             (dragVelX, dragVelY) = (dragVelX * kept, dragVelY * kept);
             Turn();
         }

@@ -2,9 +2,11 @@
 public sealed partial class GarageGUI : GUI_Base
 {
     const string FirstLaunchKey = "FirstLaunch";
-    const int HandOverFrames = 3;
     const float PromotionShare = 0.5f;
     const float DriveInSeconds = 4, DriveInFromZ = -3, DriveInWheelTurn = 250;
+
+    // The frames drawn of the garage before a level-up hands it over to the bike selection.
+    const int HandOverFrames = 3;
 
     /// <summary>True until the first visit of the process has begun.</summary>
     public static bool IsFirstMenu = true;
