@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using System.Runtime.Loader;
 
@@ -8,6 +9,11 @@ namespace Drennick.Tests;
 /// <remarks>The body may capture strings, numbers, enumerations and arrays of them; it gets copies.</remarks>
 public static class Sandbox
 {
+    // Libraries that keep caches keyed by type in statics: a copy shared with the process would hold every sandbox's
+    // types, and through them the whole game that each one loaded. The model reader is built on the serializer's types,
+    // so it goes with it.
+    static readonly HashSet<string> OwnCopies = ["System.Text.Json", "SharpGLTF.Core", "xunit.assert"];
+
     public static void Run(Action body)
     {
         var context = new FreshContext();
@@ -29,7 +35,12 @@ public static class Sandbox
         });
         thread.Start();
         thread.Join();
+        ForgetProxies(context);
         context.Unload();
+
+        // What the context loaded (its code, its types, its copies of the libraries) lies outside the collected heap,
+        // which doesn't count it when it decides to collect: unasked, ended contexts pile up by the gigabyte.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         failure?.Throw();
     }
 
@@ -46,17 +57,31 @@ public static class Sandbox
         }
 
         const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-        var copy = System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(type);
+        var copy = RuntimeHelpers.GetUninitializedObject(type);
         foreach (var field in type.GetFields(Members))
             field.SetValue(copy, Carry(value.GetType().GetField(field.Name, Members)!.GetValue(value), field.FieldType));
         return copy;
     }
 
+    /// <summary>
+    /// Drops the proxies that <see cref="DispatchProxy"/> built for the context. The runtime files them in a table of its
+    /// own under the context, which an unloading context keeps alive until its types are gone, and the proxies hold
+    /// its types. A runtime without that table has nothing to drop; if it holds the context some other way,
+    /// <c>SandboxTests</c> fails.
+    /// </summary>
+    static void ForgetProxies(AssemblyLoadContext context)
+    {
+        var table = typeof(DispatchProxy).Assembly.GetType("System.Reflection.DispatchProxyGenerator")
+            ?.GetField("s_alcProxyAssemblyMap", BindingFlags.Static | BindingFlags.NonPublic)?.GetValue(null);
+        table?.GetType().GetMethod(nameof(ConditionalWeakTable<,>.Remove), [typeof(AssemblyLoadContext)])
+            ?.Invoke(table, [context]);
+    }
+
     sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
     {
         protected override Assembly? Load(AssemblyName name) =>
-            name.Name!.StartsWith("Drennick", StringComparison.Ordinal)
-                ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
+            name.Name!.StartsWith("Drennick", StringComparison.Ordinal) || OwnCopies.Contains(name.Name)
+                ? LoadFromAssemblyPath(Default.LoadFromAssemblyName(name).Location)
                 : null;
     }
 }
