@@ -17,15 +17,9 @@ public class ScrollViewTests
         var view = stage.Add(new ScrollView(), width: 400);
         view.Content = stage.Add(new UiImage(), width: 20_000, parent: view).Rect;
 
-        Input.Post(InputEvent.PointerButton(1, Canvas.ToPixel(default), isDown: true));
-        Runtime.RunFrame(frame);
-        for (var t = frame; t < DragSeconds + frame / 2; t += frame)
-        {
-            Input.Post(InputEvent.PointerMove(1, Canvas.ToPixel(new(-Speed * t, 0))));
-            Runtime.RunFrame(frame);
-        }
+        var letGo = Frames.Drag(1, Canvas.ToPixel(default), new Vector2(-Speed, 0) * Canvas.PixelsPerUnit, DragSeconds, frame);
         var dragged = -view.Content.Position.X;
-        Input.Post(InputEvent.PointerButton(1, Canvas.ToPixel(new(-Speed * DragSeconds, 0)), isDown: false));
+        Input.Post(InputEvent.PointerButton(1, letGo, isDown: false));
         for (var t = 0f; t < RestSeconds; t += frame) Runtime.RunFrame(frame);
         var coasted = -view.Content.Position.X - dragged;
 

@@ -46,22 +46,15 @@ public class GarageCameraTests
     public void A_drag_and_its_inertia_turn_the_rig_alike_at_every_frame_rate(float frame, float tolerance) => Sandbox.Run(() =>
     {
         const float Speed = 600, DragSeconds = 0.3f, RestSeconds = 2, DragTurn = 8.97883f, InertiaTurn = 5.51366f;
+        const float AutoTurn = 1; // the rig's own turn while it is not held, in degrees a second the other way
         var rig = Rig();
         rig.Transform.EulerAngles = new(9, 90, 0);
-        var start = new Vector2(400, 375);
-
-        Input.Post(InputEvent.PointerButton(InputEvent.Mouse, start, isDown: true));
-        Runtime.RunFrame(frame);
-        for (var t = frame; t < DragSeconds + frame / 2; t += frame)
-        {
-            Input.Post(InputEvent.PointerMove(InputEvent.Mouse, start + new Vector2(Speed * t, 0)));
-            Runtime.RunFrame(frame);
-        }
+        var end = Frames.Drag(InputEvent.Mouse, new(400, 375), new(Speed, 0), DragSeconds, frame);
         var dragged = rig.Transform.EulerAngles.Y - 90;
-        Input.Post(InputEvent.PointerButton(InputEvent.Mouse, start + new Vector2(Speed * DragSeconds, 0), isDown: false));
+        Input.Post(InputEvent.PointerButton(InputEvent.Mouse, end, isDown: false));
         var letGo = Clock.Time;
         while (Clock.Time - letGo < RestSeconds) Runtime.RunFrame(frame);
-        var coasted = rig.Transform.EulerAngles.Y - 90 - dragged + (Clock.Time - letGo) * 1;
+        var coasted = rig.Transform.EulerAngles.Y - 90 - dragged + (Clock.Time - letGo) * AutoTurn;
 
         Assert.Equal(DragTurn, dragged, tolerance * DragTurn + 1e-4f);
         Assert.Equal(InertiaTurn, coasted, tolerance * InertiaTurn + 1e-4f);
