@@ -49,8 +49,6 @@ public static class Input
     internal static void TakeEvents(int stepsLeft)
     {
         (changedKeys, Wheel, WasInterrupted) = (0, default, false);
-        foreach (var pointer in pointers)
-            if (pointer.WentUp) ahead.Remove(pointer.Id);
         pointers.RemoveAll(static pointer => pointer.WentUp);
         for (var i = 0; i < pointers.Count; i++) pointers[i] = pointers[i] with { WentDown = false, Delta = default };
 

@@ -25,13 +25,7 @@ public class GarageCameraTests
         var rig = Rig();
         rig.Transform.EulerAngles = new(9, 90, 0);
 
-        Input.Post(InputEvent.PointerButton(InputEvent.Mouse, new(100, startY), isDown: true));
-        Runtime.RunFrame();
-        for (var i = 1; i <= DragFrames; i++)
-        {
-            Input.Post(InputEvent.PointerMove(InputEvent.Mouse, new(100 + 70 * i, startY + 20 * i)));
-            Runtime.RunFrame();
-        }
+        Frames.Drag(InputEvent.Mouse, new(100, startY), new Vector2(70, 20) * 60, DragFrames / 60f, frame: 1 / 60f);
 
         var angles = rig.Transform.EulerAngles;
         Assert.Equal(turns ? 90 + 200f * DragFrames / 60 : 90, angles.Y, tolerance: 0.5);
