@@ -1,7 +1,7 @@
 namespace Drennick.Engine;
 
-/// <summary>Tells a disk that is full, read-only or gone, which the game outlives, from a fault in the program.</summary>
-static class Disk
+/// <summary>Writes files through to the disk, and tells a disk that is full, read-only or gone from a fault in the program.</summary>
+static partial class Disk
 {
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 

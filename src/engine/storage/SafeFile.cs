@@ -10,15 +10,12 @@ public sealed class SafeFile(string? path)
     static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     readonly List<string> damagedFiles = [];
-    // The runtime's flush reaches the disk on every system (a full synchronisation on macOS) and throws when it fails.
-    internal static readonly Action<FileStream> FlushToDisk = static stream => stream.Flush(flushToDisk: true);
-
-    readonly Action<FileStream> flushToDisk = FlushToDisk;
+    readonly Action<FileStream> flush = Disk.FlushToDisk;
     string? lastWritten;
     string? loadedFile;
 
     /// <summary>A file whose flush to disk is the given one, so that a failing disk can be stood in for.</summary>
-    internal SafeFile(string? path, Action<FileStream> flushToDisk) : this(path) => this.flushToDisk = flushToDisk;
+    internal SafeFile(string? path, Action<FileStream> flush) : this(path) => this.flush = flush;
 
     string BackupPath => path + ".bak";
 
@@ -95,19 +92,7 @@ public sealed class SafeFile(string? path)
         SetDamagedFilesAside();
 
         var temporary = file + ".tmp";
-        try
-        {
-            using var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write);
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            flushToDisk(stream);
-        }
-        catch (Exception exception) when (Disk.IsFailure(exception))
-        {
-            // What the disk took only in part must not lie about as if it were a save.
-            Disk.Try($"Could not remove {temporary}", () => File.Delete(temporary));
-            throw;
-        }
-
+        Disk.WriteThrough(temporary, Encoding.UTF8.GetBytes(text), flush);
         if (File.Exists(file)) File.Replace(temporary, file, BackupPath);
         else File.Move(temporary, file);
     }

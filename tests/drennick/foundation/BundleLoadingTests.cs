@@ -48,6 +48,21 @@ public class BundleLoadingTests
     });
 
     [Fact]
+    public void A_download_that_the_disk_cannot_keep_still_loads_and_is_fetched_again_next_time() => Sandbox.Run(() =>
+    {
+        using var store = new PackStore();
+        var name = store.Deliver(bike_001, OnDemand, PackStore.Pack(2));
+        File.WriteAllText(store.DataPathOf("packs"), "a file where the cache's folder would be");
+
+        var request = store.Retrieve(name)!;
+        while (!request.IsDone) Runtime.RunFrame();
+
+        Assert.Equal(name, request.Bundle?.Name);
+        Assert.False(store.IsOnDevice(name));
+        Assert.Contains($"Could not keep the pack {name}", File.ReadAllText(store.DataPathOf("log.txt")));
+    });
+
+    [Fact]
     public void Only_the_first_five_failed_size_queries_of_a_pass_are_repeated() => Sandbox.Run(() =>
     {
         using var store = new PackStore();

@@ -21,6 +21,8 @@ public sealed class PackStore : IAssetPackService, IDisposable
         (real, AssetPacks.Service) = (AssetPacks.Service, this);
     }
 
+    public string DataPathOf(string name) => folder.PathOf($"data/{name}");
+
     public Reachability Network { get; set; } = Reachability.LocalNetwork;
 
     public List<string> SizesAsked { get; } = [];

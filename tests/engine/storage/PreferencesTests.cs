@@ -105,7 +105,7 @@ public class PreferencesTests
         var file = new SafeFile(path, stream =>
         {
             if (isDiskFailing) throw new IOException("Input/output error");
-            SafeFile.FlushToDisk(stream);
+            Disk.FlushToDisk(stream);
         });
         Assert.True(file.Save("old"));
 
@@ -118,6 +118,29 @@ public class PreferencesTests
         Assert.True(file.Save("new"));
         Assert.Equal(("new", "old"), (File.ReadAllText(path), File.ReadAllText(path + ".bak")));
     });
+
+    // The system's own answers to the flush before the rename, made up by strace: the save must be refused on a real error,
+    // and taken where there is nothing to synchronise or the call was only interrupted.
+    [Theory]
+    [InlineData("EIO", false)]
+    [InlineData("ENOSPC", false)]
+    [InlineData("EDQUOT", false)]
+    [InlineData("EINVAL", true)]
+    [InlineData("EINTR:when=1", true)]
+    public void A_flush_that_the_system_refuses_leaves_the_old_file(string error, bool isTaken)
+    {
+        using var folder = new ScratchFolder();
+        Assert.True(SavingProcess.SaveOnce(folder.Path, 1));
+        var before = File.ReadAllText(folder.PathOf("prefs.json"));
+
+        var isSaved = SavingProcess.SaveOnce(folder.Path, 2,
+            "strace", "-f", "-qq", "-o", "/dev/null", "-e", "trace=fsync", "-e", $"inject=fsync:error={error}");
+
+        Assert.Equal(isTaken, isSaved);
+        Assert.Equal(isTaken ? before.Replace('1', '2') : before, File.ReadAllText(folder.PathOf("prefs.json")));
+        Assert.False(File.Exists(folder.PathOf("prefs.json.tmp")));
+        if (!isTaken) Assert.Contains($"Could not save {folder.PathOf("prefs.json")}", File.ReadAllText(folder.PathOf("log.txt")));
+    }
 
     [Fact]
     public void A_folder_that_takes_no_writes_still_gives_preferences_in_memory() => Sandbox.Run(() =>

@@ -31,6 +31,26 @@ sealed class SavingProcess(string folder) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Saves once in a process of its own, which runs under a command (strace, say) when one is given, and answers whether
+    /// the save was taken.
+    /// </summary>
+    public static bool SaveOnce(string folder, int save, params string[] under)
+    {
+        string[] command = [.. under, "dotnet", typeof(Program).Assembly.Location, nameof(SavingProcess), folder, $"{save}"];
+        var (exitCode, output, errors) = Command.Finish(Command.Start(new(command[0], command[1..])));
+        Assert.True(exitCode == 0, $"{output}{errors}");
+        return output.Trim() == "saved";
+    }
+
+    public static void SaveAndTell(string folder, int save)
+    {
+        DataFolder.Open(folder);
+        Preferences.SetInt("save", save);
+        Preferences.Save();
+        Console.WriteLine(Preferences.IsFailing ? "refused" : "saved");
+    }
+
     public void WaitForASave() => lastSave = int.Parse(process.StandardOutput.ReadLine()!);
 
     /// <summary>Answers the number of the last save that is known to have finished.</summary>

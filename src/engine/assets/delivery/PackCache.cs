@@ -15,14 +15,18 @@ sealed class PackCache(string? folder)
         folder is not null && Path.Combine(folder, FileName(key)) is var path && File.Exists(path) ? path : null;
 
     /// <summary>Opens a download as a bundle, and keeps it only once that has worked.</summary>
+    /// <remarks>A disk that refuses to keep it costs only the next run a download: the complaint is logged.</remarks>
     public AssetBundle Accept(string key, string bundleName, MemoryStream download)
     {
         var bundle = new AssetBundle(bundleName, download);
-        if (folder is null) return bundle;
-
-        var path = Path.Combine(Directory.CreateDirectory(folder).FullName, FileName(key));
-        File.WriteAllBytes(path + ".tmp", download.ToArray());
-        File.Move(path + ".tmp", path, overwrite: true);
+        if (folder is not null) Disk.Try($"Could not keep the pack {key}", () => Keep(folder, FileName(key), download));
         return bundle;
+    }
+
+    static void Keep(string folder, string name, MemoryStream download)
+    {
+        var path = Path.Combine(Directory.CreateDirectory(folder).FullName, name);
+        Disk.WriteThrough(path + ".tmp", download.GetBuffer().AsSpan(0, (int)download.Length), Disk.FlushToDisk);
+        File.Move(path + ".tmp", path, overwrite: true);
     }
 }
