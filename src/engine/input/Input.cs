@@ -4,20 +4,28 @@ namespace Drennick.Engine;
 
 /// <summary>The state of keys, pointers and tilt during this step.</summary>
 /// <remarks>
-/// What arrived since the previous frame comes in its first step, once; only a pointer's movement is spread evenly over
-/// the frame's steps, so that a step's movement belongs to a step's time.
+/// What arrived since the previous frame comes in its first step, once, with two exceptions. A pointer's movement is
+/// spread evenly over the frame's steps, so that a step's movement belongs to a step's time, and a pointer that is still
+/// moving lifts in the last. A second change of a key or a pointer within a step waits for the next (a pointer that went
+/// down moves from the next step on), and so does what comes after it for the same key or pointer; the rest passes.
 /// </remarks>
 public static class Input
 {
     // The arrow keys lean a virtual device this far (in g) and this fast (g a second); it rights itself faster.
     const float FullTilt = 0.2f, TiltRate = 1.1f, UprightRate = 2f;
 
-    static readonly Queue<InputEvent> events = [];
+    static readonly List<InputEvent> events = [];
     static readonly List<Pointer> pointers = [];
 
     // By pointer: where the events have taken it, and how much of the way there the coming steps of the frame still show.
     static readonly Dictionary<int, (Vector2 Position, Vector2 Movement)> ahead = [];
     static int heldKeys, changedKeys;
+
+    // What the events that wait for a later step hold back behind them in this one: later events of the same keys and
+    // pointers, and of everything when one of them concerns everything.
+    static readonly List<int> pointersHeldBack = [];
+    static int keysHeldBack;
+    static bool isAnythingHeldBack, isEverythingHeldBack;
 
     /// <summary>Every pointer that is down or was lifted in this step, oldest first.</summary>
     public static ReadOnlySpan<Pointer> Pointers => CollectionsMarshal.AsSpan(pointers);
@@ -43,7 +51,7 @@ public static class Input
     public static bool WentUp(Key key) => (~heldKeys & changedKeys & Bit(key)) != 0;
 
     /// <summary>Queues an event for the next step, which is the next frame's first when it comes between frames.</summary>
-    public static void Post(InputEvent inputEvent) => events.Enqueue(inputEvent);
+    public static void Post(InputEvent inputEvent) => events.Add(inputEvent);
 
     /// <param name="stepsLeft">The steps of the frame from this one to its last.</param>
     internal static void TakeEvents(int stepsLeft)
@@ -52,8 +60,7 @@ public static class Input
         pointers.RemoveAll(static pointer => pointer.WentUp);
         for (var i = 0; i < pointers.Count; i++) pointers[i] = pointers[i] with { WentDown = false, Delta = default };
 
-        // A second change of one key or pointer waits for the next step, so that the quickest tap is still seen.
-        while (events.TryPeek(out var next) && !MustWait(next, stepsLeft)) Apply(events.Dequeue());
+        TakeWhatIsDue(stepsLeft);
         ShowMovement(stepsLeft);
         LeanDevice();
     }
@@ -67,6 +74,55 @@ public static class Input
         for (var i = 0; i < pointers.Count; i++)
             if (pointers[i].Id == id) return i;
         return -1;
+    }
+
+    /// <summary>Applies the events in order, but for those that must wait, which keep their order for a later step.</summary>
+    /// <remarks>A second change of one key or pointer waits for the next step, so that the quickest tap is still seen.</remarks>
+    static void TakeWhatIsDue(int stepsLeft)
+    {
+        (keysHeldBack, isAnythingHeldBack, isEverythingHeldBack) = (0, false, false);
+        pointersHeldBack.Clear();
+        for (int i = 0, end = events.Count; i < end;)
+        {
+            var next = events[i];
+            if (IsHeldBack(next) || MustWait(next, stepsLeft))
+            {
+                HoldBack(next);
+                i++;
+                continue;
+            }
+            // What an event's handlers post meanwhile comes after what waits.
+            events.RemoveAt(i);
+            end--;
+            Apply(next);
+        }
+    }
+
+    // The focus lets go of every key and pointer, a resize changes what a pixel means and the background pauses the game:
+    // none of them passes a change that waits before it, and nothing passes them.
+    static bool IsHeldBack(InputEvent next) => isEverythingHeldBack || next.Kind switch
+    {
+        InputEvent.Kinds.Key => (keysHeldBack & Bit(next.Key)) != 0,
+        InputEvent.Kinds.PointerButton or InputEvent.Kinds.PointerMove => pointersHeldBack.Contains(next.Pointer),
+        InputEvent.Kinds.Wheel => false,
+        _ => isAnythingHeldBack,
+    };
+
+    static void HoldBack(InputEvent next)
+    {
+        isAnythingHeldBack = true;
+        switch (next.Kind)
+        {
+            case InputEvent.Kinds.Key:
+                keysHeldBack |= Bit(next.Key);
+                break;
+            case InputEvent.Kinds.PointerButton or InputEvent.Kinds.PointerMove:
+                pointersHeldBack.Add(next.Pointer);
+                break;
+            default:
+                isEverythingHeldBack = true;
+                break;
+        }
     }
 
     static bool MustWait(InputEvent next, int stepsLeft) => next.Kind switch
@@ -149,7 +205,9 @@ public static class Input
     static void ReleaseEverything()
     {
         (changedKeys, heldKeys, WasInterrupted) = (changedKeys | heldKeys, 0, true);
-        for (var i = 0; i < pointers.Count; i++) pointers[i] = pointers[i] with { WentUp = true, IsCancelled = true };
+        // A pointer that was lifted before the focus went stays a click.
+        for (var i = 0; i < pointers.Count; i++)
+            if (!pointers[i].WentUp) pointers[i] = pointers[i] with { WentUp = true, IsCancelled = true };
     }
 
     static void LeanDevice()

@@ -103,6 +103,53 @@ public class FrameStepTests
             + (finger.WentUp ? "/up" : "") + (Input.Wheel != Vector2.Zero ? "/wheel" : "");
     });
 
+    // A finger moves and lifts within a frame of three steps, and then something else happens: the step in which that is
+    // seen. Only what concerns the finger waits for its lift in the last step; its next press comes in the next frame.
+    [Theory]
+    [InlineData("key", 1)]
+    [InlineData("second finger", 1)]
+    [InlineData("wheel", 1)]
+    [InlineData("same finger", 4)]
+    [InlineData("focus lost", 3)]
+    public void Only_what_concerns_a_lifting_finger_waits_behind_it(string then, int seenInStep) => Sandbox.Run(() =>
+    {
+        var probe = Scenes.Current.Add("a").Add<Probe>();
+        var (step, seenIn, liftedIn) = (0, 0, 0);
+        probe.WhenUpdated = () =>
+        {
+            step++;
+            if (seenIn == 0 && IsSeen(then)) seenIn = step;
+            if (Input.Pointers is [{ Id: 1, WentUp: true, IsCancelled: false }, ..]) liftedIn = step;
+        };
+        Input.Post(InputEvent.PointerButton(1, Vector2.Zero, isDown: true));
+        Runtime.RunFrame();
+        (step, seenIn) = (0, 0);
+
+        Input.Post(InputEvent.PointerMove(1, new(30, 0)));
+        Input.Post(InputEvent.PointerButton(1, new(30, 0), isDown: false));
+        Input.Post(then switch
+        {
+            "key" => InputEvent.KeyChange(Key.Enter, isDown: true),
+            "second finger" => InputEvent.PointerButton(2, Vector2.One, isDown: true),
+            "wheel" => InputEvent.Wheel(Vector2.UnitY),
+            "same finger" => InputEvent.PointerButton(1, Vector2.One, isDown: true),
+            _ => InputEvent.Focus(false),
+        });
+        Runtime.RunFrame(0.1f);
+        Runtime.RunFrame(0.1f);
+
+        Assert.Equal((seenInStep, 3), (seenIn, liftedIn));
+
+        static bool IsSeen(string then) => then switch
+        {
+            "key" => Input.WentDown(Key.Enter),
+            "second finger" => Input.Pointers.ToArray().Any(finger => finger is { Id: 2, WentDown: true }),
+            "wheel" => Input.Wheel != Vector2.Zero,
+            "same finger" => Input.Pointers.ToArray().Any(finger => finger is { Id: 1, WentDown: true }),
+            _ => Input.WasInterrupted,
+        };
+    });
+
     [Fact]
     public void A_key_tapped_within_a_long_frame_goes_down_in_its_first_step_and_up_in_the_next() => Sandbox.Run(() =>
     {

@@ -32,26 +32,21 @@ public class GarageCameraTests
         Assert.InRange(angles.X, turns ? 5 : 8.9f, turns ? 6.2f : 9.1f);
     });
 
-    // A drag of 0.3 s at 600 pixels a second, and then the inertia with the auto-turn taken out, in degrees of yaw.
+    // A drag of 0.3 s at 600 pixels a second, and then the inertia with the auto-turn taken out, in degrees of yaw, each
+    // against the same at 60 frames a second.
     [Theory]
-    [InlineData(1 / 60f, 0)]
-    [InlineData(1 / 20f, 0.1f)]
-    [InlineData(1 / 10f, 0.1f)]
-    public void A_drag_and_its_inertia_turn_the_rig_alike_at_every_frame_rate(float frame, float tolerance) => Sandbox.Run(() =>
+    [InlineData(1 / 20f)]
+    [InlineData(1 / 10f)]
+    public void A_drag_and_its_inertia_turn_the_rig_alike_at_every_frame_rate(float frame) => Sandbox.Run(() =>
     {
-        const float Speed = 600, DragSeconds = 0.3f, RestSeconds = 2, DragTurn = 8.97883f, InertiaTurn = 5.51366f;
-        const float AutoTurn = 1; // the rig's own turn while it is not held, in degrees a second the other way
-        var rig = Rig();
-        rig.Transform.EulerAngles = new(9, 90, 0);
-        var end = Frames.Drag(InputEvent.Mouse, new(400, 375), new(Speed, 0), DragSeconds, frame);
-        var dragged = rig.Transform.EulerAngles.Y - 90;
-        Input.Post(InputEvent.PointerButton(InputEvent.Mouse, end, isDown: false));
-        var letGo = Clock.Time;
-        while (Clock.Time - letGo < RestSeconds) Runtime.RunFrame(frame);
-        var coasted = rig.Transform.EulerAngles.Y - 90 - dragged + (Clock.Time - letGo) * AutoTurn;
+        const float DragTolerance = 0.02f, InertiaTolerance = 0.1f;
+        Runtime.Start(new() { ScreenSize = Platform.UsualScreenSize });
+        var steady = Turns(1 / 60f);
+        var turns = Turns(frame);
 
-        Assert.Equal(DragTurn, dragged, tolerance * DragTurn + 1e-4f);
-        Assert.Equal(InertiaTurn, coasted, tolerance * InertiaTurn + 1e-4f);
+        Assert.True(steady.Dragged > 1 && steady.Coasted > 1, $"{steady}");
+        Assert.Equal(steady.Dragged, turns.Dragged, DragTolerance * steady.Dragged);
+        Assert.Equal(steady.Coasted, turns.Coasted, InertiaTolerance * steady.Coasted);
     });
 
     // What lies between the window's left edge and the upgrade rows at 16:9 fills that room in any window, and in a wider
@@ -88,7 +83,29 @@ public class GarageCameraTests
     static GarageCamera Rig((int, int)? screen = null)
     {
         Runtime.Start(new() { ScreenSize = screen ?? Platform.UsualScreenSize });
+        return NewRig();
+    }
+
+    static GarageCamera NewRig()
+    {
         var rig = Scenes.Current.Add("Rig");
         return rig.Add(new GarageCamera { cam = rig.AddChild("Camera").Add(new Camera { FieldOfView = 32 }) });
+    }
+
+    /// <summary>How far a new rig turns in a drag of 0.3 s at 600 pixels a second, and on after it, in frames of one length.</summary>
+    static (float Dragged, float Coasted) Turns(float frame)
+    {
+        const float Speed = 600, DragSeconds = 0.3f, RestSeconds = 2;
+        const float AutoTurn = 1; // the rig's own turn while it is not held, in degrees a second the other way
+        var rig = NewRig();
+        rig.Transform.EulerAngles = new(9, 90, 0);
+        var end = Frames.Drag(InputEvent.Mouse, new(400, 375), new(Speed, 0), DragSeconds, frame);
+        var dragged = rig.Transform.EulerAngles.Y - 90;
+        Input.Post(InputEvent.PointerButton(InputEvent.Mouse, end, isDown: false));
+        var letGo = Clock.Time;
+        while (Clock.Time - letGo < RestSeconds) Runtime.RunFrame(frame);
+        var coasted = rig.Transform.EulerAngles.Y - 90 - dragged + (Clock.Time - letGo) * AutoTurn;
+        rig.Object.DestroyNow();
+        return (dragged, coasted);
     }
 }
