@@ -69,6 +69,39 @@ public class ScrollViewTests
         Assert.Equal(0, Vector2.Distance(before, view.Content.Position), tolerance: 0.01f);
     });
 
+    // At 15 frames a second, a list that coasts on moves tens of units between the press and the release of a quick tap.
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(1 / 15f)]
+    public void A_press_stops_a_coasting_list_and_presses_nothing_while_a_tap_on_a_list_at_rest_does(float frame) =>
+        Sandbox.Run(() =>
+        {
+            var stage = new Stage();
+            var (view, items) = List(stage, isVertical: false);
+            var clicks = 0;
+            foreach (var item in items) item.Object.Add(new UiButton()).Clicked += () => clicks++;
+            var middle = Canvas.ToPixel(default);
+
+            var letGo = Frames.Drag(1, middle, new Vector2(-2000, 0) * Canvas.PixelsPerUnit, 0.2f, frame);
+            Input.Post(InputEvent.PointerButton(1, letGo, isDown: false));
+            Runtime.RunFrame(frame);
+            Assert.True(view.IsMoving);
+
+            Input.Post(InputEvent.PointerButton(1, middle, isDown: true));
+            Runtime.RunFrame(frame);
+            Input.Post(InputEvent.PointerButton(1, middle, isDown: false));
+            Runtime.RunFrame(frame);
+            var stoppedAt = view.Content.Position;
+            Runtime.RunFrame(frame);
+            Assert.Equal((0, stoppedAt, false), (clicks, view.Content.Position, view.IsMoving));
+
+            Input.Post(InputEvent.PointerButton(1, middle, isDown: true));
+            Runtime.RunFrame(frame);
+            Input.Post(InputEvent.PointerButton(1, middle, isDown: false));
+            Runtime.RunFrame(frame);
+            Assert.Equal(1, clicks);
+        });
+
     static (float Dragged, float Coasted) Fling(ScrollView view, float frame)
     {
         const float Speed = 1000, DragSeconds = 0.3f, RestSeconds = 2;

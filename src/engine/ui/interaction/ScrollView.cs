@@ -12,6 +12,9 @@ public sealed class ScrollView : UiElement
     /// <summary>How much of a drag still moves the content beyond its ends.</summary>
     const float Give = 0.35f;
 
+    /// <summary>Units beyond an end that the spring may leave, as it never quite closes the gap.</summary>
+    const float RestGap = 0.5f;
+
     /// <summary>Units that an item brought back into sight keeps from the view's end, so that it doesn't look cut off.</summary>
     const float SightMargin = 16;
 
@@ -30,6 +33,9 @@ public sealed class ScrollView : UiElement
     Vector2 laidOutSize, laidOutTravel, keptTravel, keptRange, refitTo;
     bool isRefit;
 
+    /// <summary>The content coasts on, or springs back to its ends, with no finger on it.</summary>
+    public bool IsMoving => !isHeld && (velocity != Vector2.Zero || Overshoot().Length() > RestGap);
+
     Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
     /// <summary>Stops the content, and puts it back within its ends at once.</summary>
@@ -43,7 +49,8 @@ public sealed class ScrollView : UiElement
         else Coast(elapsed);
     }
 
-    internal void Hold(bool held) => isHeld = held;
+    // A finger that comes down stops the content where it is; only what it drags from there sets it going again.
+    internal void Hold(bool held) => (isHeld, velocity) = (held, held ? Vector2.Zero : velocity);
 
     internal void Drag(Vector2 distance)
     {
