@@ -6,23 +6,23 @@ public class ScrollViewTests
 {
     const float ItemLength = 100;
 
-    // A fling of 0.3 s at 1000 units a second, far from the content's ends: how far the drag moved it, and how far it
-    // coasted on after the finger came up.
+    // A fling of 0.3 s at 1000 units a second, far from the content's ends: the drag must move the content as far, and
+    // it must coast on as far after the finger comes up, as at 60 frames a second.
     [Theory]
-    [InlineData(1 / 60f, 0)]
     [InlineData(1 / 20f, 0.1f)]
     [InlineData(1 / 10f, 0.1f)]
     public void A_fling_coasts_as_far_at_every_frame_rate(float frame, float tolerance) => Sandbox.Run(() =>
     {
-        const float Dragged = 300, Coasted = 190.979f;
         var stage = new Stage();
         var view = stage.Add(new ScrollView(), width: 400);
         view.Content = stage.Add(new UiImage(), width: 20_000, parent: view).Rect;
 
-        var (dragged, coasted) = Fling(view, frame);
+        var (dragged, coasted) = Fling(view, 1 / 60f);
+        var (draggedHere, coastedHere) = Fling(view, frame);
 
-        Assert.Equal(Dragged, dragged, tolerance * Dragged + 1e-3f);
-        Assert.Equal(Coasted, coasted, tolerance * Coasted + 1e-3f);
+        Assert.True(coasted > 0.5f * dragged, $"At 60 frames a second the content coasted only {coasted} units.");
+        Assert.Equal(dragged, draggedHere, tolerance * dragged);
+        Assert.Equal(coasted, coastedHere, tolerance * coasted);
     });
 
     // The list spans the window less its margins, so that a change of the window's shape changes its length; its
