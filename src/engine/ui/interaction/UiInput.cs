@@ -43,8 +43,12 @@ public static class UiInput
         if (pointer.WentDown)
         {
             var hit = At(point);
-            touches[pointer.Id] = new Touch(point, Press(Pressable(hit), point), hit.Interactable ? hit.Scroll : null);
-            touches[pointer.Id].Scroll?.Hold(true);
+            var scroll = hit.Interactable ? hit.Scroll : null;
+
+            // A finger on a list that still moves only stops it: what lies under it now is not what the player aimed at.
+            var button = scroll is { IsMoving: true } ? null : Press(Pressable(hit), point);
+            touches[pointer.Id] = new Touch(point, button, scroll);
+            scroll?.Hold(true);
         }
         if (!touches.TryGetValue(pointer.Id, out var touch)) return;
 

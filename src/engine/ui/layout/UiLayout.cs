@@ -23,5 +23,6 @@ static class UiLayout
         node.Object.Get<UiStack>()?.Arrange(area);
         for (var i = 0; i < node.ChildCount; i++)
             if (node[i].Object.IsActive) Place(node[i], area);
+        if (node.Object.Get<ScrollView>() is { Enabled: true } scroll) scroll.Settle(area);
     }
 }

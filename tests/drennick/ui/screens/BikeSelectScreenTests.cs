@@ -51,6 +51,32 @@ public class BikeSelectScreenTests
         Assert.Equal(0, User.selectedBike);
     });
 
+    // The list at its start, with the first bike on show; or a bike tapped at the right end of a wide window.
+    [Theory]
+    [InlineData(1334, 750, 900, 900, false)]
+    [InlineData(1680, 720, 900, 900, false)]
+    [InlineData(1750, 750, 1000, 750, true)]
+    public void The_list_keeps_its_place_and_the_card_on_show_when_the_window_changes_shape(
+        int width, int height, int newWidth, int newHeight, bool isTapped) => Sandbox.Run(() =>
+    {
+        using var play = Start(GUI2D.eID.bike_select, window: (width, height));
+        var list = Selection.bikeSroller;
+        if (isTapped) play.Click(Selection.cards.Last(card => IsWhollyIn(list, card)).btnSelect);
+        play.Seconds(0.5f);
+        var shown = Assert.Single(Selection.cards, card => card.goSelected.IsActive);
+        var placesBefore = LaidOutCards();
+
+        play.Send(InputEvent.Resize(newWidth, newHeight));
+        play.Frame();
+        var places = LaidOutCards();
+        Assert.True(IsWhollyIn(list, shown), $"The card on show lies at {places[Selection.cards.IndexOf(shown)]}.");
+        if (!isTapped) Assert.Equal(placesBefore[0], places[0], tolerance: 0.01f);
+
+        play.Send(InputEvent.Resize(width, height));
+        play.Frame();
+        Assert.Equal(placesBefore, LaidOutCards(), (a, b) => Math.Abs(a - b) < 0.01f);
+    });
+
     [Fact]
     public void A_bike_just_unlocked_is_shown_once_with_its_badge() => Sandbox.Run(() =>
     {
@@ -70,4 +96,24 @@ public class BikeSelectScreenTests
         Screens.Refresh();
         Assert.False(Selection.goBikeJustUnlocked.IsActive);
     });
+
+    /// <summary>How far the left edge of each card lies from the list's, as the frame would draw them.</summary>
+    static float[] LaidOutCards()
+    {
+        Canvas.Survey([], onlyRayCast: false);
+        return [.. Selection.cards.Select(card => Edges(Selection.bikeSroller, card).Left)];
+    }
+
+    static bool IsWhollyIn(ScrollView list, BikeSelectBikeCard card)
+    {
+        var (left, right) = Edges(list, card);
+        return left >= -0.01f && right <= list.Rect.Width + 0.01f;
+    }
+
+    static (float Left, float Right) Edges(ScrollView list, BikeSelectBikeCard card)
+    {
+        var middle = list.Transform.ToLocal(card.Transform.Position).X - list.Rect.Area.Min.X;
+        var half = BikeSelectBikeCard.Width / 2 * card.Transform.LocalScale.X;
+        return (middle - half, middle + half);
+    }
 }

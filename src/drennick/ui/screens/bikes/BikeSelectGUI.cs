@@ -49,6 +49,7 @@ public sealed partial class BikeSelectGUI : GUI_Base
         var record = DataBase.Instance.GetData<BikeData>((int)bike)!;
         localSelectedBike3D = Showroom.Instance.Present(record);
         (localSelectedBikeType, localSelectedBikeData) = (bike, record);
+        bikeSroller.Shown = cards[ShownIndex].Object.Get<UiRect>();
         Refresh();
         if (!autoScroll) return;
 
