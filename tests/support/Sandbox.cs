@@ -20,17 +20,22 @@ public static class Sandbox
         var freshTests = context.LoadFromAssemblyName(typeof(Sandbox).Assembly.GetName());
         var method = freshTests.ManifestModule.ResolveMethod(body.Method.MetadataToken)!;
         var target = Carry(body.Target, method.DeclaringType!);
+        var release = freshTests.GetType(typeof(Sandbox).FullName!)!
+            .GetMethod(nameof(Release), BindingFlags.Static | BindingFlags.NonPublic)!;
 
         ExceptionDispatchInfo? failure = null;
         var thread = new Thread(() =>
         {
-            try
+            foreach (var step in (MethodBase[])[method, release])
             {
-                method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, null, null);
-            }
-            catch (Exception exception)
-            {
-                failure = ExceptionDispatchInfo.Capture(exception);
+                try
+                {
+                    step.Invoke(step.IsStatic ? null : target, BindingFlags.DoNotWrapExceptions, null, null, null);
+                }
+                catch (Exception exception)
+                {
+                    failure ??= ExceptionDispatchInfo.Capture(exception);
+                }
             }
         });
         thread.Start();
@@ -42,6 +47,18 @@ public static class Sandbox
         // which doesn't count it when it decides to collect: unasked, ended contexts pile up by the gigabyte.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         failure?.Throw();
+    }
+
+    /// <summary>
+    /// Closes, in the sandbox, what its game holds open in the process: every pack and the data folder's lock. All
+    /// sandboxes share the process's table of open files, and left to the collector, an ended sandbox's files stay open
+    /// until its context has been freed, several collections later; a game that starts meanwhile may find the table
+    /// full, and then takes its packs for damaged.
+    /// </summary>
+    static void Release()
+    {
+        AssetBundle.CloseAll();
+        if (DataFolder.PathOf("") is not null) DataFolder.Close();
     }
 
     static object? Carry(object? value, Type type)

@@ -32,4 +32,19 @@ public class SandboxTests
         }
         Assert.False(context.IsAlive, "Something outside the sandbox still holds its context.");
     }
+
+    // An exclusive open succeeds only once no one else has the file open, on every system.
+    [Fact]
+    public void A_sandbox_closes_the_packs_and_the_data_folder_that_its_game_left_open()
+    {
+        using var folder = new ScratchFolder();
+        var (packs, data) = (folder.PathOf("packs"), folder.PathOf("data"));
+        Directory.CreateDirectory(packs);
+        File.Copy(Path.Combine(Packs.Folder, "resources.zip"), Path.Combine(packs, "resources.zip"));
+
+        Sandbox.Run(() => Runtime.Start(new() { PacksFolder = packs, DataFolder = data }));
+
+        foreach (var file in new[] { Path.Combine(packs, "resources.zip"), Path.Combine(data, "lock") })
+            using (new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.None)) { }
+    }
 }

@@ -77,6 +77,12 @@ public sealed class AssetBundle : Entity
         DestroyNow();
     }
 
+    /// <summary>Closes every open pack, and leaves the assets that were read from them.</summary>
+    internal static void CloseAll()
+    {
+        foreach (var pack in open.ToArray()) pack.DestroyNow();
+    }
+
     /// <summary>Where a file lies on the disk; none when it is compressed or the pack is not a file.</summary>
     internal StoredFile? Locate(string file)
     {

@@ -100,6 +100,7 @@ public class BundleLoadingTests
 
         Assert.Equal(["Bundle: bike_001 load failed"], heard);
         Assert.Equal((true, retrievals), (job.IsDone, store.Retrieved.Count));
+        Assert.Equal(answer == "no bundle", job.Fault is IOException);
         Assert.NotSame(job, BundleLoader.LoadBundle("bike_001"));
     });
 

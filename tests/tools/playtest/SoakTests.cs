@@ -41,7 +41,7 @@ public class SoakTests
         using var play = new Playthrough();
         play.BeforeFrame = () => Commit(fault);
         var soak = new Soak(play, seed: 1);
-        Assert.Contains(complaint, Assert.Throws<SoakFailure>(() => soak.Run(minutes: 10)).Message);
+        AssertComplains(complaint, () => soak.Run(minutes: 10));
     });
 
     [Fact]
@@ -60,7 +60,7 @@ public class SoakTests
         Assert.Equal(1, ledger.CountOf("multiplier videos"));
 
         AdManager.Instance.ShowVideoAd(results.OnVideoCompleted);
-        Assert.Contains("Paid too much", Assert.Throws<SoakFailure>(() => play.Seconds(10)).Message);
+        AssertComplains("Paid too much", () => play.Seconds(10));
     });
 
     [Fact]
@@ -70,6 +70,14 @@ public class SoakTests
         Assert.Equal(run, Record(gameSeed: 5, hasWindow: true));
         Assert.NotEqual(run, Record(gameSeed: 6, hasWindow: false));
     });
+
+    // The runner cuts a long string short in a failed Contains, and a wrong complaint must be read whole: it may carry
+    // a logged error with its stack.
+    static void AssertComplains(string complaint, Action run)
+    {
+        var message = Assert.Throws<SoakFailure>(run).Message;
+        Assert.True(message.Contains(complaint, StringComparison.Ordinal), $"Expected \"{complaint}\", got:\n{message}");
+    }
 
     /// <summary>Where the bike and every car were in every frame, and every file that the run left.</summary>
     static string Record(int gameSeed, bool hasWindow)

@@ -51,7 +51,7 @@ public static partial class AssetManager
             }
 
             if (job is BundleLoaderJobInstallTime { Error: not null })
-                throw FatalException.DamagedFile(name + ".zip");
+                throw FatalException.DamagedFile(name + ".zip", job.Fault);
         }
     }
 

@@ -14,6 +14,9 @@ public sealed class BundleRequest
 
     public AssetBundle? Bundle { get; private set; }
 
+    /// <summary>Why the retrieval failed, when it threw.</summary>
+    public Exception? Fault { get; private set; }
+
     /// <summary>Runs a retrieval that reports its progress. A fault in it is logged and fails the request.</summary>
     public static BundleRequest Run(Func<Action<float>, Task<AssetBundle>> retrieve)
     {
@@ -32,7 +35,7 @@ public sealed class BundleRequest
         catch (Exception fault)
         {
             Log.Warning($"A bundle could not be retrieved: {fault.Message}");
-            Status = State.Failed;
+            (Fault, Status) = (fault, State.Failed);
         }
     }
 }

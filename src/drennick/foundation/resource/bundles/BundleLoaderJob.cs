@@ -13,6 +13,9 @@ public abstract class BundleLoaderJob(string name)
     public float Progress { get; set; }
 
     public string? Error { get; set; }
+
+    /// <summary>What the retrieval threw, if it failed that way.</summary>
+    public Exception? Fault { get; private set; }
     public AssetBundle? Bundle { get; set; }
     public bool IsDone { get; set; }
 
@@ -47,7 +50,7 @@ public abstract class BundleLoaderJob(string name)
         finally
         {
             if (request?.Bundle is { } bundle) Complete(bundle);
-            else Fail();
+            else Fail(request?.Fault);
         }
     }
 
@@ -57,9 +60,9 @@ public abstract class BundleLoaderJob(string name)
         OnLoadComplete?.Invoke(bundle);
     }
 
-    void Fail()
+    void Fail(Exception? fault)
     {
-        (Error, IsDone) = ($"Bundle: {name} load failed", true);
+        (Error, Fault, IsDone) = ($"Bundle: {name} load failed", fault, true);
         OnLoadFailed?.Invoke(Error);
     }
 }
