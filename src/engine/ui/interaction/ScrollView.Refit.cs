@@ -13,8 +13,8 @@ public sealed partial class ScrollView
     // At the last layout: the view's size and how far the content had come from its start. The share of the way that
     // a refit keeps is taken from there too, except that after a refit it stays until the content moves again, so that
     // the window can change back and forth without the item on show pushing the list along.
-    Vector2 laidOutSize, laidOutTravel, keptTravel, keptRange, refitTo;
-    bool isRefit;
+    Vector2 laidOutSize, laidOutTravel, keptTravel, keptRange;
+    Vector2? refitTo;
 
     /// <summary>Called by the layout once the view and its content stand in place, with the view's own area.</summary>
     internal void Settle(Rect view)
@@ -22,7 +22,7 @@ public sealed partial class ScrollView
         if (!Content.Exists()) return;
         if (laidOutSize != Vector2.Zero && view.Size != laidOutSize) Refit(view);
         var travel = Travel(view);
-        if (!isRefit || Content.Position != refitTo) (keptTravel, keptRange, isRefit) = (travel, Range(view), false);
+        if (Content.Position != refitTo) (keptTravel, keptRange, refitTo) = (travel, Range(view), null);
         (laidOutSize, laidOutTravel) = (view.Size, travel);
     }
 
@@ -46,7 +46,7 @@ public sealed partial class ScrollView
                 Vector2.Max(Vector2.Max(Vector2.Zero, reach), wanted));
         }
         Content.Position += (to - now) * new Vector2(-1, 1) * Axes;
-        (refitTo, isRefit) = (Content.Position, true);
+        refitTo = Content.Position;
     }
 
     /// <summary>How far the content has come from its start, its left or top end, past the view's.</summary>
