@@ -58,7 +58,7 @@ public static class Sandbox
     static void Release()
     {
         AssetBundle.CloseAll();
-        if (DataFolder.PathOf("") is not null) DataFolder.Close();
+        DataFolder.Close();
     }
 
     static object? Carry(object? value, Type type)
